@@ -1,0 +1,52 @@
+namespace Pilferox.Engine;
+
+/// <summary>A point of view on the world, looking along its object's forward axis.</summary>
+public sealed class Camera : Behaviour
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>The running camera that is tagged as the main one.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            foreach (var camera in Active<Camera>.All)
+            {
+                if (camera.HasTag(MainTag))
+                    return camera;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>The camera that the screen shows: of the running ones, the last to be switched on.</summary>
+    public static Camera? Live
+    {
+        get
+        {
+            Camera? last = null;
+            foreach (var camera in Active<Camera>.All)
+                last = camera;
+            return last;
+        }
+    }
+
+    /// <summary>From the bottom of the picture to its top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 55;
+
+    public float Near { get; set; } = 0.2f;
+    public float Far { get; set; } = 600;
+    public LayerMask Layers { get; set; } = LayerMask.All;
+
+    /// <summary>Where a world point appears: in pixels from the bottom left, with its depth, negative if behind.</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var seen = (point - Transform.Position).Rotated(Quaternion.Inverse(Transform.Rotation));
+        var pixelsPerUnit = Device.ScreenSize.Y / 2 / (MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * seen.Z);
+        return new Vector3(Device.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit, seen.Z);
+    }
+
+    protected override void OnEnable() => Active<Camera>.All.Add(this);
+
+    protected override void OnDisable() => Active<Camera>.All.Remove(this);
+}

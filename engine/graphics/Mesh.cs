@@ -1,0 +1,35 @@
+namespace Pilferox.Engine;
+
+/// <summary>One corner of a mesh, laid out as the renderer uploads it.</summary>
+/// <param name="Color">The paint, as <see cref="Engine.Color.Packed"/>.</param>
+/// <param name="Swatch">0, or which of the material's swatches (counted from 1) multiplies the paint.</param>
+/// <param name="Glow">How far the surface ignores light and shade, from 0 to 255.</param>
+/// <param name="Gloss">The strength of its highlight, from 0 to 255.</param>
+/// <param name="Plain">255 where the paint shows through any <see cref="Finish"/>, as on eyes.</param>
+public readonly record struct Vertex(
+    Vector3 Position,
+    Vector3 Normal,
+    uint Color,
+    byte Swatch = 0,
+    byte Glow = 0,
+    byte Gloss = 0,
+    byte Plain = 0
+);
+
+/// <summary>
+/// Indexed triangles that never change, so any number of objects and runs can share them. For corners a, b, c in
+/// index order, the cross product of b - a and c - a points out of the front face.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public ReadOnlySpan<int> Indices => indices;
+    public int TriangleCount => indices.Length / 3;
+    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>Roughly how far the triangles stray from the shape that was meant, in the mesh's own units.</summary>
+    public float Tolerance { get; init; }
+
+    /// <summary>The same shape in fewer triangles, for when its larger tolerance is too small to see.</summary>
+    public Mesh? Coarser { get; init; }
+}

@@ -1,0 +1,96 @@
+namespace Pilferox.Engine;
+
+/// <summary>
+/// One run of the engine, stepped frame by frame by a window, a test or a tool. There is one at a time: making a
+/// new one leaves everything of the last behind.
+/// </summary>
+public sealed class MainLoop : IDisposable
+{
+    static readonly RunOptions NoRun = new();
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    double physicsBacklog;
+
+    public MainLoop(RunOptions? options = null)
+    {
+        RunNumber++;
+        Options = options ?? new RunOptions();
+        Time.Reset();
+        MainThread.Enter();
+        if (Options.Scenes.Count > 0)
+            Scenes.LoadNow(0);
+        Faults.ThrowUnhandled();
+    }
+
+    /// <summary>Raised once a frame when everything stands where it should be drawn.</summary>
+    public event Action? Drawing;
+
+    public bool IsPaused { get; private set; }
+
+    internal static int RunNumber { get; private set; }
+    internal static RunOptions Options { get; private set; } = NoRun;
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        MainThread.Enter();
+        Time.Advance(seconds);
+        Scenes.LoadRequested();
+
+        Behaviour.StartPending();
+        StepPhysics();
+        Behaviour.UpdateAll();
+
+        Routine.ResumeAll(FramePoint.AfterUpdate);
+        MainThread.ResumeAll(FramePoint.AfterUpdate);
+
+        Behaviour.LateUpdateAll();
+
+        Drawing?.Invoke();
+
+        Routine.ResumeAll(FramePoint.EndOfFrame);
+        MainThread.ResumeAll(FramePoint.EndOfFrame);
+        SceneObject.DestroyDoomed();
+        Faults.ThrowUnhandled();
+    }
+
+    /// <summary>Tells every behaviour that the application was put aside or taken up again.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Behaviour.TellPaused(paused);
+        Faults.ThrowUnhandled();
+    }
+
+    /// <summary>Tells every behaviour that the application is closing. Disposing without it is a crash.</summary>
+    public void Quit()
+    {
+        Behaviour.TellQuit();
+        Faults.ThrowUnhandled();
+    }
+
+    public void Dispose()
+    {
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        try
+        {
+            Faults.ThrowUnhandled();
+        }
+        finally
+        {
+            RunNumber++;
+            Options = NoRun;
+        }
+    }
+
+    void StepPhysics()
+    {
+        for (physicsBacklog += Time.Delta; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
+        {
+            Behaviour.PhysicsStepAll();
+        }
+    }
+}

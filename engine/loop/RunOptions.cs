@@ -1,0 +1,22 @@
+namespace Pilferox.Engine;
+
+/// <summary>Everything that a run takes from outside. The defaults make a headless run that repeats exactly.</summary>
+public sealed record RunOptions
+{
+    /// <summary>The scenes by index. The run begins with the first, if there is one.</summary>
+    public IReadOnlyList<Scene> Scenes { get; init; } = [];
+
+    /// <summary>Templates and data assets by path.</summary>
+    public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
+
+    public int Seed { get; init; } = 1;
+
+    public TimeProvider Clock { get; init; } = new FrameClock();
+
+    /// <summary>Takes each exception while the frame goes on. Without it, the frame ends by throwing the first.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
+    public Action<LogLevel, string>? OnLog { get; init; }
+
+    public Func<bool> IsOnline { get; init; } = () => true;
+}
