@@ -62,6 +62,8 @@ public sealed class MainLoop : IDisposable
 
         IsPaused = paused;
         Behaviour.TellPaused(paused);
+        if (paused)
+            Preferences.FlushAndWait();
         Faults.ThrowUnhandled();
     }
 
@@ -69,6 +71,7 @@ public sealed class MainLoop : IDisposable
     public void Quit()
     {
         Behaviour.TellQuit();
+        Preferences.FlushAndWait();
         Faults.ThrowUnhandled();
     }
 

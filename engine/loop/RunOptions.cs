@@ -9,6 +9,8 @@ public sealed record RunOptions
     /// <summary>Templates and data assets by path.</summary>
     public IReadOnlyDictionary<string, object> Resources { get; init; } = new Dictionary<string, object>();
 
+    public PreferenceStore Store { get; init; } = new();
+
     public int Seed { get; init; } = 1;
 
     public TimeProvider Clock { get; init; } = new FrameClock();

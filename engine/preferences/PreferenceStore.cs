@@ -1,0 +1,30 @@
+using System.Collections.Immutable;
+
+namespace Pilferox.Engine;
+
+/// <summary>
+/// Where the preferences rest between runs: an int, a float or a string by key. This one keeps them in memory, so a
+/// later run that is given the same store carries on from the last flush.
+/// </summary>
+public class PreferenceStore
+{
+    public ImmutableDictionary<string, object> Saved { get; protected set; } = [];
+
+    /// <summary>One saved value. Setting it prepares a save for a run that has not begun yet.</summary>
+    public object? this[string key]
+    {
+        get => Saved.GetValueOrDefault(key);
+        set =>
+            Saved = value switch
+            {
+                null => Saved.Remove(key),
+                int or float or string => Saved.SetItem(key, value),
+                _ => throw new ArgumentException($"\"{key}\" must be an int, a float or a string.", nameof(value)),
+            };
+    }
+
+    /// <summary>Takes the whole new content. It may still be on its way to safety when this returns.</summary>
+    public virtual void Write(ImmutableDictionary<string, object> values) => Saved = values;
+
+    public virtual void WaitUntilWritten() { }
+}

@@ -1,0 +1,50 @@
+using System.Collections.Immutable;
+
+namespace Pilferox.Engine;
+
+/// <summary>
+/// The saved values by key. A key has one type at a time, and asking for another gives the fallback. Changes outlive
+/// the run once they are flushed, which pausing and quitting do by themselves.
+/// </summary>
+public static class Preferences
+{
+    static readonly PerRun<ImmutableDictionary<string, object>.Builder> values = new(() => Store.Saved.ToBuilder());
+
+    static PreferenceStore Store => MainLoop.Options.Store;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => values.Value[key] = value;
+
+    /// <summary>A value that is not a finite number would spoil every later run, so the key keeps what it had.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            values.Value[key] = value;
+        else
+            Log.Warning($"\"{key}\" was not saved: it is {value}.");
+    }
+
+    public static void SetString(string key, string value) => values.Value[key] = value;
+
+    public static bool Has(string key) => values.Value.ContainsKey(key);
+
+    public static void Delete(string key) => values.Value.Remove(key);
+
+    public static void DeleteAll() => values.Value.Clear();
+
+    /// <summary>Hands everything to the store. Cheap enough for any frame: it does not wait for the disk.</summary>
+    public static void Flush() => Store.Write(values.Value.ToImmutable());
+
+    internal static void FlushAndWait()
+    {
+        Flush();
+        Store.WaitUntilWritten();
+    }
+
+    static T Get<T>(string key, T fallback) => values.Value.GetValueOrDefault(key) is T value ? value : fallback;
+}
