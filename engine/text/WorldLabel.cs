@@ -1,0 +1,39 @@
+namespace Pilferox.Engine;
+
+/// <summary>Outlined rich text that stands on its object's position, centred, and always faces the camera.</summary>
+public sealed class WorldLabel : Behaviour
+{
+    /// <summary>The share of the range over which a label fades away.</summary>
+    const float FadingShare = 0.2f;
+
+    /// <summary>The distances from the camera between which a label in front of the lens fades away.</summary>
+    const float Hidden = 1.5f,
+        Unobtrusive = 3.5f;
+
+    readonly List<LabelIcon> icons = [];
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The colour of the text outside its tags. The alpha fades all of the label.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The type size in the object's units. On the screen it is kept readable far off and modest up close.</summary>
+    public float Size { get; set; } = 0.4f;
+
+    /// <summary>The distance from the camera at which the label has faded away.</summary>
+    public float Range { get; set; } = 28;
+
+    /// <summary>The icons that are switched on.</summary>
+    public IReadOnlyList<LabelIcon> Icons => icons;
+
+    public float OpacityAt(float distance) =>
+        Color.A * Maths.Share(Range, Range * (1 - FadingShare), distance) * Maths.Share(Hidden, Unobtrusive, distance);
+
+    internal void Show(LabelIcon icon) => icons.Add(icon);
+
+    internal void Hide(LabelIcon icon) => icons.Remove(icon);
+
+    protected override void OnEnable() => Active<WorldLabel>.All.Add(this);
+
+    protected override void OnDisable() => Active<WorldLabel>.All.Remove(this);
+}
