@@ -25,6 +25,7 @@ public sealed class MainLoop : IDisposable
     /// <summary>Raised once a frame when everything stands where it should be drawn.</summary>
     public event Action? Drawing;
 
+    public Input Input { get; } = new();
     public bool IsPaused { get; private set; }
 
     internal static int RunNumber { get; private set; }
@@ -37,6 +38,7 @@ public sealed class MainLoop : IDisposable
         Time.Advance(seconds);
         Scenes.LoadRequested();
 
+        Input.Play();
         Behaviour.StartPending();
         StepPhysics();
         Behaviour.UpdateAll();

@@ -1,0 +1,32 @@
+namespace Pilferox.Engine;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    None,
+    W,
+    A,
+    S,
+    D,
+    Up,
+    Left,
+    Down,
+    Right,
+    Space,
+    Escape,
+    C,
+    E,
+    F,
+    H,
+    I,
+    L,
+    O,
+    Q,
+    U,
+}
+
+public enum PointerButton
+{
+    Left,
+    Right,
+}
