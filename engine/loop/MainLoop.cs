@@ -45,6 +45,7 @@ public sealed class MainLoop : IDisposable
 
         Routine.ResumeAll(FramePoint.AfterUpdate);
         MainThread.ResumeAll(FramePoint.AfterUpdate);
+        Tween.StepAll();
 
         Behaviour.LateUpdateAll();
 
