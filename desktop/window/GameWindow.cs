@@ -1,0 +1,104 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Pilferox.Desktop;
+
+/// <summary>A window with an OpenGL 3.3 context, current on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    const string OffscreenDriver = "offscreen";
+
+    readonly SDL_GLContextState* context;
+
+    GameWindow(string title, int width, int height, bool visible)
+    {
+        IsVisible = visible;
+        if (!StartVideo() && (visible || !StartVideo(OffscreenDriver)))
+            throw new NoGraphicsException($"{title} needs a display: {SDL_GetError()}");
+
+        // The environment can pick a driver that shows nothing.
+        if (visible && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy")
+            throw Failure($"{title} needs a display, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        var manner = visible
+            ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+        Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | manner);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw Failure($"{title} needs OpenGL 3.3: {SDL_GetError()}");
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var maker = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = Array.Exists(
+            ["llvmpipe", "softpipe", "software", "basic render"],
+            name => maker.Contains(name, StringComparison.OrdinalIgnoreCase)
+        );
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+    public bool IsVisible { get; }
+
+    /// <summary>The processor does the drawing, so every pixel is dear.</summary>
+    public bool IsSoftware { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to each unit of the positions in SDL's pointer events: more than 1 on a dense screen.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <exception cref="NoGraphicsException"/>
+    public static GameWindow Open(string title, int width = DefaultWidth, int height = DefaultHeight) =>
+        new(title, width, height, visible: true);
+
+    /// <summary>A window that nobody sees, for taking pictures. It needs no display.</summary>
+    /// <exception cref="NoGraphicsException"/>
+    public static GameWindow OpenHidden(int width = DefaultWidth, int height = DefaultHeight) =>
+        new("Taking pictures", width, height, visible: false);
+
+    /// <summary>Asks that <see cref="Present"/> wait for the display or not, and tells whether the driver agreed.</summary>
+    public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static bool StartVideo(string? driver = null)
+    {
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    NoGraphicsException Failure(string message)
+    {
+        Dispose();
+        return new NoGraphicsException(message);
+    }
+}
