@@ -64,6 +64,7 @@ public sealed class MainLoop : IDisposable
             return;
 
         IsPaused = paused;
+        AudioMixer.Output.SetPaused(paused);
         Behaviour.TellPaused(paused);
         if (paused)
             Preferences.FlushAndWait();
