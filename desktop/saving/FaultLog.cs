@@ -1,0 +1,46 @@
+namespace Pilferox.Desktop;
+
+/// <summary>
+/// Writes what went wrong to the console and to a file. Each fault is written once, since one that happens in a frame
+/// is apt to happen in every frame. Any thread may report.
+/// </summary>
+public sealed class FaultLog(string folder, TextWriter console)
+{
+    public const string Name = "faults.log";
+    const long LongestFile = 1 << 20;
+
+    readonly HashSet<string> seen = [];
+    readonly Lock gate = new();
+
+    // The message is left out of the identity: it may hold a number that differs every time.
+    public void Report(Exception fault) => Write(fault.GetType() + (fault.StackTrace ?? fault.Message), fault);
+
+    public void Report(string problem) => Write(problem, problem);
+
+    void Write(string identity, object fault)
+    {
+        lock (gate)
+        {
+            if (!seen.Add(identity))
+                return;
+
+            console.WriteLine(fault);
+            try
+            {
+                Append($"{DateTime.Now:s} {fault}{Environment.NewLine}");
+            }
+            catch (Exception failure) when (failure.IsFromDisk)
+            {
+                // The console has it, and there is nowhere else to say that the disk would not.
+            }
+        }
+    }
+
+    void Append(string entry)
+    {
+        var path = Path.Combine(folder, Name);
+        if (new FileInfo(path) is { Exists: true, Length: > LongestFile })
+            File.Move(path, path + ".old", overwrite: true);
+        File.AppendAllText(path, entry);
+    }
+}

@@ -1,0 +1,127 @@
+using System.Collections.Immutable;
+
+namespace Pilferox.Desktop;
+
+/// <summary>
+/// The player's save on disk. Writes happen off the main thread, and of several that queue up only the newest is
+/// made. Whatever goes wrong is reported, and costs no file that was there before.
+/// </summary>
+public sealed class SaveFile : PreferenceStore
+{
+    public const string Name = "preferences.json";
+    public const string BackupName = "preferences.backup.json";
+
+    readonly string folder;
+    readonly Action<string> report;
+
+    /// <summary>Files that could not be read in full. Nothing is written until they are out of harm's way.</summary>
+    readonly Stack<string> damaged = [];
+
+    ImmutableDictionary<string, object>? due;
+    Task writes = Task.CompletedTask;
+
+    public SaveFile(string folder, Action<string> report)
+    {
+        this.folder = folder;
+        this.report = report;
+        Load();
+    }
+
+    string MainPath => Path.Combine(folder, Name);
+    string BackupPath => Path.Combine(folder, BackupName);
+
+    public override void Write(ImmutableDictionary<string, object> values)
+    {
+        base.Write(values);
+        if (Interlocked.Exchange(ref due, values) is null)
+            writes = writes.ContinueWith(_ => WriteDue(), TaskScheduler.Default);
+    }
+
+    public override void WaitUntilWritten() => writes.Wait();
+
+    void Load()
+    {
+        Dictionary<string, object> values = [];
+        if (!Read(MainPath, values))
+        {
+            // What is left of the newer file counts for more than the backup, which fills the holes.
+            Dictionary<string, object> older = [];
+            Read(BackupPath, older);
+            foreach (var (key, value) in older)
+                values.TryAdd(key, value);
+        }
+
+        Saved = values.ToImmutableDictionary();
+        if (damaged.Count > 0)
+            Write(Saved);
+    }
+
+    bool Read(string path, Dictionary<string, object> values)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            if (SaveFormat.Read(stream, values))
+                return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception failure) when (failure.IsFromDisk)
+        {
+            report($"The save could not be opened: {failure.Message}");
+        }
+        damaged.Push(path);
+        return false;
+    }
+
+    void WriteDue()
+    {
+        var values = Interlocked.Exchange(ref due, null)!;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            SetDamagedAside();
+            SwapIn(WriteDraft(values));
+        }
+        catch (Exception failure)
+        {
+            report($"The game could not be saved: {failure.Message}");
+        }
+    }
+
+    string WriteDraft(ImmutableDictionary<string, object> values)
+    {
+        var path = MainPath + ".tmp";
+        using var stream = File.Create(path);
+        SaveFormat.Write(stream, values);
+        stream.Flush(flushToDisk: true);
+        return path;
+    }
+
+    void SwapIn(string draft)
+    {
+        if (File.Exists(MainPath))
+            File.Replace(draft, MainPath, BackupPath);
+        else
+            File.Move(draft, MainPath);
+    }
+
+    void SetDamagedAside()
+    {
+        for (; damaged.TryPeek(out var path); damaged.Pop())
+        {
+            if (!Path.Exists(path))
+                continue;
+
+            var aside = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
+                .First(candidate => !Path.Exists(candidate));
+            // Unlike File.Move, this takes a folder that stands in the file's place as well.
+            Directory.Move(path, aside);
+            report($"{path} could not be read in full and was set aside as {Path.GetFileName(aside)}.");
+        }
+    }
+}
