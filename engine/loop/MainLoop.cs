@@ -47,6 +47,7 @@ public sealed class MainLoop : IDisposable
         MainThread.ResumeAll(FramePoint.AfterUpdate);
         Tween.StepAll();
 
+        Animator.AdvanceAll();
         Behaviour.LateUpdateAll();
 
         Drawing?.Invoke();

@@ -1,0 +1,87 @@
+namespace Pilferox.Engine.Modelling;
+
+/// <summary>Cuts shapes into triangles, once for each distance that they are seen from.</summary>
+static class Meshing
+{
+    // Each tolerance is about a pixel: in a portrait, beside the player, across the square and across the map.
+    public const float CloseUp = 0.005f;
+    public const float Near = 0.016f;
+    public const float Rough = 0.05f;
+    public const float Far = 0.15f;
+
+    /// <summary>A piece that spans fewer tolerances than this is too small to see.</summary>
+    const float SmallestPiece = 2.5f;
+
+    public static Mesh Levels(Shape shape, bool closeUp)
+    {
+        var near = Cut(shape, Near, Cut(shape, Rough, Cut(shape, Far)));
+        return closeUp ? Cut(shape, CloseUp, near) : near;
+    }
+
+    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var piece in shape.Pieces)
+        {
+            if (tolerance <= piece.LastTolerance)
+                Add(piece, tolerance, vertices, indices);
+        }
+        return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
+    }
+
+    static void Add(Piece piece, float tolerance, List<Vertex> vertices, List<int> indices)
+    {
+        var surface = piece.Form(new Detail(tolerance / MeanScale(piece.Placement), piece.Sides));
+        var corners = Place(piece, surface);
+        var size = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Size;
+        if (tolerance > Near && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < tolerance * SmallestPiece)
+            return;
+
+        var placed = new int?[corners.Length];
+        foreach (var (a, b, c) in surface.Triangles)
+        {
+            var (ab, ac) = (corners[b].Position - corners[a].Position, corners[c].Position - corners[a].Position);
+            var face = Vector3.Cross(ab, ac);
+            if (face.Length() <= 1e-4f * MathF.Max(ab.LengthSquared(), ac.LengthSquared()) + 1e-9f)
+                continue;
+
+            var outward = Vector3.Dot(face, corners[a].Normal + corners[b].Normal + corners[c].Normal) >= 0;
+            var normal = Vector3.Normalize(outward ? face : -face);
+            foreach (var corner in (ReadOnlySpan<int>)(outward ? [a, b, c] : [a, c, b]))
+            {
+                if (piece.IsFaceted || placed[corner] is null)
+                {
+                    placed[corner] = vertices.Count;
+                    vertices.Add(piece.IsFaceted ? corners[corner] with { Normal = normal } : corners[corner]);
+                }
+                indices.Add(placed[corner]!.Value);
+            }
+        }
+    }
+
+    static Vertex[] Place(Piece piece, Surface surface)
+    {
+        Matrix4x4.Invert(piece.Placement, out var inverse);
+        var turnNormal = Matrix4x4.Transpose(inverse);
+        return
+        [
+            .. surface.Corners.Select(corner => new Vertex(
+                Vector3.Transform(corner.Position, piece.Placement),
+                Vector3.TransformNormal(corner.Normal, turnNormal).Normalized,
+                (piece.Paint?.Invoke(corner.Position) ?? Color.White).Packed,
+                piece.Swatch,
+                piece.Glow,
+                piece.Gloss,
+                piece.IsPlain ? byte.MaxValue : byte.MinValue
+            )),
+        ];
+    }
+
+    /// <summary>The mean of the two larger scales: a flattened ball still needs a round outline.</summary>
+    static float MeanScale(in Matrix4x4 placement)
+    {
+        var (x, y, z) = (placement.X.Length(), placement.Y.Length(), placement.Z.Length());
+        return (x + y + z - MathF.Min(x, MathF.Min(y, z))) / 2;
+    }
+}

@@ -1,0 +1,36 @@
+using Pilferox.Engine.Modelling;
+using static Pilferox.Engine.Modelling.Kit;
+
+namespace Pilferox.Tests.Engine;
+
+public class ModellingTests
+{
+    static readonly Dictionary<string, (Shape Shape, float Volume)> Solids = new()
+    {
+        ["mirrored ellipsoid"] = (Ellipsoid(1, 2, 0.5f).At(3, 0, 0).Mirrored(), 8 * MathF.PI / 3),
+        ["dome"] = (Dome(1), 2 * MathF.PI / 3),
+        ["capsule"] = (Capsule(1, 4).Lying(), 10 * MathF.PI / 3),
+        ["cone"] = (Cone(1, 3).Faceted(), MathF.PI),
+        ["round box"] = (Box(2, 3, 4, round: 0.3f), 23.35f),
+        ["torus"] = (Torus(2, 0.5f), MathF.PI * MathF.PI),
+        ["clockwise concave slab"] = (Slab(1, (0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 3),
+        ["tube"] = (Tube((0, 0, 0, 0.5f), (1, 0, 1, 0.5f), (2, 0, 2, 0.5f)), 2.745f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_solid_is_closed_faces_outward_and_gets_cheaper_with_distance(string name)
+    {
+        var mesh = Solids[name].Shape.At(5, 6, 7).ToMesh();
+
+        var volume = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            volume += Vector3.Dot(Corner(i), Vector3.Cross(Corner(i + 1), Corner(i + 2))) / 6;
+
+        Assert.InRange(volume / Solids[name].Volume, 0.96f, 1.01f);
+        Assert.InRange(mesh.Coarser!.Coarser!.TriangleCount, 1, mesh.TriangleCount);
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+}
