@@ -7,6 +7,9 @@ namespace Pilferox.Engine;
 public sealed class Input
 {
     readonly Queue<Event> events = [];
+    readonly Finger?[] fingers = new Finger?[2];
+    Vector2? pointer;
+    int nextFingerId;
 
     enum Kind
     {
@@ -18,6 +21,9 @@ public sealed class Input
         Wheel,
         ReleaseAll,
     }
+
+    /// <summary>Off the screen until the mouse has first moved.</summary>
+    Vector2 Pointer => pointer ?? new Vector2(-1);
 
     public void KeyDown(Key key) => events.Enqueue(new(Kind.KeyDown, Key: key));
 
@@ -41,15 +47,66 @@ public sealed class Input
         Touches.BeginFrame();
         while (events.TryDequeue(out var next))
             Play(next);
+        Hover.Follow(Pointer);
+        Joystick.SteerAll();
         Touches.AnnounceAll();
     }
 
     void Play(Event next)
     {
-        if (next.Kind == Kind.KeyDown)
-            Keyboard.Held.Add(next.Key);
-        else if (next.Kind == Kind.KeyUp)
-            Keyboard.Held.Remove(next.Key);
+        switch (next.Kind)
+        {
+            case Kind.KeyDown:
+                // A held key repeats, but clicks once.
+                if (next.Key != Key.None && Keyboard.Held.Add(next.Key))
+                    UiScreen.Now().FrontmostButtonFor(next.Key)?.Release(isClick: true);
+                break;
+            case Kind.KeyUp:
+                Keyboard.Held.Remove(next.Key);
+                break;
+            case Kind.Moved:
+                MoveTo(next.Amount);
+                break;
+            case Kind.PointerDown:
+                PutDown(next.Button);
+                break;
+            case Kind.PointerUp:
+                Lift(next.Button, TouchPhase.Ended);
+                break;
+            case Kind.Wheel:
+                if (UiScreen.Now().HitAt(Pointer)?.Owner.GetInParents<ScrollView>() is { IsRunning: true } list)
+                    list.Roll(next.Amount.Y);
+                break;
+            case Kind.ReleaseAll:
+                Keyboard.Held.Clear();
+                Lift(PointerButton.Left, TouchPhase.Canceled);
+                Lift(PointerButton.Right, TouchPhase.Canceled);
+                break;
+        }
+    }
+
+    void MoveTo(Vector2 position)
+    {
+        var step = position - (pointer ?? position);
+        pointer = position;
+        if (step == Vector2.Zero)
+            return;
+        foreach (var finger in fingers)
+            finger?.Move(step);
+    }
+
+    void PutDown(PointerButton button)
+    {
+        // A second press means that the release was lost.
+        Lift(button, TouchPhase.Canceled);
+        fingers[(int)button] =
+            button == PointerButton.Left ? Finger.Pressing(nextFingerId++, Pointer) : Finger.Orbiting(nextFingerId++);
+    }
+
+    void Lift(PointerButton button, TouchPhase phase)
+    {
+        fingers[(int)button]?.End(phase);
+        fingers[(int)button] = null;
     }
 
     readonly record struct Event(

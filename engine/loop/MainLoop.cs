@@ -50,6 +50,7 @@ public sealed class MainLoop : IDisposable
         Animator.AdvanceAll();
         Behaviour.LateUpdateAll();
 
+        UiScreen.Step(draw: Drawing is not null);
         Drawing?.Invoke();
 
         Routine.ResumeAll(FramePoint.EndOfFrame);
