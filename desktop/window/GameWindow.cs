@@ -63,6 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public Vector2 ScreenSize => PixelSize is var (width, height) ? new(width, height) : default;
+
     /// <summary>Pixels to each unit of the positions in SDL's pointer events: more than 1 on a dense screen.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
@@ -77,6 +79,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Asks that <see cref="Present"/> wait for the display or not, and tells whether the driver agreed.</summary>
     public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
 
     /// <summary>Shows what was drawn.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);

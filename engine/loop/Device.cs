@@ -3,7 +3,7 @@ namespace Pilferox.Engine;
 /// <summary>What the game knows of the machine it runs on, and what it asks of it.</summary>
 public static class Device
 {
-    static readonly PerRun<Vector2> screenSize = new(() => new Vector2(1280, 720));
+    static readonly PerRun<Vector2> screenSize = new(() => MainLoop.Options.ScreenSize);
 
     /// <summary>The size of the picture in pixels. Screen positions start at its bottom left.</summary>
     public static Vector2 ScreenSize

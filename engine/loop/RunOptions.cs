@@ -11,6 +11,9 @@ public sealed record RunOptions
 
     public PreferenceStore Store { get; init; } = new();
 
+    /// <summary>The size of the picture when the run begins, in pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
     public int Seed { get; init; } = 1;
 
     public TimeProvider Clock { get; init; } = new FrameClock();

@@ -1,3 +1,5 @@
+using Pilferox.Desktop;
+
 namespace Pilferox.Playtest;
 
 static class Program
@@ -16,7 +18,7 @@ static class Program
             foreach (var each in verbs)
                 Console.Error.WriteLine($"playtest {each.Name} {each.Usage}".TrimEnd() + $"\n    {each.Summary}");
         }
-        catch (UsageException mistake)
+        catch (Exception mistake) when (mistake is UsageException or NoGraphicsException)
         {
             Console.Error.WriteLine(mistake.Message);
         }

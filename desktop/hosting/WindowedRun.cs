@@ -1,0 +1,58 @@
+namespace Pilferox.Desktop;
+
+/// <summary>Steps a run in a window, in real time, for as long as the player wants it.</summary>
+sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
+{
+    const float PlainDpi = 96;
+
+    readonly Renderer renderer = new(window);
+    readonly WindowEvents events = new(window, loop.Input);
+    readonly FramePacer pacer = new();
+    bool? verticalSync;
+
+    public void RunUntilClosed(QuitSignals signals)
+    {
+        loop.Drawing += Draw;
+        for (var turn = Turn; !events.IsClosed && !signals.WereReceived; )
+            Faults.Guard(turn);
+        loop.Quit();
+    }
+
+    void Turn()
+    {
+        var seconds = pacer.WaitForFrame();
+        events.Poll();
+        loop.SetPaused(events.IsPutAside);
+        if (loop.IsPaused)
+            Rest();
+        else
+            Step(seconds);
+    }
+
+    void Step(float seconds)
+    {
+        Device.ScreenSize = window.ScreenSize;
+        Device.Dpi = PlainDpi * window.PixelDensity;
+        if (verticalSync != Device.VerticalSync)
+            window.SetVerticalSync(Device.VerticalSync);
+        verticalSync = Device.VerticalSync;
+
+        loop.Step(seconds);
+        sound.Pump();
+        window.Present();
+    }
+
+    void Rest()
+    {
+        sound.Pump();
+        if (events.NeedsRepaint)
+        {
+            Draw();
+            window.Present();
+        }
+        WindowEvents.WaitBriefly();
+        pacer.Restart();
+    }
+
+    void Draw() => Faults.Guard(renderer, static each => each.Draw());
+}

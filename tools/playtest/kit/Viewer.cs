@@ -1,0 +1,91 @@
+using Pilferox.Desktop;
+
+namespace Pilferox.Playtest;
+
+/// <summary>
+/// Draws a scenario with the real renderer: the named moments into a folder, and, when it is watched, every frame in
+/// a window at the speed of play.
+/// </summary>
+public sealed class Viewer : IDisposable
+{
+    readonly GameWindow window;
+    readonly Renderer renderer;
+    readonly string? folder;
+    readonly Audience? audience;
+    string? nextPicture;
+    int pictures;
+
+    /// <exception cref="NoGraphicsException"/>
+    public Viewer(string? folder, bool watch)
+    {
+        this.folder = folder is null ? null : Directory.CreateDirectory(folder).FullName;
+        window = watch ? GameWindow.Open("Playtest") : GameWindow.OpenHidden();
+        renderer = new Renderer(window);
+        audience = watch ? new Audience(window) : null;
+    }
+
+    public void Dispose()
+    {
+        audience?.Sound.Dispose();
+        window.Dispose();
+    }
+
+    internal void Resize(Vector2 size) => window.Resize((int)size.X, (int)size.Y);
+
+    /// <summary>Pictures are numbered, so that a folder reads in the order of the story.</summary>
+    internal void SaveNextFrame(string name) =>
+        nextPicture = folder is null ? null : Path.Combine(folder, $"{++pictures:00}-{name}.png");
+
+    internal void Step(MainLoop loop, float seconds)
+    {
+        if (audience is null && nextPicture is null)
+        {
+            loop.Step(seconds);
+            return;
+        }
+
+        audience?.WaitForFrame();
+        loop.Drawing += Draw;
+        try
+        {
+            loop.Step(seconds);
+        }
+        finally
+        {
+            loop.Drawing -= Draw;
+        }
+        audience?.Present();
+    }
+
+    void Draw()
+    {
+        renderer.Draw();
+        if (nextPicture is not null)
+            renderer.SavePng(nextPicture);
+        nextPicture = null;
+    }
+
+    sealed class Audience(GameWindow window)
+    {
+        // No input is passed on: a stray move of the mouse would change the story.
+        readonly WindowEvents events = new(window, input: null);
+        readonly FramePacer pacer = new();
+
+        public SoundOutput Sound { get; } = new();
+
+        public void WaitForFrame()
+        {
+            pacer.WaitForFrame();
+            events.Poll();
+            if (events.IsClosed)
+                throw new PlayFailure("The window was closed.");
+            Device.ScreenSize = window.ScreenSize;
+        }
+
+        public void Present()
+        {
+            Sound.Pump();
+            window.Present();
+        }
+    }
+}
