@@ -100,6 +100,7 @@ public sealed class MainLoop : IDisposable
         for (physicsBacklog += Time.Delta; physicsBacklog >= Time.PhysicsStep; physicsBacklog -= Time.PhysicsStep)
         {
             Behaviour.PhysicsStepAll();
+            PhysicsWorld.Current.DeliverContacts();
         }
     }
 }

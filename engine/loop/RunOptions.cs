@@ -14,6 +14,8 @@ public sealed record RunOptions
     /// <summary>The size of the picture when the run begins, in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
+    public LayerTable Layers { get; init; } = LayerTable.Everything;
+
     public int Seed { get; init; } = 1;
 
     public TimeProvider Clock { get; init; } = new FrameClock();

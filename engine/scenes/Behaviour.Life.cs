@@ -41,6 +41,14 @@ public abstract partial class Behaviour
 
     internal void Validate() => OnValidate();
 
+    internal void TellContact(Collider other, bool entered)
+    {
+        if (entered)
+            Faults.Guard((self: this, other), static contact => contact.self.OnContactEnter(contact.other));
+        else
+            Faults.Guard((self: this, other), static contact => contact.self.OnContactExit(contact.other));
+    }
+
     /// <summary>Gives the callbacks that bring the behaviour in line with its switches. Each may flip them again.</summary>
     internal void Settle()
     {

@@ -67,6 +67,12 @@ public abstract partial class Behaviour
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>A collider on this very object began to overlap another, and at least one of the two is a trigger.</summary>
+    protected virtual void OnContactEnter(Collider other) { }
+
+    /// <summary>A contact ended, for whatever reason: the other collider may be switched off or destroyed.</summary>
+    protected virtual void OnContactExit(Collider other) { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Once, and only after <see cref="OnCreate"/>.</summary>

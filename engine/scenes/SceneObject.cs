@@ -20,7 +20,17 @@ public sealed partial class SceneObject
     public int Id { get; } = NextId();
     public string Name { get; set; }
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.RaiseChanged();
+        }
+    }
+
     public Transform Transform { get; }
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 

@@ -14,6 +14,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
+    /// <summary>Raised on the first change since <see cref="Matrix"/> was last read, and on a change of layer.</summary>
+    internal event Action? Changed;
+
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
@@ -155,6 +158,8 @@ public sealed class Transform
         SceneObject.OnParentChanged();
     }
 
+    internal void RaiseChanged() => Changed?.Invoke();
+
     internal void Unlink()
     {
         Parent?.children.Remove(this);
@@ -176,6 +181,7 @@ public sealed class Transform
         if (stale)
             return;
         stale = true;
+        RaiseChanged();
         foreach (var child in children)
             child.MarkStale();
     }
