@@ -16,4 +16,5 @@ public static class Device
     public static int TargetFrameRate { get; set; } = 60;
     public static bool VerticalSync { get; set; }
     public static bool IsOnline => MainLoop.Options.IsOnline();
+    public static IHaptics Haptics => MainLoop.Options.Haptics;
 }

@@ -25,5 +25,7 @@ public sealed record RunOptions
 
     public Action<LogLevel, string>? OnLog { get; init; }
 
+    public IHaptics Haptics { get; init; } = new NoHaptics();
+
     public Func<bool> IsOnline { get; init; } = () => true;
 }

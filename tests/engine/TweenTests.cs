@@ -1,4 +1,4 @@
-namespace Pilferox.Tests;
+namespace Pilferox.Tests.Engine;
 
 public sealed class TweenTests : IDisposable
 {
