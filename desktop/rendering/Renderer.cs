@@ -8,6 +8,7 @@ public sealed class Renderer(GameWindow window)
     const int Samples = 4;
 
     readonly GL gl = window.Gl;
+    readonly Overlay overlay = new(window.Gl, new SpriteArtist(_ => new SkiaSharp.SKBitmap(1, 1)));
     (int Width, int Height) size;
 
     // A hidden window owns no pixels that can be read back.
@@ -26,12 +27,15 @@ public sealed class Renderer(GameWindow window)
     public void Draw()
     {
         FitWindow();
+        overlay.Gather(new Vector2(size.Width, size.Height));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled?.Handle ?? Screen);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         gl.DepthMask(true);
         gl.ClearColor(0.55f, 0.8f, 1, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        overlay.DrawLabels();
         multisampled?.CopyTo(Screen);
+        overlay.DrawScreens();
     }
 
     /// <summary>Saves the frame that was drawn last. Call it before the window presents that frame.</summary>

@@ -1,0 +1,95 @@
+namespace Pilferox.Desktop;
+
+/// <summary>Turns the world labels in view into quads that lie flat on the screen, at the depth where they stand.</summary>
+public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
+{
+    /// <summary>A label that is nearer than this grows no further.</summary>
+    const float FullSizeDistance = 13;
+
+    // Type sizes as shares of the picture's height.
+    const float Largest = 44f / 720;
+    const float Readable = 13f / 720;
+
+    /// <summary>The most that a far label is enlarged to stay readable, so that one that is scaled away still goes.</summary>
+    const float MostEnlargement = 1.4f;
+
+    /// <summary>Labels count as this much nearer than they are, so that what they stand on does not cut into them.</summary>
+    const float Clearance = 0.6f;
+
+    /// <summary>The height of an icon, in ems.</summary>
+    const float IconSize = 1.25f;
+
+    /// <summary>The height of the picture kept for an icon, as a share of the screen's. One size serves all distances.</summary>
+    const float IconDetail = 32f / 720;
+
+    static readonly TextStyle Style = new(1, TextAlign.Bottom);
+
+    readonly List<(WorldLabel Label, float Depth, float Opacity)> near = [];
+
+    public Batches Batches { get; } = new();
+
+    public void Gather(in View view)
+    {
+        Batches.Clear();
+        near.Clear();
+        foreach (var label in Active<WorldLabel>.All)
+        {
+            var offset = label.Transform.Position - view.Eye;
+            var (depth, opacity) = (Vector3.Dot(offset, view.Forward), label.OpacityAt(offset.Length()));
+            if (opacity > 0 && depth > 2 * Clearance && view.Layers.Has(label.SceneObject.Layer))
+                near.Add((label, depth, opacity));
+        }
+
+        near.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (label, depth, opacity) in near)
+            Add(label, PlacementOf(label, depth, view), opacity);
+    }
+
+    static Placement PlacementOf(WorldLabel label, float depth, in View view)
+    {
+        var natural =
+            label.Size * MathF.Abs(label.Transform.Scale.Y) * view.PixelsPerUnit(MathF.Max(depth, FullSizeDistance));
+        var pixelsPerEm = Math.Clamp(
+            natural,
+            MathF.Min(natural * MostEnlargement, Readable * view.Size.Y),
+            Largest * view.Size.Y
+        );
+
+        var lifted = Vector3.Lerp(label.Transform.Position, view.Eye, Clearance / depth);
+        var clip = Vector4.Transform(lifted, view.ToClip);
+        var foot = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * view.Size;
+        return new Placement(
+            Matrix3x2.CreateScale(pixelsPerEm) * Matrix3x2.CreateTranslation(foot),
+            new Rect(Vector2.Zero, view.Size),
+            clip.Z / clip.W
+        );
+    }
+
+    void Add(WorldLabel label, in Placement place, float opacity)
+    {
+        var layout = typesetter.Layouts.Of(label.Text);
+        var block = Rect.Around(new Vector2(0, layout.Size.Y / 2), layout.Size).Grown(IconSize);
+        if (block.Transformed(place.ToScreen).Intersect(place.Clip).IsEmpty)
+            return;
+
+        typesetter.Write(QuadsFor(typesetter.Brush), layout, place, label.Color.WithAlpha(opacity), Style);
+        for (var i = 0; i < label.Icons.Count; i++)
+        {
+            if (label.Icons[i].Line < layout.Lines.Length)
+                AddIcon(label.Icons[i], layout, place, opacity);
+        }
+    }
+
+    void AddIcon(LabelIcon icon, TextLayout layout, in Placement place, float opacity)
+    {
+        var shape = icon.Sprite.Size / icon.Sprite.Size.Y;
+        var line = Typesetter.BoxOf(layout, icon.Line, Style.Anchor);
+        var center = new Vector2(line.Min.X - Typesetter.OutlineWidth - shape.X * IconSize / 2, line.Center.Y);
+        var region = sprites.Region(icon.Sprite, shape * IconDetail * place.Clip.Height);
+        QuadsFor(region.Brush)
+            .Add(Rect.Around(center, shape * IconSize), region.Uv, place, Quads.Paint(Color.White.WithAlpha(opacity)));
+    }
+
+    /// <summary>Labels claim no pixels, so that all their letters go in one call and all their icons in another.</summary>
+    Quads QuadsFor(Brush brush) => Batches.For(brush, default);
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Pilferox.Desktop;
+
+/// <summary>All that is drawn flat over the world: its labels and the screens.</summary>
+public sealed class Overlay
+{
+    /// <summary>What a frame may spend on sprites that were asked for ahead.</summary>
+    static readonly TimeSpan PreparationTime = TimeSpan.FromMilliseconds(12);
+
+    readonly SpriteArtist artist;
+    readonly QuadPainter painter;
+    readonly LabelPass labels;
+    readonly ScreenPass screens;
+    Vector2 size;
+
+    public Overlay(GL gl, SpriteArtist artist)
+    {
+        this.artist = artist;
+        var typesetter = new Typesetter(new GlyphAtlas(gl));
+        Sprites = new SpriteTextures(gl, artist);
+        painter = new QuadPainter(gl);
+        labels = new LabelPass(Sprites, typesetter);
+        screens = new ScreenPass(Sprites, typesetter);
+    }
+
+    public SpriteTextures Sprites { get; }
+
+    /// <summary>For labels and screens together, in the last frame.</summary>
+    public int DrawCalls => labels.Batches.Count + screens.Batches.Count;
+
+    /// <summary>Comes before the frame's target is bound, because a new sprite may need a picture taken.</summary>
+    public void Gather(Vector2 screenSize)
+    {
+        size = screenSize;
+        Sprites.BeginFrame();
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < PreparationTime && SpritePreparation.TakeNext() is { } sprite)
+            artist.Prepare(sprite);
+
+        if (Camera.Live is { } camera)
+            labels.Gather(new View(camera, size));
+        else
+            labels.Batches.Clear();
+        screens.Gather(DrawList.Current, size);
+    }
+
+    /// <summary>Onto the target that holds the world's depth.</summary>
+    public void DrawLabels() => Draw(labels.Batches, behindWalls: true);
+
+    public void DrawScreens() => Draw(screens.Batches, behindWalls: false);
+
+    void Draw(Batches batches, bool behindWalls)
+    {
+        painter.Begin(size, behindWalls);
+        batches.Draw(painter);
+        painter.End();
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pilferox.Desktop;
+
+/// <summary>
+/// Makes the pixels of any sprite at any size. The slow part, reading its SVG text or photographing its model, is done once.
+/// </summary>
+public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    readonly ConditionalWeakTable<Sprite, object> masters = [];
+
+    public void Prepare(Sprite sprite) => MasterOf(sprite);
+
+    /// <summary>A premultiplied picture, top row first, whose outermost pixels are repeated <paramref name="bleed"/> times round it.</summary>
+    public SKBitmap Draw(Sprite sprite, int width, int height, int bleed = 0)
+    {
+        var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+        switch (MasterOf(sprite))
+        {
+            case SKImage photo:
+                canvas.DrawImage(photo, picture.Info.Rect, Smooth);
+                break;
+            case SKSvg { Picture: { } drawing }:
+                canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+                canvas.DrawPicture(drawing);
+                break;
+        }
+        return bleed > 0 ? Bled(picture, bleed) : picture;
+    }
+
+    static SKBitmap Bled(SKBitmap picture, int bleed)
+    {
+        using (picture)
+        {
+            var larger = new SKBitmap(picture.Info.WithSize(picture.Width + 2 * bleed, picture.Height + 2 * bleed));
+            using var canvas = new SKCanvas(larger);
+            using var stretched = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = stretched, BlendMode = SKBlendMode.Src };
+            canvas.Translate(bleed, bleed);
+            canvas.DrawPaint(paint);
+            return larger;
+        }
+    }
+
+    object MasterOf(Sprite sprite)
+    {
+        if (masters.TryGetValue(sprite, out var master))
+            return master;
+
+        // A faulty sprite is reported once and then shows nothing.
+        master = new object();
+        Faults.Guard(() =>
+            master = sprite is ModelSprite model ? Photo(model) : SKSvg.CreateFromSvg(((VectorSprite)sprite).Svg)
+        );
+        masters.Add(sprite, master);
+        return master;
+    }
+
+    SKImage Photo(ModelSprite sprite)
+    {
+        using var picture = photograph(sprite);
+        return SKImage.FromBitmap(picture);
+    }
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+
+namespace Pilferox.Desktop;
+
+/// <summary>Where a sprite lies in a texture: the coordinates of its bottom left and top right. The default is a plain colour.</summary>
+public readonly record struct SpriteRegion(Brush Brush, Rect Uv);
+
+/// <summary>
+/// Sprites on the graphics card, premultiplied and top row first. A new model sprite is photographed on the spot, so ask
+/// before the frame's own target is bound.
+/// </summary>
+public sealed class SpriteTextures(GL gl, SpriteArtist artist)
+{
+    const int PageSide = 2048;
+    const int MostPages = 6;
+    const int Bleed = 1;
+    const int WholeSide = 256;
+
+    /// <summary>Sizes come in steps, so that a box that grows does not need a new picture each frame.</summary>
+    const float StepsPerDoubling = 4;
+
+    readonly List<(uint Texture, Shelves Shelves)> pages = [];
+    readonly Dictionary<(Sprite Sprite, int Width, int Height), SpriteRegion> regions = [];
+    readonly Dictionary<Sprite, uint> wholes = [];
+    int pageLimit = MostPages;
+    bool wasEmptied;
+
+    /// <summary>Starts afresh once too many pictures have gathered. Regions from earlier frames must not be kept.</summary>
+    public void BeginFrame()
+    {
+        // What a single frame needs is never too many.
+        if (wasEmptied)
+            pageLimit = Math.Max(MostPages, 2 * pages.Count);
+
+        wasEmptied = pages.Count > pageLimit;
+        if (!wasEmptied)
+            return;
+
+        foreach (var page in pages)
+            gl.DeleteTexture(page.Texture);
+        pages.Clear();
+        regions.Clear();
+    }
+
+    /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
+    public SpriteRegion Region(Sprite sprite, Vector2 pixels)
+    {
+        var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
+        return regions.TryGetValue(key, out var region) ? region : regions[key] = Place(sprite, key.Width, key.Height);
+    }
+
+    /// <summary>A mipmapped texture that holds the sprite alone, for the world, where it may repeat and be seen from any distance.</summary>
+    public uint Whole(Sprite sprite)
+    {
+        if (wholes.TryGetValue(sprite, out var texture))
+            return texture;
+
+        using var picture = artist.Draw(sprite, WholeSide, WholeSide);
+        texture = gl.CreateTexture(WholeSide, WholeSide, picture.GetPixelSpan(), repeats: true);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMinFilter,
+            (int)GLEnum.LinearMipmapNearest
+        );
+        return wholes[sprite] = texture;
+    }
+
+    static int Stepped(float pixels)
+    {
+        var step = MathF.Ceiling(MathF.Log2(MathF.Max(pixels, 4)) * StepsPerDoubling - 0.01f);
+        return (int)MathF.Min(MathF.Round(float.Exp2(step / StepsPerDoubling)), PageSide - 2 * Bleed);
+    }
+
+    SpriteRegion Place(Sprite sprite, int width, int height)
+    {
+        using var picture = artist.Draw(sprite, width, height, Bleed);
+        var (texture, x, y) = FindRoom(picture.Width, picture.Height);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D<byte>(
+            GLEnum.Texture2D,
+            0,
+            x,
+            y,
+            (uint)picture.Width,
+            (uint)picture.Height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            picture.GetPixelSpan()
+        );
+
+        var bottomLeft = new Vector2(x + Bleed, y + Bleed + height);
+        var uv = new Rect(bottomLeft / PageSide, (bottomLeft + new Vector2(width, -height)) / PageSide);
+        return new SpriteRegion(new Brush(Shading.Picture, texture), uv);
+    }
+
+    (uint Texture, int X, int Y) FindRoom(int width, int height)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == pages.Count)
+                pages.Add((gl.CreateTexture(PageSide, PageSide, []), new Shelves(PageSide)));
+            if (pages[i].Shelves.TryPlace(width, height, out var x, out var y))
+                return (pages[i].Texture, x, y);
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pilferox.Engine;
+
+/// <summary>Keeps the layouts of the texts on show, and uses those of texts that have gone for new ones.</summary>
+public sealed class TextLayouts(Func<char, float> advance)
+{
+    const int Generation = 512;
+
+    readonly Stack<TextLayout> spare = [];
+    Dictionary<Request, TextLayout> recent = [];
+    Dictionary<Request, TextLayout> older = [];
+
+    /// <summary>The layout is only lent: do not keep it beyond the next call.</summary>
+    public TextLayout Of(string text, Vector2 room = default, bool wraps = false, bool shrinks = false)
+    {
+        var request = new Request(text, wraps || shrinks ? room : default, wraps, shrinks);
+        if (recent.TryGetValue(request, out var layout))
+            return layout;
+
+        if (!older.Remove(request, out layout))
+        {
+            layout = spare.TryPop(out var used) ? used : new TextLayout(advance);
+            layout.Set(text, room, wraps, shrinks);
+        }
+        if (recent.Count == Generation)
+            ForgetOlder();
+        return recent[request] = layout;
+    }
+
+    void ForgetOlder()
+    {
+        foreach (var layout in older.Values)
+            spare.Push(layout);
+        older.Clear();
+        (recent, older) = (older, recent);
+    }
+
+    readonly record struct Request(string Text, Vector2 Room, bool Wraps, bool Shrinks);
+}
