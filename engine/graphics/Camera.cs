@@ -1,7 +1,7 @@
 namespace Pilferox.Engine;
 
 /// <summary>A point of view on the world, looking along its object's forward axis.</summary>
-public sealed class Camera : Behaviour
+public sealed class Camera : Drawn<Camera>
 {
     public const string MainTag = "MainCamera";
 
@@ -19,14 +19,17 @@ public sealed class Camera : Behaviour
         }
     }
 
-    /// <summary>The camera that the screen shows: of the running ones, the last to be switched on.</summary>
+    /// <summary>The camera that the screen shows: of the running ones without a picture, the last to be switched on.</summary>
     public static Camera? Live
     {
         get
         {
             Camera? last = null;
             foreach (var camera in Active<Camera>.All)
-                last = camera;
+            {
+                if (camera.Picture is null)
+                    last = camera;
+            }
             return last;
         }
     }
@@ -38,6 +41,9 @@ public sealed class Camera : Behaviour
     public float Far { get; set; } = 600;
     public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>The sprite that shows this camera's view, if it is not meant for the screen.</summary>
+    public CameraSprite? Picture { get; internal set; }
+
     /// <summary>Where a world point appears: in pixels from the bottom left, with its depth, negative if behind.</summary>
     public Vector3 ToScreen(Vector3 point)
     {
@@ -45,8 +51,4 @@ public sealed class Camera : Behaviour
         var pixelsPerUnit = Device.ScreenSize.Y / 2 / (MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * seen.Z);
         return new Vector3(Device.ScreenSize / 2 + new Vector2(seen.X, seen.Y) * pixelsPerUnit, seen.Z);
     }
-
-    protected override void OnEnable() => Active<Camera>.All.Add(this);
-
-    protected override void OnDisable() => Active<Camera>.All.Remove(this);
 }

@@ -31,6 +31,9 @@ public sealed class Material
     /// <summary>Repeats per second by which the base map drifts.</summary>
     public Vector2 MapDrift { get; set; }
 
+    /// <summary>What the drift adds to places on the base map by now. A positive drift moves the picture forwards.</summary>
+    public Vector2 MapOffset => -new Vector2((float)(MapDrift.X * Time.Now % 1), (float)(MapDrift.Y * Time.Now % 1));
+
     public Finish Finish { get; init; }
 
     /// <summary>Blended with what is behind it, by the alpha of paint and base colour.</summary>

@@ -1,7 +1,7 @@
 namespace Pilferox.Engine;
 
 /// <summary>Draws a mesh where its object is.</summary>
-public sealed class MeshRenderer(Mesh mesh) : Behaviour
+public sealed class MeshRenderer(Mesh mesh) : Drawn<MeshRenderer>
 {
     public Mesh Mesh { get; set; } = mesh;
 
@@ -12,8 +12,4 @@ public sealed class MeshRenderer(Mesh mesh) : Behaviour
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Transform.Matrix);
-
-    protected override void OnEnable() => Active<MeshRenderer>.All.Add(this);
-
-    protected override void OnDisable() => Active<MeshRenderer>.All.Remove(this);
 }

@@ -34,3 +34,19 @@ public sealed class ModelSprite(string name, Func<SceneObject> subject) : Sprite
     /// <summary>A draft of the model, in no scene.</summary>
     public SceneObject BuildSubject() => subject();
 }
+
+/// <summary>
+/// The meshes that a camera sees on its layers, on a clear background, drawn afresh in every frame that shows them.
+/// The camera is never the live one.
+/// </summary>
+public sealed class CameraSprite : Sprite
+{
+    public CameraSprite(string name, Vector2 size, Camera camera)
+        : base(name, size)
+    {
+        Camera = camera;
+        camera.Picture = this;
+    }
+
+    public Camera Camera { get; }
+}

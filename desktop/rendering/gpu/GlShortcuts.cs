@@ -33,6 +33,45 @@ public static unsafe class GlShortcuts
             return texture;
         }
 
+        /// <summary>Tells the bound vertex array what the bound buffer holds: packed fields, at locations from 0.</summary>
+        public void DescribeVertex(int size, params ReadOnlySpan<Field> fields)
+        {
+            var (location, offset) = (0u, 0);
+            foreach (var field in fields)
+            {
+                gl.EnableVertexAttribArray(location);
+                gl.VertexAttribPointer(location++, field.Count, field.Type, true, (uint)size, (void*)offset);
+                offset += field.Size;
+            }
+        }
+
+        public void Switch(EnableCap capability, bool on)
+        {
+            if (on)
+                gl.Enable(capability);
+            else
+                gl.Disable(capability);
+        }
+
+        /// <summary>Sets up a pass: solid ones write depth, the others blend premultiplied colours over them.</summary>
+        public void BeginPass(bool solid, bool testsDepth = true, bool culls = false)
+        {
+            gl.DepthMask(solid);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            gl.Switch(EnableCap.Blend, !solid);
+            gl.Switch(EnableCap.DepthTest, testsDepth);
+            gl.Switch(EnableCap.CullFace, culls);
+        }
+
+        public void ClearTo(Color color)
+        {
+            gl.DepthMask(true);
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        }
+
         /// <summary>The bottom left of the bound framebuffer, as a premultiplied picture with its top row first.</summary>
         public SKBitmap ReadPicture(int width, int height)
         {

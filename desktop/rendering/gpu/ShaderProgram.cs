@@ -19,6 +19,13 @@ public sealed class ShaderProgram
             throw new InvalidOperationException($"Shaders do not link: {gl.GetProgramInfoLog(handle)}");
     }
 
+    /// <summary>The text of a file in the shaders folder.</summary>
+    public static string Source(string fileName)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(fileName)!);
+        return reader.ReadToEnd();
+    }
+
     public void Use() => gl.UseProgram(handle);
 
     /// <summary>Looks a uniform up, which is slow: keep the result.</summary>

@@ -1,0 +1,11 @@
+using Silk.NET.OpenGL;
+
+namespace Pilferox.Desktop;
+
+/// <summary>One member of a vertex. A shader reads bytes as numbers from 0 to 1.</summary>
+public readonly record struct Field(int Count, VertexAttribPointerType Type, int Size)
+{
+    public static readonly Field FourBytes = new(4, VertexAttribPointerType.UnsignedByte, 4);
+
+    public static Field Floats(int count) => new(count, VertexAttribPointerType.Float, count * sizeof(float));
+}

@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Pilferox.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly GL gl;
+    readonly Mesh mesh;
+    readonly uint layout;
+    readonly uint vertices;
+    readonly uint indices;
+    GpuMesh? hull;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        this.mesh = mesh;
+        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.Floats(3), Field.FourBytes, Field.FourBytes);
+
+        foreach (ref readonly var vertex in mesh.Vertices)
+            IsGlossy |= vertex.Gloss > 0;
+    }
+
+    public bool IsGlossy { get; }
+    public int TriangleCount => mesh.TriangleCount;
+    public int LastUse { get; set; }
+
+    /// <summary>The same triangles with one normal to each corner, so that swelling them opens no cracks at edges.</summary>
+    public GpuMesh Hull => hull ??= new GpuMesh(gl, Welded(mesh));
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        hull?.Dispose();
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertices);
+        gl.DeleteBuffer(indices);
+    }
+
+    static Mesh Welded(Mesh mesh)
+    {
+        Dictionary<Vector3, Vector3> normals = [];
+        foreach (var vertex in mesh.Vertices)
+            normals[Corner(vertex)] = normals.GetValueOrDefault(Corner(vertex)) + vertex.Normal;
+
+        var welded = Array.ConvertAll(mesh.Vertices.ToArray(), each => each with { Normal = normals[Corner(each)].Normalized });
+        return new Mesh(welded, mesh.Indices.ToArray());
+
+        static Vector3 Corner(Vertex vertex) => Vector3.Round(vertex.Position * 1000);
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Pilferox.Desktop;
+
+/// <summary>Uploads meshes and compiles their shaders when first needed, and lets go of meshes that fell out of use.</summary>
+sealed class MeshStore(GL gl)
+{
+    const int IdleFrames = 3600;
+
+    readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly Dictionary<int, MeshProgram> programs = [];
+    int frame;
+
+    public GpuMesh Uploaded(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var uploaded))
+            meshes[mesh] = uploaded = new GpuMesh(gl, mesh);
+        uploaded.LastUse = frame;
+        return uploaded;
+    }
+
+    public MeshProgram Program(Shading shading, bool mapped = false)
+    {
+        var order = (int)shading * 2 + (mapped ? 1 : 0);
+        if (!programs.TryGetValue(order, out var program))
+            programs[order] = program = new MeshProgram(gl, shading, mapped);
+        return program;
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % IdleFrames != 0)
+            return;
+
+        foreach (var (mesh, uploaded) in meshes)
+        {
+            if (frame - uploaded.LastUse > IdleFrames && meshes.Remove(mesh))
+                uploaded.Dispose();
+        }
+    }
+}
