@@ -3,23 +3,39 @@ using Silk.NET.OpenGL;
 namespace Pilferox.Desktop;
 
 /// <summary>Draws the current run's frames in a window. All that it holds on the graphics card goes with the window.</summary>
-public sealed class Renderer(GameWindow window)
+public sealed class Renderer
 {
     const int Samples = 4;
+    const int ModelPictureSide = 256;
 
-    readonly GL gl = window.Gl;
-    readonly Overlay overlay = new(window.Gl, new SpriteArtist(_ => new SkiaSharp.SKBitmap(1, 1)));
+    readonly GameWindow window;
+    readonly GL gl;
+    readonly MeshStore store;
+    readonly Overlay overlay;
+    readonly WorldPass world;
     (int Width, int Height) size;
 
     // A hidden window owns no pixels that can be read back.
     RenderTarget? standIn;
     RenderTarget? multisampled;
 
-    /// <summary>Of the world, in the last frame.</summary>
-    public int Triangles { get; private set; }
+    public Renderer(GameWindow window)
+    {
+        this.window = window;
+        gl = window.Gl;
+        store = new MeshStore(gl);
+        overlay = new Overlay(gl, new SpriteArtist(sprite => ModelPictures!.Take(sprite, ModelPictureSide)));
+        ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
+        world = new WorldPass(gl, store, overlay.Sprites);
+    }
 
-    /// <summary>For the world, in the last frame.</summary>
-    public int DrawCalls { get; private set; }
+    public ModelPictures ModelPictures { get; }
+
+    /// <summary>Of the world, in the last frame.</summary>
+    public int Triangles => world.Triangles;
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => world.DrawCalls + overlay.DrawCalls;
 
     uint Screen => standIn?.Handle ?? 0;
 
@@ -27,15 +43,22 @@ public sealed class Renderer(GameWindow window)
     public void Draw()
     {
         FitWindow();
-        overlay.Gather(new Vector2(size.Width, size.Height));
+        var pixels = new Vector2(size.Width, size.Height);
+        var camera = Camera.Live;
+        overlay.Gather(pixels);
+        if (camera is not null)
+            world.Gather(new View(camera, pixels));
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled?.Handle ?? Screen);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        gl.DepthMask(true);
-        gl.ClearColor(0.55f, 0.8f, 1, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (camera is not null)
+            world.Draw();
+        else
+            gl.ClearTo(Sky.Current.Haze);
         overlay.DrawLabels();
         multisampled?.CopyTo(Screen);
         overlay.DrawScreens();
+        store.EndFrame();
     }
 
     /// <summary>Saves the frame that was drawn last. Call it before the window presents that frame.</summary>

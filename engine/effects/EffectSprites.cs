@@ -16,7 +16,9 @@ public static class EffectSprites
     static VectorSprite Disc(string name, params (float Radius, float Opacity)[] rings)
     {
         var stops = rings.Select(ring =>
-            FormattableString.Invariant($"""<stop offset="{ring.Radius}" stop-color="#fff" stop-opacity="{ring.Opacity}"/>""")
+            FormattableString.Invariant(
+                $"""<stop offset="{ring.Radius}" stop-color="#fff" stop-opacity="{ring.Opacity}"/>"""
+            )
         );
         return Drawing(
             name,
@@ -25,5 +27,9 @@ public static class EffectSprites
     }
 
     static VectorSprite Drawing(string name, string content) =>
-        new(name, new Vector2(64), $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">{content}</svg>""");
+        new(
+            name,
+            new Vector2(64),
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">{content}</svg>"""
+        );
 }

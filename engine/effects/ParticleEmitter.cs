@@ -74,7 +74,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawn<ParticleEmitter
         Empty();
     }
 
-    static bool Any(SceneObject top, Func<ParticleEmitter, bool> test) => Any(top, test, static (each, test) => test(each));
+    static bool Any(SceneObject top, Func<ParticleEmitter, bool> test) =>
+        Any(top, test, static (each, test) => test(each));
 
     static bool Any<T>(SceneObject top, T state, Func<ParticleEmitter, T, bool> test)
     {

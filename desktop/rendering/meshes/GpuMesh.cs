@@ -56,7 +56,10 @@ sealed unsafe class GpuMesh : IDisposable
         foreach (var vertex in mesh.Vertices)
             normals[Corner(vertex)] = normals.GetValueOrDefault(Corner(vertex)) + vertex.Normal;
 
-        var welded = Array.ConvertAll(mesh.Vertices.ToArray(), each => each with { Normal = normals[Corner(each)].Normalized });
+        var welded = Array.ConvertAll(
+            mesh.Vertices.ToArray(),
+            each => each with { Normal = normals[Corner(each)].Normalized }
+        );
         return new Mesh(welded, mesh.Indices.ToArray());
 
         static Vector3 Corner(Vertex vertex) => Vector3.Round(vertex.Position * 1000);

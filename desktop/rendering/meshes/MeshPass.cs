@@ -51,10 +51,10 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         var material = renderer.Material ?? BarePaint;
         var shading = material.Finish switch
         {
-            Finish.Gold => Shading.Gold,
-            Finish.Diamond => Shading.Diamond,
-            Finish.Rainbow => Shading.Rainbow,
-            _ => mesh.IsGlossy && radius < LargestGlossyRadius ? Shading.Glossy : Shading.Matte,
+            Finish.Gold => MeshShading.Gold,
+            Finish.Diamond => MeshShading.Diamond,
+            Finish.Rainbow => MeshShading.Rainbow,
+            _ => mesh.IsGlossy && radius < LargestGlossyRadius ? MeshShading.Glossy : MeshShading.Matte,
         };
         var map = material.BaseMap is { } sprite ? tileOf(sprite) : 0;
         var program = store.Program(shading, mapped: map != 0);
@@ -88,11 +88,12 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         for (var i = 0; i < holder.Behaviours.Count; i++)
         {
             if (
-                holder.Behaviours[i] is MeshRenderer { IsRunning: true, Material: null or { IsTranslucent: false } } renderer
+                holder.Behaviours[i]
+                    is MeshRenderer { IsRunning: true, Material: null or { IsTranslucent: false } } renderer
                 && Choose(renderer, out var mesh, out var distance, out _)
             )
             {
-                hulls.Add(new Item(distance, renderer, mesh.Hull, store.Program(Shading.Hull), Outline: outline));
+                hulls.Add(new Item(distance, renderer, mesh.Hull, store.Program(MeshShading.Hull), Outline: outline));
                 Triangles += mesh.TriangleCount;
             }
         }
@@ -119,7 +120,9 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         if (nearest > renderer.DrawDistance || radius * pixelsPerUnit < SmallestRadiusInPixels)
             return false;
 
-        var scale = MathF.Sqrt(MathF.Max(toWorld.X.LengthSquared(), MathF.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared())));
+        var scale = MathF.Sqrt(
+            MathF.Max(toWorld.X.LengthSquared(), MathF.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared()))
+        );
         while (mesh.Coarser is { } coarser && coarser.Tolerance * scale * pixelsPerUnit <= Allowance)
             mesh = coarser;
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Pilferox.Desktop;
 
 /// <summary>The ways to colour a mesh, in the order in which solid meshes are drawn.</summary>
-enum Shading
+enum MeshShading
 {
     Gold,
     Diamond,
@@ -23,23 +23,25 @@ sealed class MeshProgram
 {
     readonly ShaderProgram program;
 
-    public MeshProgram(GL gl, Shading shading, bool mapped)
+    public MeshProgram(GL gl, MeshShading shading, bool mapped)
     {
-        Shading = shading;
         var header =
             $"#define {shading.ToString().ToUpperInvariant()}\n"
             + (mapped ? "#define MAPPED\n" : "")
             + $"#define SWATCHES {Material.MaxSwatches}\n"
             + FrameUniforms.Declaration
             + ShaderProgram.Source("light.glsl");
-        program = new ShaderProgram(gl, header + ShaderProgram.Source("mesh.vert"), header + ShaderProgram.Source("mesh.frag"));
+        program = new ShaderProgram(
+            gl,
+            header + ShaderProgram.Source("mesh.vert"),
+            header + ShaderProgram.Source("mesh.frag")
+        );
         ToWorld = program.Uniform("toWorld");
         Tints = program.Uniform("tints");
         MapPlacement = program.Uniform("mapPlacement");
         Swell = program.Uniform("swell");
     }
 
-    public Shading Shading { get; }
     public Uniform ToWorld { get; }
 
     /// <summary>The base colour, then each swatch times the base colour.</summary>

@@ -19,7 +19,7 @@ sealed class MeshStore(GL gl)
         return uploaded;
     }
 
-    public MeshProgram Program(Shading shading, bool mapped = false)
+    public MeshProgram Program(MeshShading shading, bool mapped = false)
     {
         var order = (int)shading * 2 + (mapped ? 1 : 0);
         if (!programs.TryGetValue(order, out var program))

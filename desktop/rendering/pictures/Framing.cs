@@ -25,10 +25,18 @@ public readonly record struct Framing(float Yaw, float Pitch, float TopShare = 1
         var slopes = Around(points.Select(point => (point - eye).Rotated(toView)).Select(seen => seen / seen.Z));
         eye += (slopes.Center with { Z = 0 } * radius * Distance).Rotated(rotation);
         var fieldOfView = 2 * Maths.Atan2(MathF.Max(slopes.HalfSize.X, slopes.HalfSize.Y) * Margin, 1);
-        return new View(eye, rotation, fieldOfView, radius * (Distance - 2), radius * (Distance + 2), new Vector2(pixels));
+        return new View(
+            eye,
+            rotation,
+            fieldOfView,
+            radius * (Distance - 2),
+            radius * (Distance + 2),
+            new Vector2(pixels)
+        );
     }
 
-    static Bounds Around(IEnumerable<Vector3> points) => points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    static Bounds Around(IEnumerable<Vector3> points) =>
+        points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     static List<Vector3> Corners(List<MeshRenderer> renderers)
     {

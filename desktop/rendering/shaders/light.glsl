@@ -8,9 +8,12 @@ float highlight(vec3 normal, vec3 toEye) {
 }
 
 vec3 lit(vec3 paint, vec3 normal, vec3 toEye, float glow, float gloss) {
-    float sunny = smoothstep(-0.4, 0.95, dot(normal, toSun.xyz));
+    float sunny = smoothstep(-0.25, 1.05, dot(normal, toSun.xyz));
     vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
     vec3 shaded = paint * (0.68 + 0.32 * hue) * shade.rgb * (1.0 + 0.13 * normal.y);
+
+    // Darkened yellow looks olive, so warm paint leans to orange.
+    shaded.r += 0.15 * max(min(paint.r, paint.g) - paint.b, 0.0) * hue.r * hue.r;
 
     // What depends on the eye leaves level ground alone, or the distance would wash out.
     float upright = 1.0 - normal.y * normal.y * normal.y * normal.y;
@@ -44,16 +47,17 @@ vec3 gold(float tone, vec3 normal, vec3 toEye, vec3 place) {
     float up = reflect(-toEye, normal).y;
     float mirrored = smoothstep(-0.12, 0.3, up) * 0.3 + smoothstep(-0.35, -0.95, up) * 0.2;
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
-    float share = (0.4 + mirrored + 0.14 * dot(normal, toSun.xyz) + 0.25 * edge * edge) * (0.42 + 0.72 * tone);
-    vec3 color = ramp(vec3(0.5, 0.2, 0.02), vec3(1.0, 0.72, 0.05), vec3(1.0, 0.97, 0.55), share);
-    float gleam = smoothstep(0.955, 0.985, highlight(normal, toEye)) * 0.85 + sweep(place) * 0.45;
-    return mix(color, vec3(1.0, 1.0, 0.88), min(gleam, 1.0));
+    float share = (0.4 + mirrored + 0.14 * dot(normal, toSun.xyz) + 0.25 * edge * edge) * (0.45 + 0.6 * tone);
+    share += sweep(place) * 0.25;
+    vec3 color = ramp(vec3(0.55, 0.17, 0.02), vec3(1.0, 0.72, 0.05), vec3(1.0, 0.97, 0.55), share);
+    float gleam = smoothstep(0.955, 0.985, highlight(normal, toEye)) * 0.85;
+    return mix(color, vec3(1.0, 1.0, 0.88), gleam);
 }
 
 vec3 diamond(float tone, vec3 facet, float cut, vec3 normal, vec3 toEye, vec3 place) {
     float flash = sin(cut * 6.2832 + dot(facet, toEye) * 5.0 + seconds * 1.0472);
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
-    float share = (0.56 + 0.2 * dot(facet, toSun.xyz) + 0.2 * flash) * (0.4 + 0.75 * tone) + 0.5 * edge * edge * edge;
+    float share = (0.56 + 0.2 * dot(facet, toSun.xyz) + 0.2 * flash) * (0.42 + 0.62 * tone) + 0.5 * edge * edge * edge;
     vec3 color = ramp(vec3(0.1, 0.26, 0.8), vec3(0.3, 0.82, 1.0), vec3(0.94, 1.0, 1.0), share);
     color.r += 0.2 * step(0.86, cut);
     return mix(color, vec3(1.0), min(step(0.965, highlight(facet, toEye)) * 0.6 + sweep(place) * 0.35, 1.0));
@@ -62,7 +66,7 @@ vec3 diamond(float tone, vec3 facet, float cut, vec3 normal, vec3 toEye, vec3 pl
 vec3 rainbow(float tone, vec3 normal, vec3 toEye, vec3 place) {
     float turn = place.y * 0.42 + (place.x + place.z) * 0.09 + (normal.x + normal.z) * 0.08 + tone * 0.15 - seconds * 0.3;
     vec3 hue = clamp(0.6 + 0.62 * cos(6.2832 * (turn + vec3(0.0, 0.333, 0.667))), 0.12, 1.0);
-    vec3 paint = mix(hue * (0.35 + 0.65 * min(tone * 2.0, 1.0)), vec3(1.0), max(tone - 0.72, 0.0));
+    vec3 paint = mix(hue * min(0.5 + tone * 1.4, 1.0), vec3(1.0), max(tone - 0.7, 0.0) * 1.5);
     return lit(paint, normal, toEye, 0.45, 1.0);
 }
 

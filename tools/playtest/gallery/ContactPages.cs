@@ -16,7 +16,9 @@ sealed class ContactPages(string path, int cellSize, int group, bool silhouettes
     static readonly SKColor Paper = new(0xFFF7F9FC);
     static readonly SKColor Card = new(0xFFD5E4F0);
     static readonly SKColor Ink = new(0xFF2A2740);
-    static readonly SKTypeface Typeface = SKTypeface.FromStream(typeof(Renderer).Assembly.GetManifestResourceStream("typeface.ttf"));
+    static readonly SKTypeface Typeface = SKTypeface.FromStream(
+        typeof(Renderer).Assembly.GetManifestResourceStream("typeface.ttf")
+    );
 
     readonly List<(SKBitmap Picture, string Caption, string Note)> cells = [];
     readonly int columns = Math.Max(PageWidth / cellSize / group, 1) * group;

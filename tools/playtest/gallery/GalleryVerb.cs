@@ -7,7 +7,8 @@ sealed class GalleryVerb : Verb
     static readonly float[] AllRound = [25, 90, 160];
 
     public override string Name => "gallery";
-    public override string Usage => "DIR [SHEET...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse]";
+    public override string Usage =>
+        "DIR [SHEET...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse]";
     public override string Summary => "Draws contact sheets of models, and prints their sizes and triangle counts.";
 
     public override bool Run(Arguments arguments)
@@ -27,7 +28,12 @@ sealed class GalleryVerb : Verb
         {
             using var loop = new MainLoop();
             var yaws = angles ? AllRound : sheet.Yaws;
-            using var pages = new ContactPages(Path.Combine(folder, sheet.Name), size ?? sheet.CellSize, yaws.Length, silhouettes);
+            using var pages = new ContactPages(
+                Path.Combine(folder, sheet.Name),
+                size ?? sheet.CellSize,
+                yaws.Length,
+                silhouettes
+            );
             foreach (var (caption, build) in sheet.Models)
             {
                 if (!only.Any(text => caption.Contains(text, StringComparison.OrdinalIgnoreCase)))
@@ -36,7 +42,7 @@ sealed class GalleryVerb : Verb
                 var model = build();
                 var meshes = ModelPictures.ShownMeshes(model);
                 var figures = Figures(meshes);
-                Console.WriteLine($"{caption,-28} {figures}, {meshes.Count} meshes");
+                Console.WriteLine($"{caption, -28} {figures}, {meshes.Count} meshes");
                 if (coarse)
                     meshes.ForEach(each => each.Mesh = Coarsest(each.Mesh));
                 foreach (var yaw in yaws)
@@ -53,7 +59,9 @@ sealed class GalleryVerb : Verb
 
         Sheet Named(string name) =>
             all.Find(sheet => sheet.Name == name)
-            ?? throw new UsageException($"There is no sheet \"{name}\". There are: {string.Join(", ", all.Select(sheet => sheet.Name))}.");
+            ?? throw new UsageException(
+                $"There is no sheet \"{name}\". There are: {string.Join(", ", all.Select(sheet => sheet.Name))}."
+            );
     }
 
     static string Figures(List<MeshRenderer> meshes)
