@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pilferox.Desktop;
 
 /// <summary>Turns the world labels in view into quads that lie flat on the screen, at the depth where they stand.</summary>
@@ -16,6 +18,10 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
     /// <summary>Labels count as this much nearer than they are, so that what they stand on does not cut into them.</summary>
     const float Clearance = 0.6f;
 
+    // Shares of a label's area.
+    const float BarelyCovered = 0.2f;
+    const float FullyCovered = 0.45f;
+
     /// <summary>The height of an icon, in ems.</summary>
     const float IconSize = 1.25f;
 
@@ -24,25 +30,52 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
 
     static readonly TextStyle Style = new(1, TextAlign.Bottom);
 
-    readonly List<(WorldLabel Label, float Depth, float Opacity)> near = [];
+    readonly List<Sighting> seen = [];
 
     public Batches Batches { get; } = new();
 
     public void Gather(in View view)
     {
         Batches.Clear();
-        near.Clear();
+        seen.Clear();
         foreach (var label in Active<WorldLabel>.All)
-        {
-            var offset = label.Transform.Position - view.Eye;
-            var (depth, opacity) = (Vector3.Dot(offset, view.Forward), label.OpacityAt(offset.Length()));
-            if (opacity > 0 && depth > 2 * Clearance && view.Layers.Has(label.SceneObject.Layer))
-                near.Add((label, depth, opacity));
-        }
+            LookAt(label, view);
 
-        near.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (label, depth, opacity) in near)
-            Add(label, PlacementOf(label, depth, view), opacity);
+        seen.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
+        for (var i = 0; i < seen.Count; i++)
+            seen[i] = seen[i] with { Opacity = seen[i].Opacity * Prominence(i) };
+        for (var i = seen.Count - 1; i >= 0; i--)
+        {
+            if (seen[i].Opacity > 0)
+                Add(seen[i].Label, seen[i].Place, seen[i].Opacity);
+        }
+    }
+
+    void LookAt(WorldLabel label, in View view)
+    {
+        var offset = label.Transform.Position - view.Eye;
+        var (depth, opacity) = (Vector3.Dot(offset, view.Forward), label.OpacityAt(offset.Length()));
+        if (opacity <= 0 || depth < 2 * Clearance || !view.Layers.Has(label.SceneObject.Layer))
+            return;
+
+        var place = PlacementOf(label, depth, view);
+        var size = typesetter.Layouts.Of(label.Text).Size;
+        var pixels = Rect.Around(new Vector2(0, size.Y / 2), size).Transformed(place.ToScreen);
+        if (!pixels.IsEmpty && !pixels.Grown(IconSize * place.Scale).Intersect(place.Clip).IsEmpty)
+            seen.Add(new Sighting(label, depth, opacity, place, pixels));
+    }
+
+    /// <summary>Two labels on top of each other cannot be read, so one fades as clearly nearer ones cover it.</summary>
+    float Prominence(int index)
+    {
+        var far = seen[index];
+        var covered = 0f;
+        foreach (var near in CollectionsMarshal.AsSpan(seen)[..index])
+        {
+            if (near.Pixels.Intersect(far.Pixels) is { IsEmpty: false } shared)
+                covered += shared.Width * shared.Height * near.Opacity * Maths.Clamp01(far.Depth - near.Depth);
+        }
+        return Maths.Share(FullyCovered, BarelyCovered, covered / (far.Pixels.Width * far.Pixels.Height));
     }
 
     static Placement PlacementOf(WorldLabel label, float depth, in View view)
@@ -68,10 +101,6 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
     void Add(WorldLabel label, in Placement place, float opacity)
     {
         var layout = typesetter.Layouts.Of(label.Text);
-        var block = Rect.Around(new Vector2(0, layout.Size.Y / 2), layout.Size).Grown(IconSize);
-        if (block.Transformed(place.ToScreen).Intersect(place.Clip).IsEmpty)
-            return;
-
         typesetter.Write(QuadsFor(typesetter.Brush), layout, place, label.Color.WithAlpha(opacity), Style);
         for (var i = 0; i < label.Icons.Count; i++)
         {
@@ -92,4 +121,6 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
 
     /// <summary>Labels claim no pixels, so that all their letters go in one call and all their icons in another.</summary>
     Quads QuadsFor(Brush brush) => Batches.For(brush, default);
+
+    readonly record struct Sighting(WorldLabel Label, float Depth, float Opacity, Placement Place, Rect Pixels);
 }

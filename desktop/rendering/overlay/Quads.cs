@@ -36,7 +36,8 @@ public sealed class Quads
     {
         Span<Corner> quad = stackalloc Corner[4];
         Outline(quad, box, uv, place, paint, edge);
-        if (box.Transformed(place.ToScreen) is var bounds && bounds.Intersect(place.Clip) == bounds)
+        var bounds = box.Transformed(place.ToScreen);
+        if (bounds.Intersect(place.Clip) == bounds)
             corners.AddRange(quad);
         else
             AddCut(quad, place.Clip, []);
@@ -83,7 +84,11 @@ public sealed class Quads
         count = new HalfPlane(clip.Max, -Vector2.UnitY).Cut(shape, count);
 
         for (var i = 1; i < count - 1; i += 2)
-            corners.AddRange([shape[0], shape[i], shape[i + 1], shape[Math.Min(i + 2, count - 1)]]);
+        {
+            corners.Add(shape[0]);
+            corners.AddRange(shape.Slice(i, 2));
+            corners.Add(shape[Math.Min(i + 2, count - 1)]);
+        }
     }
 
     readonly record struct HalfPlane(Vector2 Point, Vector2 Inward)

@@ -9,7 +9,17 @@ namespace Pilferox.Desktop;
 /// </summary>
 public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
 {
+    const string Exercise = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" width="8" height="8">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+          <g stroke="#000" transform="scale(1)"><rect width="8" height="8" rx="2" fill="url(#a)"/><path d="M0 0Q8 0 8 8z"/></g>
+        </svg>
+        """;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>The first SVG text takes the reader a third of a second, which can pass while the game starts.</summary>
+    readonly Task warmingUp = Task.Run(() => SKSvg.CreateFromSvg(Exercise).Dispose());
 
     readonly ConditionalWeakTable<Sprite, object> masters = [];
 
@@ -50,15 +60,20 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
 
     object MasterOf(Sprite sprite)
     {
-        if (masters.TryGetValue(sprite, out var master))
-            return master;
+        if (!masters.TryGetValue(sprite, out var master))
+            masters.Add(sprite, master = Make(sprite));
+        return master;
+    }
+
+    object Make(Sprite sprite)
+    {
+        warmingUp.Wait();
 
         // A faulty sprite is reported once and then shows nothing.
-        master = new object();
+        var master = new object();
         Faults.Guard(() =>
             master = sprite is ModelSprite model ? Photo(model) : SKSvg.CreateFromSvg(((VectorSprite)sprite).Svg)
         );
-        masters.Add(sprite, master);
         return master;
     }
 

@@ -8,13 +8,13 @@ public sealed class Typesetter(GlyphAtlas glyphs)
     const float ShadowDrop = 0.09f;
     const float Baseline = 0.24f;
 
-    /// <summary>The outline of large type grows more slowly than the type, from this size in pixels.</summary>
+    /// <summary>The outline and shadow of large type grow more slowly than the type, from this size on.</summary>
     const float LargeType = 36;
 
     const float ShadowOpacity = 0.55f;
 
-    /// <summary>The brightness below which a letter is lost in a dark outline. Pure red is just above it.</summary>
-    const float Dark = 0.29f;
+    /// <summary>The brightness below which a letter is lost in a dark outline. Pure red is just below it.</summary>
+    const float Dark = 0.33f;
 
     static readonly Color LightOutline = Color.Hex(0xFFF6FF);
 
@@ -36,11 +36,14 @@ public sealed class Typesetter(GlyphAtlas glyphs)
     /// <param name="place">Its transform leads from ems to pixels.</param>
     public void Write(Quads quads, TextLayout layout, in Placement place, Color color, in TextStyle style)
     {
-        var pixelsPerEm = place.Scale;
-        var rim = style.Outline.A > 0 ? OutlineWidth * MathF.Min(1, MathF.Cbrt(LargeType / pixelsPerEm)) : 0;
+        var weight = MathF.Min(1, MathF.Cbrt(LargeType / style.Size));
+        var rim = style.Outline.A > 0 ? OutlineWidth * weight : 0;
         if (style.HasShadow)
         {
-            var lowered = place with { ToScreen = Matrix3x2.CreateTranslation(0, -ShadowDrop) * place.ToScreen };
+            var lowered = place with
+            {
+                ToScreen = Matrix3x2.CreateTranslation(0, -ShadowDrop * weight) * place.ToScreen,
+            };
             WriteCoat(quads, layout, lowered, color, style, Coat.Shadow, rim);
         }
         if (rim > 0)
