@@ -30,7 +30,8 @@ public sealed class RemoteConfigEntry
         type switch
         {
             RemoteConfigType.BOOL when bool.TryParse(defaultValue, out var flag) => flag,
-            RemoteConfigType.INT when int.TryParse(defaultValue, CultureInfo.InvariantCulture, out var number) => number,
+            RemoteConfigType.INT when int.TryParse(defaultValue, CultureInfo.InvariantCulture, out var number) =>
+                number,
             RemoteConfigType.STRING => defaultValue.Trim(),
             _ => null,
         };
