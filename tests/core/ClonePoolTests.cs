@@ -74,6 +74,39 @@ public sealed class ClonePoolTests : IDisposable
         Assert.Equal(expected, string.Join(' ', told));
     }
 
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 1)]
+    public void A_despawner_returns_its_object_once_after_its_delay_or_its_sound_on_every_use(bool delayed, float life)
+    {
+        const int PoolId = -7;
+        var spark = new Template(
+            "Spark",
+            () =>
+                new SceneObject("").With(
+                    new AudioSource(),
+                    new PoolDespawner
+                    {
+                        TargetPoolID = PoolId,
+                        DespawnDelayed = delayed,
+                        Delay = 0.5f,
+                        DespawnOnAudioSourceStop = true,
+                    }
+                )
+        );
+        var pool = ClonePoolManager.CreatePool(PoolId, spark, true, preloadCount: 1, 0);
+        pool.NotificationType = PoolItemNotificationType.Interface;
+
+        for (var use = 0; use < 2; use++)
+        {
+            pool.PoolInstantiate(null);
+            loop.RunSeconds(life - 0.1f);
+            Assert.Equal(0, pool.Cached);
+            loop.RunSeconds(0.2f);
+            Assert.Equal(1, pool.Cached);
+        }
+    }
+
     sealed class Item(List<string> told) : Behaviour, IClonePoolItem
     {
         public void OnPoolInstantiate() => told.Add("out");
