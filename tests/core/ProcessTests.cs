@@ -80,6 +80,18 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal(ProcessState.CANCELLED, process.State);
     }
 
+    [Fact]
+    public void A_fade_out_makes_its_cover_opaque_and_keeps_the_colour()
+    {
+        var cover = new Image { Color = Color.Black };
+        manager.LaunchProcess(new FadeOutProcess(1, cover));
+
+        Advance(0.25f);
+        Assert.Equal(Color.Black.WithAlpha(0.25f), cover.Color);
+        Advance(0.4f, times: 2);
+        Assert.Equal(Color.Black, cover.Color);
+    }
+
     void Advance(float dt, int times = 1)
     {
         for (var i = 0; i < times; i++)
