@@ -3,7 +3,18 @@ namespace Pilferox.Engine;
 /// <summary>A behaviour that lives on a rectangle of the interface.</summary>
 public abstract class UiBehaviour : Behaviour
 {
+    int shownFrame = int.MinValue;
+
     public UiRect Rect => field ??= SceneObject.GetOrAdd<UiRect>();
+
+    /// <summary>It was part of the latest picture: active, in canvases that are on, and not faded or scrolled away.</summary>
+    public bool IsShown => shownFrame >= Time.Frame - 1;
+
+    internal void ShowThisFrame()
+    {
+        Advance();
+        shownFrame = Time.Frame;
+    }
 
     /// <summary>Once a frame before drawing, and only while it is shown: what is hidden costs nothing.</summary>
     internal virtual void Advance() { }

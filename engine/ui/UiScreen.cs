@@ -147,7 +147,7 @@ sealed class UiScreen
         {
             var behaviour = owner.Behaviours[i];
             if (advance && behaviour is UiBehaviour { Enabled: true } shown)
-                shown.Advance();
+                shown.ShowThisFrame();
 
             switch (behaviour)
             {

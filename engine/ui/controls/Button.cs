@@ -12,7 +12,6 @@ public sealed class Button : Control
 
     bool isPressed;
     float lift;
-    int advancedFrame;
 
     public event Action? Clicked;
 
@@ -56,9 +55,8 @@ public sealed class Button : Control
 
     internal override void Advance()
     {
-        if (advancedFrame != Time.Frame - 1)
+        if (!IsShown)
             lift = 0;
-        advancedFrame = Time.Frame;
 
         var target =
             isPressed ? -1

@@ -1,0 +1,69 @@
+namespace Pilferox.Content;
+
+public static partial class Widgets
+{
+    extension(Behaviour parent)
+    {
+        /// <summary>A counter: a dark bar with an icon over its left end.</summary>
+        public Image Pill(Sprite? icon, string text, float width = 170, float height = 44)
+        {
+            var pill = parent
+                .Picture(Plates.Chip(Palette.Charcoal))
+                .Called("Pill")
+                .Pin(Anchor.Center)
+                .Sized(width, height);
+            pill.Icon(icon, height * 1.35f).Called(GlyphName).Astride(Anchor.Left, height * 0.3f);
+            pill.Text(text, height * 0.62f).Called(CaptionName).Stretch(height, 0, height * 0.25f, 1);
+            return pill;
+        }
+
+        /// <summary>A short text on a coloured chip, over the top right corner of its parent.</summary>
+        public Image Badge(string text, Color color, float width = 46)
+        {
+            var badge = parent.Picture(Plates.Chip(color)).Called("Badge").Sized(width, 28);
+            badge.Text(text, 16).Called(CaptionName).Stretch(4, 0, 4, 1);
+            return badge.Pin(Anchor.TopRight, 10, 8);
+        }
+
+        /// <summary>A badge beside an icon button, where it hides nothing of the icon.</summary>
+        public Image SideBadge(string text, Color color, float width = 60) =>
+            parent.Badge(text, color, width).Pin(Anchor.Right, width - 8, 4);
+
+        /// <summary>Says "something new" on the top right corner of its parent.</summary>
+        public Image RedDot() => parent.Icon(Plates.Dot, 26).Astride(Anchor.TopRight, -5, -5);
+
+        /// <summary>The bright rim and the tick of the chosen slot.</summary>
+        public Image SelectionFrame()
+        {
+            var rim = parent.Picture(Plates.Selection).Stretch(-3, -3, -3, 0);
+            rim.Icon(Icons.Check, 40).Astride(Anchor.TopLeft, 18, -16);
+            return rim;
+        }
+
+        /// <summary>Gives the bar's track, whose glyph is the part to fill.</summary>
+        public Image ProgressBar(Color color, float width, float height = 32, string text = "")
+        {
+            var track = parent
+                .Picture(Plates.Chip(Palette.Charcoal))
+                .Called("Progress")
+                .Pin(Anchor.Center)
+                .Sized(width, height);
+            track.Picture(Plates.Chip(color)).Called(GlyphName);
+            track.Text(text, height * 0.56f).Called(CaptionName).Stretch(6, 0, 6, 1);
+            return track;
+        }
+
+        /// <summary>A short message over the world, which fingers pass.</summary>
+        public Image Toast(Sprite icon, string text, float width = 520)
+        {
+            var toast = parent
+                .Picture(Plates.Chip(Palette.Charcoal))
+                .Called("Toast")
+                .Pin(Anchor.Top, 0, -110)
+                .Sized(width, 62);
+            toast.Icon(icon, 72).Called(GlyphName).Astride(Anchor.Left, 30, 4);
+            toast.Text(text).Called(CaptionName).Stretch(74, 4, 18, 5);
+            return toast;
+        }
+    }
+}
