@@ -45,7 +45,7 @@ public static class ServiceObjects
                 },
             }
         );
-        return ads;
+        return services.Ads is PlaceholderAds placeholder ? ads.Holding(PlaceholderAdScreen.Build(placeholder)) : ads;
     }
 
     /// <summary>The game reads no remote value, so there are no keys to list.</summary>
