@@ -12,6 +12,7 @@ public sealed class Renderer
     readonly GL gl;
     readonly MeshStore store;
     readonly Overlay overlay;
+    readonly CameraPictures cameras;
     readonly WorldPass world;
     (int Width, int Height) size;
 
@@ -24,9 +25,14 @@ public sealed class Renderer
         this.window = window;
         gl = window.Gl;
         store = new MeshStore(gl);
-        overlay = new Overlay(gl, new SpriteArtist(sprite => ModelPictures!.Take(sprite, ModelPictureSide)));
+        overlay = new Overlay(
+            gl,
+            new SpriteArtist(sprite => ModelPictures!.Take(sprite, ModelPictureSide)),
+            (sprite, pixels) => cameras!.Film(sprite, pixels)
+        );
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
-        world = new WorldPass(gl, store, overlay.Sprites);
+        cameras = new CameraPictures(gl, ModelPictures);
+        world = new WorldPass(window, store, overlay.Sprites);
     }
 
     public ModelPictures ModelPictures { get; }

@@ -57,6 +57,12 @@ public readonly struct View
     /// <summary>How many pixels one unit of the world covers at a distance.</summary>
     public float PixelsPerUnit(float distance) => Size.Y / (2 * slope.Y * distance);
 
+    /// <summary>Whether a behaviour that fits in a ball is on a layer that shows, in the picture and large enough to matter.</summary>
+    public bool Shows(Behaviour subject, Vector3 center, float radius, float leastRadiusInPixels = 1.5f) =>
+        Layers.Has(subject.SceneObject.Layer)
+        && Sees(center, radius)
+        && radius * PixelsPerUnit(center.DistanceTo(Eye)) >= leastRadiusInPixels;
+
     /// <summary>Whether any of a ball may be in the picture.</summary>
     public bool Sees(Vector3 center, float radius)
     {

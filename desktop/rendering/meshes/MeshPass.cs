@@ -7,31 +7,35 @@ namespace Pilferox.Desktop;
 /// <param name="tileOf">Gives the repeating texture of a base map.</param>
 sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
 {
-    const float SmallestRadiusInPixels = 1.5f;
+    const float SmallestGlossyRadiusInPixels = 30;
 
-    // Anything larger is scenery, which covers too many pixels to light each one.
-    const float LargestGlossyRadius = 5;
+    // Scenery is whatever is large or a floor. It takes shadows, and covers too many pixels to light each one.
+    const float LargestFigureRadius = 5;
+    const float SmallestFloorRadius = 1;
+    const float ThickestFloor = 0.5f;
 
     static readonly Material BarePaint = new();
 
-    readonly List<Item> solids = [];
+    readonly List<Item> scenery = [];
+    readonly List<Item> figures = [];
     readonly List<Item> translucents = [];
     readonly List<Item> hulls = [];
+    readonly List<Item> outlined = [];
     View view;
-
-    /// <summary>By how many pixels a coarser mesh may stray from the true shape.</summary>
-    public float Allowance { get; set; } = 0.6f;
+    float allowance;
 
     public int Triangles { get; private set; }
-    public int DrawCalls => solids.Count + translucents.Count + hulls.Count;
+    public int DrawCalls { get; private set; }
 
-    public void Begin(in View next)
+    public void Begin(in View next, float pixelAllowance = DetailGovernor.Finest)
     {
-        view = next;
-        solids.Clear();
+        (view, allowance) = (next, pixelAllowance);
+        scenery.Clear();
+        figures.Clear();
         translucents.Clear();
         hulls.Clear();
-        Triangles = 0;
+        outlined.Clear();
+        (Triangles, DrawCalls) = (0, 0);
     }
 
     /// <summary>Takes the meshes and outlines of the running scene.</summary>
@@ -43,38 +47,28 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
             AddOutlined(outline.SceneObject, outline);
     }
 
-    public void Add(MeshRenderer renderer)
-    {
-        if (!Choose(renderer, out var mesh, out var distance, out var radius))
-            return;
+    public void Add(MeshRenderer renderer) => Add(renderer, outline: null);
 
-        var material = renderer.Material ?? BarePaint;
-        var shading = material.Finish switch
-        {
-            Finish.Gold => MeshShading.Gold,
-            Finish.Diamond => MeshShading.Diamond,
-            Finish.Rainbow => MeshShading.Rainbow,
-            _ => mesh.IsGlossy && radius < LargestGlossyRadius ? MeshShading.Glossy : MeshShading.Matte,
-        };
-        var map = material.BaseMap is { } sprite ? tileOf(sprite) : 0;
-        var program = store.Program(shading, mapped: map != 0);
-
-        // Solids go from near to far with the ground last, so that hidden pixels are never coloured.
-        if (material.IsTranslucent)
-            translucents.Add(new Item(-distance, renderer, mesh, program, map));
-        else
-            solids.Add(new Item((int)shading * view.Far + distance + radius, renderer, mesh, program, map));
-        Triangles += mesh.TriangleCount;
-    }
-
-    public void DrawSolids()
+    public void DrawScenery()
     {
         gl.BeginPass(solid: true, culls: true);
-        Draw(solids);
+        Draw(scenery);
+    }
 
-        gl.CullFace(TriangleFace.Front);
+    /// <summary>The solid meshes that are not scenery.</summary>
+    public void DrawFigures()
+    {
+        gl.BeginPass(solid: true, culls: true);
+        Draw(figures);
+    }
+
+    /// <summary>Each model is drawn again over its swollen hull, which leaves a line round the outside only.</summary>
+    public void DrawOutlines()
+    {
+        gl.BeginPass(solid: false, culls: true);
         Draw(hulls);
-        gl.CullFace(TriangleFace.Back);
+        gl.BeginPass(solid: true, culls: true);
+        Draw(outlined);
     }
 
     public void DrawTranslucents()
@@ -88,45 +82,76 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         for (var i = 0; i < holder.Behaviours.Count; i++)
         {
             if (
-                holder.Behaviours[i]
-                    is MeshRenderer { IsRunning: true, Material: null or { IsTranslucent: false } } renderer
-                && Choose(renderer, out var mesh, out var distance, out _)
+                holder.Behaviours[i] is MeshRenderer
+                {
+                    IsRunning: true,
+                    Material: null or { IsTranslucent: false }
+                } renderer
             )
-            {
-                hulls.Add(new Item(distance, renderer, mesh.Hull, store.Program(MeshShading.Hull), Outline: outline));
-                Triangles += mesh.TriangleCount;
-            }
+                Add(renderer, outline);
         }
         for (var i = 0; i < holder.Transform.Children.Count; i++)
             AddOutlined(holder.Transform.Children[i].SceneObject, outline);
     }
 
-    /// <summary>Picks the level of detail, unless nothing of the mesh would show.</summary>
-    bool Choose(MeshRenderer renderer, out GpuMesh chosen, out float distance, out float radius)
+    void Add(MeshRenderer renderer, Outline? outline)
     {
-        (chosen, distance, radius) = (null!, 0, 0);
-        var mesh = renderer.Mesh;
-        if (mesh.TriangleCount == 0 || !view.Layers.Has(renderer.SceneObject.Layer))
-            return false;
+        if (!Choose(renderer, out var mesh, out var bounds))
+            return;
 
+        var (distance, radius) = (bounds.Center.DistanceTo(view.Eye), bounds.HalfSize.Length());
+        var isScenery = radius > LargestFigureRadius || radius > SmallestFloorRadius && bounds.Size.Y < ThickestFloor;
+        var gleams =
+            mesh.IsGlossy && !isScenery && radius * view.PixelsPerUnit(distance) > SmallestGlossyRadiusInPixels;
+        var material = renderer.Material ?? BarePaint;
+        var shading = material.Finish switch
+        {
+            Finish.Gold => MeshShading.Gold,
+            Finish.Diamond => MeshShading.Diamond,
+            Finish.Rainbow => MeshShading.Rainbow,
+            _ => gleams ? MeshShading.Glossy : MeshShading.Matte,
+        };
+        var map = material.BaseMap is { } sprite ? tileOf(sprite) : 0;
+
+        // Solids go by shader, then from near to far with the ground last, so that few hidden pixels are coloured.
+        var order = material.IsTranslucent ? -distance : (int)shading * view.Far + distance + radius;
+        var list =
+            outline is not null ? outlined
+            : material.IsTranslucent ? translucents
+            : isScenery ? scenery
+            : figures;
+        Enlist(list, new Item(order, renderer, mesh, store.Program(shading, mapped: map != 0), map));
+        if (outline is not null)
+            Enlist(hulls, new Item(order, renderer, mesh.Hull, store.Program(MeshShading.Hull), Outline: outline));
+    }
+
+    void Enlist(List<Item> list, in Item item)
+    {
+        list.Add(item);
+        Triangles += item.Mesh.TriangleCount;
+        DrawCalls++;
+    }
+
+    /// <summary>Picks the level of detail, unless nothing of the mesh would show.</summary>
+    bool Choose(MeshRenderer renderer, out GpuMesh chosen, out Bounds bounds)
+    {
+        var mesh = renderer.Mesh;
         ref readonly var toWorld = ref renderer.Transform.Matrix;
-        var bounds = mesh.Bounds.Transformed(toWorld);
-        radius = bounds.HalfSize.Length();
-        if (!view.Sees(bounds.Center, radius))
+        (chosen, bounds) = (null!, mesh.Bounds.Transformed(toWorld));
+        if (mesh.TriangleCount == 0 || !view.Shows(renderer, bounds.Center, bounds.HalfSize.Length()))
             return false;
 
         var nearest = bounds.Nearest(view.Eye).DistanceTo(view.Eye);
         var pixelsPerUnit = view.PixelsPerUnit(MathF.Max(nearest, 0.01f));
-        if (nearest > renderer.DrawDistance || radius * pixelsPerUnit < SmallestRadiusInPixels)
+        if (nearest > renderer.DrawDistance)
             return false;
 
         var scale = MathF.Sqrt(
             MathF.Max(toWorld.X.LengthSquared(), MathF.Max(toWorld.Y.LengthSquared(), toWorld.Z.LengthSquared()))
         );
-        while (mesh.Coarser is { } coarser && coarser.Tolerance * scale * pixelsPerUnit <= Allowance)
+        while (mesh.Coarser is { } coarser && coarser.Tolerance * scale * pixelsPerUnit <= allowance)
             mesh = coarser;
 
-        distance = bounds.Center.DistanceTo(view.Eye);
         chosen = store.Uploaded(mesh);
         return mesh.TriangleCount > 0;
     }

@@ -15,11 +15,11 @@ public sealed class Overlay
     readonly ScreenPass screens;
     Vector2 size;
 
-    public Overlay(GL gl, SpriteArtist artist)
+    public Overlay(GL gl, SpriteArtist artist, Func<CameraSprite, Vector2, uint> film)
     {
         this.artist = artist;
         var typesetter = new Typesetter(new GlyphAtlas(gl));
-        Sprites = new SpriteTextures(gl, artist);
+        Sprites = new SpriteTextures(gl, artist, film);
         painter = new QuadPainter(gl);
         labels = new LabelPass(Sprites, typesetter);
         screens = new ScreenPass(Sprites, typesetter);

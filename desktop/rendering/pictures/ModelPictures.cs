@@ -83,7 +83,8 @@ public sealed class ModelPictures
 
         // The light stands over the photographer's left shoulder, whichever side of the model is shown.
         frame.Set(view, Studio, toSun: Vector3.Up * 0.75f - view.Right * 0.5f - view.Forward.Flat.Normalized * 0.55f);
-        meshes.DrawSolids();
+        meshes.DrawScenery();
+        meshes.DrawFigures();
         meshes.DrawTranslucents();
     }
 }

@@ -33,6 +33,10 @@ void main() {
     vec4 along = toClip * vec4(normal, 0.0);
     vec2 across = (along.xy * gl_Position.w - gl_Position.xy * along.w) * screenSize;
     gl_Position.xy += across / (length(across) + 1e-6) * swell * 2.0 / screenSize * gl_Position.w;
+
+    // A little nearer than the model, so that the ground does not swallow the line under its feet.
+    vec4 nearer = toClip * vec4(mix(world, eye.xyz, 0.04), 1.0);
+    gl_Position.z = nearer.z / nearer.w * gl_Position.w;
 #else
     color = paint * tints[int(traits.x * 255.0 + 0.5)];
 #ifdef MATTE

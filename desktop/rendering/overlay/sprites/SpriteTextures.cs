@@ -9,7 +9,8 @@ public readonly record struct SpriteRegion(Brush Brush, Rect Uv);
 /// Sprites on the graphics card, premultiplied and top row first. A new model sprite is photographed on the spot, so ask
 /// before the frame's own target is bound.
 /// </summary>
-public sealed class SpriteTextures(GL gl, SpriteArtist artist)
+/// <param name="film">Draws what a camera sees now, so many pixels large, and gives the texture.</param>
+public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite, Vector2, uint> film)
 {
     const int PageSide = 2048;
     const int MostPages = 6;
@@ -45,6 +46,12 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist)
     /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
     public SpriteRegion Region(Sprite sprite, Vector2 pixels)
     {
+        if (sprite is CameraSprite live)
+            return new SpriteRegion(
+                new Brush(Shading.Picture, film(live, pixels)),
+                new Rect(Vector2.Zero, Vector2.One)
+            );
+
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
         return regions.TryGetValue(key, out var region) ? region : regions[key] = Place(sprite, key.Width, key.Height);
     }
