@@ -47,6 +47,7 @@ public sealed class MainLoop : IDisposable
         MainThread.ResumeAll(FramePoint.AfterUpdate);
         Tween.StepAll();
 
+        Faults.Guard(Crowd.Current, static crowd => crowd.Step());
         Animator.AdvanceAll();
         Behaviour.LateUpdateAll();
 

@@ -6,7 +6,7 @@ sealed class Body(Collider collider)
     public readonly Collider Collider = collider;
 
     /// <summary>The bodies that this one has entered and not yet left, oldest first.</summary>
-    public readonly List<Body> Touching = [];
+    public readonly List<Body> Touching = new(8);
 
     public RoundedBox Shape;
     public Bounds Bounds;
