@@ -18,32 +18,18 @@ public static class TitleScene
         yield return new SceneObject("Camera").Tagged(Camera.MainTag).At(0, 3, -10).With(new Camera());
         yield return (Tile(900, 900).Paint(Palette.Grass) + Tree.At(0, 0, 22).Ring(24)).Build("Meadow");
 
-        var screen = new SceneObject("Screen").With(new Canvas());
-        var name = new Label(GameSetup.Title)
-        {
-            Style = new(150) { HasShadow = true },
-            Color = Palette.Gold,
-        };
-        screen.Child("Name").At(0, 190, 0).With(name);
-        screen.Child(HelloButton());
-        yield return screen;
+        var screen = Widgets.Screen("Screen");
+        screen.Text(GameSetup.Title, size: 150).Sized(900, 200).Pin(Anchor.Top, y: -70).Tinted(Palette.Gold);
+        var hello = screen.TextButton("Say hello", Theme.Blue, width: 320, height: 84).Pin(Anchor.Bottom, y: 58);
+        hello.OnClick(() => Greet(hello.Caption));
+        yield return screen.SceneObject;
     }
 
-    static SceneObject HelloButton()
+    static void Greet(Label answer)
     {
-        var (button, label) = (new Button(), new Label("Say hello") { Style = new(36) });
-        button.Clicked += () =>
-        {
-            Preferences.SetInt(GreetingsKey, Preferences.GetInt(GreetingsKey) + 1);
-            Preferences.Flush();
-            label.Text = $"Hello no. {Preferences.GetInt(GreetingsKey)}";
-        };
-        var place = new UiRect
-        {
-            AnchorMin = Anchor.Bottom,
-            AnchorMax = Anchor.Bottom,
-            ExtraSize = new(320, 84),
-        };
-        return new SceneObject("Hello").At(0, 100, 0).With(place, new Image { Color = Palette.Blue }, label, button);
+        var greetings = Preferences.GetInt(GreetingsKey) + 1;
+        Preferences.SetInt(GreetingsKey, greetings);
+        Preferences.Flush();
+        answer.Text = $"Hello no. {greetings}";
     }
 }

@@ -50,6 +50,24 @@ public sealed class NavMesh
         return true;
     }
 
+    /// <summary>The bends and the end of the shortest way to the reachable point that is nearest to a goal.</summary>
+    public static List<Vector3> FindPath(Vector3 from, Vector3 goal)
+    {
+        if (NavSurface.Current is not { } surface)
+            return [];
+
+        var mesh = surface.MeshOf(area: null);
+        var start = mesh.Nearest(from.XZ);
+        var route = new Route();
+        List<Vector3> points = [];
+        if (route.Plan(mesh, start.Position, mesh.Nearest(goal.XZ, start.Island).Position))
+        {
+            for (; !route.IsEmpty; route.PassNext())
+                points.Add(surface.OnFloor(route.Next));
+        }
+        return points;
+    }
+
     /// <summary>Builds the mesh unless that was done, or waits for the thread that is at it.</summary>
     internal static NavMesh For(GroundPlan plan) =>
         built.GetOrAdd(plan, static key => new(() => new NavMesh(key))).Value;

@@ -84,7 +84,7 @@ public sealed partial class Play
             return;
 
         RunUntil(
-            () => control.IsReachable || Notches() == 0,
+            () => Notches() == 0 || !list.IsRunning && control.IsReachable,
             LongestScroll,
             () =>
             {
