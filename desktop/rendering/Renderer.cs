@@ -31,7 +31,7 @@ public sealed class Renderer
             (sprite, pixels) => cameras!.Film(sprite, pixels)
         );
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
-        cameras = new CameraPictures(gl, ModelPictures);
+        cameras = new CameraPictures(window, ModelPictures);
         world = new WorldPass(window, store, overlay.Sprites);
     }
 

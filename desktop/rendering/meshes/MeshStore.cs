@@ -27,6 +27,29 @@ sealed class MeshStore(GL gl)
         return program;
     }
 
+    /// <summary>
+    /// Draws nothing with each shader. Drivers finish compiling at the first draw, which would otherwise be a stutter
+    /// when the first golden model comes into view.
+    /// </summary>
+    public void Rehearse()
+    {
+        using var nothing = new GpuMesh(gl, new Mesh(new Vertex[1], [0, 0, 0]));
+        foreach (var shading in Enum.GetValues<MeshShading>())
+        {
+            Program(shading).Use();
+            if (shading != MeshShading.Hull)
+                DrawNothing(solid: true);
+            if (shading is MeshShading.Glossy or MeshShading.Matte or MeshShading.Hull)
+                DrawNothing(solid: false);
+        }
+
+        void DrawNothing(bool solid)
+        {
+            gl.BeginPass(solid, culls: true);
+            nothing.Draw();
+        }
+    }
+
     public void EndFrame()
     {
         if (++frame % IdleFrames != 0)

@@ -1,39 +1,35 @@
-using Silk.NET.OpenGL;
-
 namespace Pilferox.Desktop;
 
 /// <summary>Keeps the textures that <see cref="CameraSprite"/>s are drawn into.</summary>
-sealed class CameraPictures(GL gl, ModelPictures studio)
+sealed class CameraPictures(GameWindow window, ModelPictures studio)
 {
-    const int Samples = 4;
-    const int LongestSide = 2048;
+    const int LongestSide = 4096;
 
-    readonly Dictionary<CameraSprite, (RenderTarget Sampled, RenderTarget Smooth)> targets = [];
+    readonly Dictionary<CameraSprite, RenderTarget> targets = [];
+
+    // Shrinking the picture on the screen is what smooths its edges.
+    readonly float enlargement = window.IsSoftware ? 1.5f : 2;
 
     /// <summary>What the camera sees now, premultiplied and bottom row first.</summary>
     public uint Film(CameraSprite sprite, Vector2 pixels)
     {
-        using var detour = new Detour(gl);
-        var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
-        var (sampled, smooth) = TargetsOf(sprite, (int)size.X, (int)size.Y);
-        studio.Film(sprite.Camera, sampled);
-        sampled.CopyTo(smooth.Handle);
-        return smooth.Texture;
+        using var detour = new Detour(window.Gl);
+        var size = Vector2.Clamp(Vector2.Round(pixels * enlargement), Vector2.One, new Vector2(LongestSide));
+        var target = TargetOf(sprite, (int)size.X, (int)size.Y);
+        studio.Film(sprite.Camera, target);
+        return target.Texture;
     }
 
-    (RenderTarget, RenderTarget) TargetsOf(CameraSprite sprite, int width, int height)
+    RenderTarget TargetOf(CameraSprite sprite, int width, int height)
     {
-        if (targets.TryGetValue(sprite, out var kept) && (kept.Smooth.Width, kept.Smooth.Height) == (width, height))
+        if (targets.TryGetValue(sprite, out var kept) && (kept.Width, kept.Height) == (width, height))
             return kept;
 
-        foreach (var (owner, (sampled, smooth)) in targets)
+        foreach (var (owner, target) in targets)
         {
-            if (owner != sprite && !owner.Camera.IsDestroyed)
-                continue;
-            sampled.Dispose();
-            smooth.Dispose();
-            targets.Remove(owner);
+            if ((owner == sprite || owner.Camera.IsDestroyed) && targets.Remove(owner))
+                target.Dispose();
         }
-        return targets[sprite] = (new RenderTarget(gl, width, height, Samples), new RenderTarget(gl, width, height));
+        return targets[sprite] = new RenderTarget(window.Gl, width, height);
     }
 }

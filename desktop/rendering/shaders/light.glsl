@@ -7,6 +7,8 @@ float highlight(vec3 normal, vec3 toEye) {
     return dot(normal, normalize(toSun.xyz + toEye * 1.4));
 }
 
+float spot(float aim) { return smoothstep(0.968, 0.99, aim); }
+
 vec3 lit(vec3 paint, vec3 normal, vec3 toEye, float glow, float gloss) {
     float sunny = smoothstep(-0.25, 1.05, dot(normal, toSun.xyz));
     vec3 hue = paint / max(max(paint.r, paint.g), max(paint.b, 0.01));
@@ -27,7 +29,7 @@ vec3 lit(vec3 paint, vec3 normal, vec3 toEye, float glow, float gloss) {
 #ifdef MATTE
     float shine = smoothstep(0.85, 1.0, aim) * 0.25;
 #else
-    float shine = smoothstep(0.8, 1.0, aim) * 0.14 + smoothstep(0.968, 0.99, aim) * 0.6;
+    float shine = smoothstep(0.8, 1.0, aim) * 0.14 + spot(aim) * 0.6;
 #endif
     color = mix(color, vec3(1.0), shine * gloss * upright);
     return mix(color, paint * (1.04 + 0.1 * facing), glow);

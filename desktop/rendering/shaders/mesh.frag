@@ -22,11 +22,16 @@ float shard(vec3 at) {
 
 void main() {
     vec3 rgb = color.rgb;
+    float alpha = color.a;
 #if !defined(MATTE) && !defined(HULL)
     vec3 normal = normalize(outward);
     vec3 toEye = normalize(eye.xyz - place);
     float tone = brightness(rgb);
     rgb = lit(rgb, normal, toEye, surface.x, surface.y);
+
+    // Glass shows most at its rim and in its highlight.
+    float edge = 1.0 - max(dot(normal, toEye), 0.0);
+    alpha = min(alpha * (1.0 + surface.y * (2.5 * edge * edge + spot(highlight(normal, toEye)))), 1.0);
 #if defined(GOLD)
     rgb = mix(gold(tone, normal, toEye, place), rgb, surface.z);
 #elif defined(DIAMOND)
@@ -38,7 +43,7 @@ void main() {
 #endif
 #endif
 
-    pixel = vec4(min(rgb, 1.0), 1.0) * color.a;
+    pixel = vec4(min(rgb, 1.0), 1.0) * alpha;
 #ifdef MAPPED
     pixel *= texture(map, mapPlace);
 #endif
