@@ -22,6 +22,8 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     {
         var seconds = pacer.WaitForFrame();
         events.Poll();
+        Device.ScreenSize = window.ScreenSize;
+        Device.Dpi = PlainDpi * window.PixelDensity;
         loop.SetPaused(events.IsPutAside);
         if (loop.IsPaused)
             Rest();
@@ -31,8 +33,6 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
 
     void Step(float seconds)
     {
-        Device.ScreenSize = window.ScreenSize;
-        Device.Dpi = PlainDpi * window.PixelDensity;
         if (verticalSync != Device.VerticalSync)
             window.SetVerticalSync(Device.VerticalSync);
         verticalSync = Device.VerticalSync;
@@ -47,7 +47,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
         sound.Pump();
         if (events.NeedsRepaint)
         {
-            Draw();
+            loop.Redraw();
             window.Present();
         }
         WindowEvents.WaitBriefly();

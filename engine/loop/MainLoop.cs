@@ -60,6 +60,13 @@ public sealed class MainLoop : IDisposable
         Faults.ThrowUnhandled();
     }
 
+    /// <summary>Lays the screens out and draws again without time passing, as for a window resized during a pause.</summary>
+    public void Redraw()
+    {
+        UiScreen.Step(draw: true);
+        Drawing?.Invoke();
+    }
+
     /// <summary>Tells every behaviour that the application was put aside or taken up again.</summary>
     public void SetPaused(bool paused)
     {

@@ -18,7 +18,8 @@ static class Program
             foreach (var each in verbs)
                 Console.Error.WriteLine($"playtest {each.Name} {each.Usage}".TrimEnd() + $"\n    {each.Summary}");
         }
-        catch (Exception mistake) when (mistake is UsageException or NoGraphicsException)
+        catch (Exception mistake)
+            when (mistake is UsageException or NoGraphicsException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(mistake.Message);
         }

@@ -104,16 +104,14 @@ public sealed partial class Play : IDisposable
 
     public void Check(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
-        Step = $"check {what}";
         if (!holds)
-            throw new PlayFailure("It does not hold.");
+            throw FailedCheck(what, "It does not hold.");
     }
 
     public void CheckEqual<T>(T expected, T actual, [CallerArgumentExpression(nameof(actual))] string what = "")
     {
-        Step = $"check {what}";
         if (!EqualityComparer<T>.Default.Equals(expected, actual))
-            throw new PlayFailure($"It is {actual}, not {expected}.");
+            throw FailedCheck(what, $"It is {actual}, not {expected}.");
     }
 
     public void CheckBetween(
@@ -123,9 +121,8 @@ public sealed partial class Play : IDisposable
         [CallerArgumentExpression(nameof(actual))] string what = ""
     )
     {
-        Step = $"check {what}";
         if (!(actual >= least && actual <= most))
-            throw new PlayFailure($"It is {actual:0.###}, not between {least:0.###} and {most:0.###}.");
+            throw FailedCheck(what, $"It is {actual:0.###}, not between {least:0.###} and {most:0.###}.");
     }
 
     /// <summary>A named moment, saved as a picture if pictures were asked for. It takes one frame either way.</summary>
@@ -174,6 +171,13 @@ public sealed partial class Play : IDisposable
     {
         CultureInfo.CurrentCulture = outerCulture;
         loop?.Dispose();
+    }
+
+    // A check that holds is no step: one that is made in every frame would hide the step that is under way.
+    PlayFailure FailedCheck(string what, string finding)
+    {
+        Step = $"check {what}";
+        return new PlayFailure(finding);
     }
 
     void Relaunch(TimeSpan away)
