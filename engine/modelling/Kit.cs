@@ -32,6 +32,32 @@ public static class Kit
             return new Surface().AddSweep(outside, detail, degrees).AddSweep(inside, detail, degrees);
         });
 
+    /// <summary>
+    /// An oval marking on the front of a sphere, reaching so many degrees to each side and up and down. It floats just
+    /// clear of the sphere at every level of detail, so its edge stays crisp.
+    /// </summary>
+    public static Shape Marking(float radius, float wide, float high) =>
+        Shape.Of(detail =>
+        {
+            var fine = detail with { Tolerance = detail.Tolerance / 2 };
+            var reach = MathF.Max(wide, high);
+            var rings = fine.StepsAlong(radius, reach);
+            var sides = fine.SidesAround(radius * Maths.Sin(MathF.Min(reach, 90)));
+            return new Surface().AddGrid(
+                rings + 1,
+                sides,
+                closed: true,
+                (row, column) =>
+                {
+                    var round = 360f * column / sides;
+                    var rim = new Vector3(wide * Maths.Sin(round), high * Maths.Cos(round), 0);
+                    var angle = rim.Length() * row / rings;
+                    var normal = rim.Normalized * Maths.Sin(angle) + Vector3.Forward * Maths.Cos(angle);
+                    return new Corner(normal * (radius + detail.Tolerance), normal);
+                }
+            );
+        });
+
     /// <summary>The length includes both round ends.</summary>
     public static Shape Capsule(float radius, float length) => Cylinder(radius, MathF.Max(length, 2 * radius), radius);
 

@@ -32,7 +32,8 @@ static class Meshing
 
     static void Add(Piece piece, float tolerance, List<Vertex> vertices, List<int> indices)
     {
-        var surface = piece.Form(new Detail(tolerance / MeanScale(piece.Placement), piece.Sides));
+        var scale = MeanScale(piece.Placement) * (tolerance < Near ? piece.Fineness : 1);
+        var surface = piece.Form(new Detail(tolerance / scale, piece.Sides));
         var corners = Place(piece, surface);
         var size = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Size;
         if (tolerance > Near && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < tolerance * SmallestPiece)

@@ -12,6 +12,9 @@ sealed record Piece(Func<Detail, Surface> Form)
     public byte Gloss { get; init; }
     public bool IsPlain { get; init; }
 
+    /// <summary>How many times finer than the rest the piece is cut in close-up.</summary>
+    public float Fineness { get; init; } = 1;
+
     /// <summary>The coarsest tolerance at which the piece is still made.</summary>
     public float LastTolerance { get; init; } = float.PositiveInfinity;
 }
@@ -101,8 +104,15 @@ public sealed class Shape
     /// <summary>Fixes the number of sides of round forms, at every distance.</summary>
     public Shape Sides(int count) => Each(piece => piece with { Sides = count });
 
+    /// <summary>Cuts the closest level finer still, for the small round things that a portrait is judged by.</summary>
+    public Shape Fine() => Each(piece => piece with { Fineness = 3 });
+
     /// <summary>Marks trimming that is left out from middle distance on, however large it is.</summary>
     public Shape NearOnly() => Each(piece => piece with { LastTolerance = Meshing.Near });
+
+    /// <summary>Marks trimming that is left out of the farthest level only.</summary>
+    public Shape NotFar() =>
+        Each(piece => piece with { LastTolerance = MathF.Min(piece.LastTolerance, Meshing.Rough) });
 
     /// <summary>The mesh with all its coarser levels. Scenery, never seen in close-up, can do without the finest.</summary>
     public Mesh ToMesh(bool closeUp = true) => Meshing.Levels(this, closeUp);
