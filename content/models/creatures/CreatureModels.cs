@@ -5,7 +5,16 @@ namespace Pilferox.Content;
 /// <summary>The look of every creature. The four variants of a species share its meshes and differ in material.</summary>
 public static class CreatureModels
 {
-    static readonly (QuibbletType Kind, Model Model)[] ByRarity = [.. CommonCreatures.All];
+    static readonly (QuibbletType Kind, Model Model)[] ByRarity =
+    [
+        .. CommonCreatures.All,
+        .. RareCreatures.All,
+        .. EpicCreatures.All,
+        .. LegendCreatures.All,
+        .. MythicCreatures.All,
+        .. DivineCreatures.All,
+        .. SecretCreatures.All,
+    ];
 
     static readonly Dictionary<QuibbletType, Model> Models = ByRarity.ToDictionary();
 
@@ -41,7 +50,7 @@ public static class CreatureModels
 
     public static ModelSprite Icon(QZQuibbletType kind) => Icon(Older(kind));
 
-    static Model ModelOf(QuibbletType kind) => Models.GetValueOrDefault(kind - VariantOf(kind), ByRarity[0].Model);
+    static Model ModelOf(QuibbletType kind) => Models[kind - VariantOf(kind)];
 
     static byte VariantOf(QuibbletType kind) =>
         kind == QuibbletType.None
