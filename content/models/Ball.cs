@@ -49,5 +49,6 @@ public readonly record struct Ball(Color Coat, Vector3 Radii, Vector3 Center = d
 
     static Vector3 Direction(float right, float up) => Vector3.Forward.Rotated(Quaternion.Euler(-up, right, 0));
 
-    Shape Fitted(Shape unit) => unit.Scaled(Radii.X, Radii.Y, Radii.Z).At(Center);
+    /// <summary>Stretches what was made for a sphere of radius 1 on the origin over this ball.</summary>
+    public Shape Fitted(Shape unit) => unit.Scaled(Radii.X, Radii.Y, Radii.Z).At(Center);
 }

@@ -20,6 +20,8 @@ public sealed class Model
             .Select(part => part.Mesh!.Value.Bounds.Transformed(Matrix4x4.CreateTranslation(part.Pivot)))
             .Aggregate(Bounds.Empty, (all, each) => all.Including(each));
 
+    public Vector3 PivotOf(string part) => parts.Single(each => each.Name == part).Pivot;
+
     /// <summary>Adds a part that turns about <paramref name="pivot"/> and rides on the part named <paramref name="on"/>.</summary>
     public Model Part(string name, Shape shape, Vector3 pivot = default, string? on = null)
     {

@@ -1,0 +1,47 @@
+using static Pilferox.AnimatorParameters;
+using static Pilferox.Engine.AnimationState;
+
+namespace Pilferox.Content;
+
+/// <summary>Dressed and animated people. They stand on the origin and face +Z.</summary>
+public static class People
+{
+    public const float Height = 2.4f;
+
+    /// <summary>How far above a rider's origin the seat's surface belongs.</summary>
+    public const float SeatHeight = 0.54f;
+
+    /// <summary>Where a carried creature stands. Its anchor belongs on the person's root, which does not sway.</summary>
+    public static readonly Vector3 CarryPoint = new(0, 2.45f, 0);
+
+    /// <summary>A draft of a person who keeps one outfit, without an animator.</summary>
+    public static SceneObject Build(CharacterType type) => Build(Outfits.Of(type));
+
+    public static SceneObject Build(Outfit outfit)
+    {
+        var body = Figure.Of(outfit.Sex).Build(outfit.BodyMaterial);
+        var head = body.RequireNamed(Figure.Head).Require<MeshRenderer>();
+        head.Material = outfit.FaceMaterial;
+        outfit.PutOn(body);
+        if (outfit.HidesHead)
+            head.Mesh = BoyOutfits.LitFace.Value;
+        return body;
+    }
+
+    /// <summary>
+    /// For the root of a bot's body. It swings on a trigger and carries by the move blend alone; bind the events
+    /// that <see cref="Poses"/> names.
+    /// </summary>
+    public static Animator BotAnimator() =>
+        new(
+            [Stay(Poses.Thrown).While(IS_HIT), .. Gaits(idleBlend: BLEND___MOVE__ID)],
+            [Once(Poses.Swing).OnTrigger(IS_ATTACK)]
+        );
+
+    internal static AnimationState[] Gaits(int idleBlend) =>
+        [
+            Stay(Poses.Jump).While(IS_JUMP).BlendedBy(BLEND___MOVE__ID),
+            Loop(Poses.Run).While(IS_MOVE).BlendedBy(BLEND___MOVE__ID),
+            Loop(Poses.Idle).BlendedBy(idleBlend),
+        ];
+}
