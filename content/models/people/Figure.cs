@@ -91,19 +91,19 @@ public static class Figure
 
     static Shape Skirt() =>
         (
-            Lathe((0, 0.6f), (0.49f, 0.52f), (0.43f, 0.66f), (0.32f, 0.79f)).Swatch(Bottom)
-            + Lathe((0, 0.58f), (0.5f, 0.47f), (0.48f, 0.54f)).Swatch(Trim).NotFar()
+            Lathe((0.475f, 0.57f), (0.42f, 0.67f), (0.32f, 0.79f)).Swatch(Bottom)
+            + Lathe((0, 0.56f), (0.5f, 0.51f), (0.475f, 0.57f)).Swatch(Trim)
         ).Scaled(1, 1, 0.9f);
 
     static Shape Face() =>
-        (Skull.Bare + Skull.On(Ellipsoid(0.05f, 0.035f, 0.04f), 0, -14).Paint(Color.Hex(0xFFE0D8)).NearOnly()).Swatch(
-            Skin
-        )
+        (Skull.Bare + Skull.On(Ellipsoid(0.05f, 0.035f, 0.04f), 0, -14).Paint(Color.Hex(0xFFE0D8)).NearOnly())
+            .Swatch(Skin)
+            .Glow(0.3f)
         + Skull.On(Eye(), 24, -3).Mirrored()
         + Skull
             .On(Faces.Lens(0.085f, 0.015f).Scaled(1, 0.65f, 1), 41, -20)
             .Mirrored()
-            .Paint(Color.Hex(0xFFB0B8))
+            .Glow(Color.Hex(0xFFBCC4), 0.3f)
             .Swatch(Skin)
             .NearOnly()
         + Skull.Grin(0.095f, up: -26);
@@ -118,7 +118,8 @@ public static class Figure
             .Scaled(0.118f, 0.148f, 0.118f)
             .NotFar();
 
-    static Shape Lashes() => Skull.Line(Palette.Ink, 0.017f, (14, 8), (24, 14), (34, 10), (41, 12)).Mirrored();
+    static Shape Lashes() =>
+        (Skull.Line(Palette.Ink, 0.014f, (13, 4), (18, 12), (26, 13.5f), (34, 7), (40, 7))).Mirrored();
 
     static Shape HairCap() => Scalp.Fitted(Dome(1).Turned(pitch: -40));
 
@@ -141,9 +142,8 @@ public static class Figure
             + Lock(0.17f, 0.4f, -24, 38, -38)
             + Lock(0.18f, 0.42f, 4, 41, -32)
             + Lock(0.15f, 0.36f, 33, 36, 24)
-            + (Lock(0.13f, 0.4f, 64, 16, 0) + Lock(0.19f, 0.44f, 138, -20, -12)).Mirrored().NotFar()
-            + Lock(0.2f, 0.46f, 180, -27, 0).NotFar()
-            + Features.Fan(3, 38, Features.Drop(0.09f, 0.3f)).Turned(pitch: -35).At(0, 2.26f, -0.22f).NotFar()
+            + (Lock(0.12f, 0.32f, 66, 18, 0) + Lock(0.17f, 0.3f, 142, -20, -12)).Mirrored().NotFar()
+            + Lock(0.18f, 0.3f, 180, -27, 0).NotFar()
         ).Swatch(Hair)
         + Ellipsoid(0.07f, 0.11f, 0.08f).At(0.57f, 1.72f, 0.03f).Mirrored().Swatch(Skin).NotFar()
         + Skull.Line(Palette.White, 0.018f, (15, 19), (25, 21), (33, 18)).Mirrored().Swatch(Hair);
@@ -151,7 +151,10 @@ public static class Figure
     static Shape GirlHair() =>
         (
             HairCap()
-            + Ellipsoid(0.63f, 0.4f, 0.46f).At(0, 1.7f, -0.16f)
-            + (Lock(0.2f, 0.46f, 22, 39, 48) + Lock(0.15f, 0.66f, 62, 6, -4).NotFar()).Mirrored()
+            + Ellipsoid(0.64f, 0.42f, 0.48f).At(0, 1.74f, -0.13f)
+            + (
+                Lock(0.2f, 0.46f, 22, 40, 48)
+                + Ellipsoid(0.12f, 0.36f, 0.2f).Turned(roll: 4).At(0.51f, 1.77f, 0.16f).NotFar()
+            ).Mirrored()
         ).Swatch(Hair);
 }

@@ -20,17 +20,17 @@ public static class Poses
     public static readonly Clip[] Idle = WithEveryLoad(
         BreathSeconds,
         Standing(),
-        [.. Both(Hold(ArmR, roll: 15), Sway(ArmR, pitch: 4, roll: 3, lag: 0.15f)), Hold(Hand, pitch: -28, yaw: 12)]
+        [.. Both(Hold(ArmR, roll: 22), Sway(ArmR, pitch: 4, roll: 3, lag: 0.15f)), Hold(Hand, pitch: -38, yaw: 55)]
     );
 
     public static readonly Clip[] Run = WithEveryLoad(
         StrideSeconds,
         Running(),
         [
-            .. Both(Hold(ArmR, pitch: -8, roll: 24)),
+            .. Both(Hold(ArmR, pitch: -8, roll: 30)),
             Sway(ArmR, pitch: -48),
             Sway(ArmL, pitch: 58),
-            Hold(Hand, pitch: -15, yaw: 20),
+            Hold(Hand, pitch: -25, yaw: 55),
             Sway(Hand, pitch: 25),
             Hold(Torso, pitch: 11),
             Sway(Torso, yaw: -11),
@@ -109,7 +109,7 @@ public static class Poses
                     .. Seated(),
                     .. Astride.Motions,
                     .. Both(Hold(ArmR, pitch: -58)),
-                    Hold(Hand, yaw: 25),
+                    Hold(Hand, pitch: 10, yaw: 50),
                     Hold(Torso, pitch: 9),
                 ]
             ),

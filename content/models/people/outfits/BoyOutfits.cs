@@ -20,12 +20,23 @@ static class BoyOutfits
     );
 
     public static Outfit Everyday() =>
-        new Outfit(SexType.Man, new(Peach, Bark, Blue), new(Orange, Cream, Navy, Teal, Sleeves: Orange)).Wearing(
-            Torso,
-            Ellipsoid(0.29f, 0.15f, 0.17f).At(0, 1.27f, -0.24f).Paint(Orange.Darker(0.1f))
-                + Rod(new(0.08f, 1.28f, 0.23f), new(0.09f, 1.06f, 0.3f), 0.018f).Mirrored().Paint(Cream).NearOnly()
-                + Features.Star(0.14f).OnBack(0.99f, 0.29f).Paint(Cream)
-        );
+        new Outfit(SexType.Man, new(Peach, Bark, Blue), new(Orange, Cream, Navy, Teal, Sleeves: Orange))
+            .Wearing(
+                Head,
+                (
+                    Dome(1).Scaled(0.585f, 0.43f, 0.575f).Paint(Teal)
+                    + Ellipsoid(0.4f, 0.04f, 0.42f).At(0, 0.02f, -0.52f).Paint(Cream)
+                    + Sphere(0.07f).At(0, 0.43f, 0).Paint(Cream)
+                )
+                    .Turned(pitch: -17)
+                    .At(0, 2.06f, -0.06f)
+            )
+            .Wearing(
+                Torso,
+                Ellipsoid(0.29f, 0.15f, 0.17f).At(0, 1.27f, -0.24f).Paint(Orange.Darker(0.1f))
+                    + Rod(new(0.08f, 1.28f, 0.23f), new(0.09f, 1.06f, 0.3f), 0.018f).Mirrored().Paint(Cream).NearOnly()
+                    + Features.Star(0.14f).OnBack(0.99f, 0.29f).Paint(Cream)
+            );
 
     public static Outfit Adventurer() =>
         new Outfit(SexType.Man, new(Tan, Cocoa, Green), new(Moss, Bark, Sand, Cocoa, Sleeves: Cream, Mitts: Wood))
@@ -93,6 +104,7 @@ static class BoyOutfits
                     + Scalp.On(Features.Fan(3, 38, Features.Leaf(0.08f, 0.36f)).At(0, 0, 0.05f), 0, 36).Paint(Gold)
                 ).Glossy()
                     + Scalp.On(Faces.Lens(0.07f, 0.06f).At(0, 0.03f, 0.08f), 0, 36).Glow(Cyan)
+                    + Tuft(Snow, White)
                     + Halo(Butter).At(0, 2.72f, -0.1f)
             )
             .Wearing(
@@ -112,6 +124,7 @@ static class BoyOutfits
             .Wearing(
                 Head,
                 Torus(0.86f, 0.035f).Scaled(1, 0.8f, 1).Turned(pitch: -16, roll: 14).At(0, 2.1f, 0).Glow(Magenta)
+                    + Tuft(Cyan, White)
                     + Sphere(0.11f).At(0.82f, 2.3f, 0.1f).Glow(Amber, 0.6f)
                     + Cylinder(0.18f, 0.14f, 0.05f).Turned(roll: 90).At(0.6f, 1.76f, 0).Mirrored().Paint(Snow)
                     + Scalp.On(Features.Star(0.2f, 4, 0.36f).At(0, 0.05f, 0.1f), 0, 46).Glow(Yellow)
@@ -207,10 +220,14 @@ static class BoyOutfits
         }
             .Wearing(
                 Head,
-                (Ellipsoid(0.33f, 0.5f, 0.36f).At(0, 0, 0.2f).Ring(9).Scaled(1.17f, 1, 0.97f).At(Mask.Center)).Paint(
-                    Orange.Darker(0.25f),
-                    Orange
-                )
+                (
+                    Ellipsoid(0.27f, 0.5f, 0.3f)
+                        .At(0, 0, 0.27f)
+                        .Turned(yaw: 22.5f)
+                        .Ring(8)
+                        .Scaled(1.2f, 1, 0.98f)
+                        .At(Mask.Center)
+                ).Paint(Orange.Darker(0.25f), Orange)
                     + Tube((0, 2.22f, 0, 0.13f), (0.02f, 2.42f, 0, 0.075f), (0.14f, 2.54f, 0, 0.06f)).Paint(Pine)
                     + Bolt(0.3f).Turned(roll: -25).At(0.52f, 2.4f, 0).Mirrored().Glow(Cyan)
             )

@@ -79,13 +79,20 @@ static class Garments
         Repeat(
                 5,
                 i =>
-                    Features
-                        .Leaf(0.17f, length * (1 - 0.13f * i))
+                    Feather()
+                        .Scaled(1, length * (1 - 0.13f * i), 1)
                         .Paint(root, tips)
                         .Turned(roll: -48 - 21 * i)
-                        .At(0, 0, -0.015f * i)
+                        .At(0, 0, 0.02f * i)
             )
-            .At(0.12f, 1.12f, -0.34f);
+            .At(0.12f, 1.12f, -0.4f);
+
+    static Shape Feather() =>
+        SoftSlab(0.05f, (0, 0), (0.15f, 0.45f), (0.12f, 0.85f), (0, 1), (-0.12f, 0.85f), (-0.15f, 0.45f));
+
+    /// <summary>Hair that stands up at the crown.</summary>
+    public static Shape Tuft(Color root, Color tips) =>
+        Features.Fan(3, 40, Features.Drop(0.13f, 0.42f)).At(0, -0.06f, 0).Paint(root, tips).OnHair(0, forward: -28);
 
     public static Shape Halo(Color color) => Torus(0.33f, 0.045f).Turned(pitch: -14).Glow(color);
 }

@@ -11,8 +11,11 @@ static class GirlOutfits
     public static Outfit Everyday() =>
         new Outfit(SexType.Woman, new(Fair, Wood, Green), new(Yellow, White, Teal, Coral, Sleeves: Yellow))
             .Wearing(Head, Scalp.On(Features.Flower(0.15f, White, Amber).At(0, 0, 0.07f), -42, 36))
-            .Wearing(Locks, Ponytail(Wood) + Sphere(0.15f).At(0, 2.24f, -0.42f).Paint(Coral))
-            .Wearing(Torso, Straps(Teal));
+            .Wearing(
+                Locks,
+                (Pigtail().Paint(Wood, Tan) + Sphere(0.14f).At(0.5f, 2.16f, -0.24f).Paint(Coral)).Mirrored()
+            )
+            .Wearing(Torso, Straps(Teal) + Features.Flower(0.15f, White, Coral).OnBack(1.03f, 0.29f));
 
     public static Outfit BlackAngel() =>
         new Outfit(
@@ -76,7 +79,7 @@ static class GirlOutfits
             new(Fair, Pink, Magenta),
             new(Blush, White, Pink, Magenta, Sleeves: Blush, Legs: White)
         )
-            .Wearing(Head, Bow(0.46f, Red, White).At(0, 0.12f, 0).OnHair(0, forward: 10))
+            .Wearing(Head, Bow(0.46f, White, Magenta).At(0, 0.12f, 0).OnHair(0, forward: 10))
             .Wearing(
                 Locks,
                 Repeat(3, i => Sphere(0.24f - 0.045f * i).At(0.68f + 0.05f * i, 1.98f - 0.3f * i, -0.14f))
@@ -171,13 +174,16 @@ static class GirlOutfits
                     + Capsule(0.07f, 0.28f).At(0, -0.95f, 0).Paint(Gold)
                 )
                     .Turned(roll: 52)
-                    .At(0, 1.05f, -0.36f)
-                    + Rod(new(-0.2f, 1.26f, 0.2f), new(0.14f, 0.84f, 0.3f), 0.04f).Paint(Gold).NotFar()
+                    .At(0, 1.05f, -0.36f) + Chest.On(Features.Star(0.12f, 4, 0.5f), 0, 12).Paint(Gold)
             );
 
-    static Shape Ponytail(Color hair) =>
-        Tube((0, 2.22f, -0.42f, 0.1f), (0, 2.32f, -0.7f, 0.2f), (0, 1.95f, -0.9f, 0.2f), (0, 1.45f, -0.84f, 0.03f))
-            .Paint(hair);
+    static Shape Pigtail() =>
+        Tube(
+            (0.55f, 2.18f, -0.27f, 0.08f),
+            (0.76f, 2.16f, -0.34f, 0.16f),
+            (0.86f, 1.85f, -0.38f, 0.17f),
+            (0.8f, 1.5f, -0.36f, 0.03f)
+        );
 
     /// <summary>Hair that hangs from the origin.</summary>
     static Shape Tress(float radius, float length) => Features.Drop(radius, length).Turned(pitch: 180);
@@ -193,10 +199,11 @@ static class GirlOutfits
         Tube(
                 (0, 0.74f, -0.25f, 0.06f),
                 (0, 0.62f, -0.62f, 0.07f),
-                (0.12f, 0.9f, -0.85f, 0.08f),
-                (0.25f, 1.22f, -0.78f, 0.085f)
+                (0.36f, 0.7f, -0.75f, 0.08f),
+                (0.42f, 1, -0.7f, 0.085f),
+                (0.62f, 1.2f, -0.66f, 0.085f)
             )
-            .Paint(coat) + Sphere(0.11f).At(0.26f, 1.25f, -0.77f).Paint(tip);
+            .Paint(coat) + Sphere(0.11f).At(0.64f, 1.21f, -0.66f).Paint(tip);
 
     static Shape ButterflyWing(Color rim, Color middle)
     {

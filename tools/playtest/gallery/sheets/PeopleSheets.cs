@@ -35,6 +35,16 @@ sealed class PosesSheet : Sheet
 
     public override float[] Yaws => [35, 160];
 
-    static SceneObject Sitter(int index) =>
-        People.Build(index % 2 == 0 ? CharacterType.Default : CharacterType.GirlDefault);
+    static SceneObject Sitter(int index)
+    {
+        var body = People.Build(index % 2 == 0 ? CharacterType.Default : CharacterType.GirlDefault);
+        Weapons.PutInHand(body, Weapons.All.ElementAt(index % 6));
+        return body;
+    }
+}
+
+sealed class WeaponsSheet : Sheet
+{
+    public override IEnumerable<(string, Func<SceneObject>)> Models =>
+        Weapons.All.Select(type => ($"{type}", (Func<SceneObject>)((ModelSprite)Weapons.Icon(type)).BuildSubject));
 }

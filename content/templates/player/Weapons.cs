@@ -1,0 +1,36 @@
+namespace Pilferox.Content;
+
+/// <summary>The six attack weapons, for the player and for bots.</summary>
+public static class Weapons
+{
+    static readonly Dictionary<WeaponType, Sprite> icons = WeaponModels.All.Keys.ToDictionary(
+        type => type,
+        Sprite (type) =>
+            new ModelSprite(
+                $"Weapon {type}",
+                () => new SceneObject("Tilted").Holding(Model(type).Turned(roll: IconTilt(type)))
+            )
+            {
+                Yaw = 12,
+                Pitch = 6,
+            }
+    );
+
+    public static IEnumerable<WeaponType> All => WeaponModels.All.Keys;
+
+    public static Sprite Icon(WeaponType type) => icons[type];
+
+    /// <summary>Puts a weapon's model, which hurts nobody, into the hand of a draft person, and gives the model.</summary>
+    public static SceneObject PutInHand(SceneObject body, WeaponType type)
+    {
+        var model = body.RequireNamed(Figure.Hand).Child(Model(type));
+
+        // It points forward, with its front to the left, where the swing goes.
+        model.Transform.LocalRotation = Quaternion.Euler(90, 0, 0) * Quaternion.Euler(0, -90, 0);
+        return model;
+    }
+
+    static SceneObject Model(WeaponType type) => WeaponModels.All[type].Build();
+
+    static float IconTilt(WeaponType type) => type is WeaponType.Sword or WeaponType.BaseballBat ? 42 : 14;
+}
