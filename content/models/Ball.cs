@@ -37,7 +37,7 @@ public readonly record struct Ball(Color Coat, Vector3 Radii, Vector3 Center = d
 
     /// <summary>An oval of another colour, reaching so many degrees each way: bibs, masks and spots.</summary>
     public Shape Patch(Color color, float right, float up, float wide, float high) =>
-        Fitted(Marking(1, wide, high).Turned(pitch: -up, yaw: right)).Paint(color).NotFar();
+        Fitted(Marking(1, wide, high).Turned(pitch: -up, yaw: right)).Paint(color).Fine().NotFar();
 
     /// <summary>A line drawn over the skin: mouths, brows and seams.</summary>
     public Shape Line(Color color, float thickness, params (float Right, float Up)[] places)

@@ -27,7 +27,7 @@ public static class Faces
             mood switch
             {
                 Mood.Bead => BeadEye(iris ?? Palette.Plum),
-                Mood.Sleepy => OpenEye(iris) + Lid(lid, from: 22, slant: -12),
+                Mood.Sleepy => OpenEye(iris) + Lid(lid, from: 22, slant: -3),
                 Mood.Fierce => OpenEye(iris) + Lid(lid, from: 27, slant: 20),
                 Mood.Happy => ShutEye(0.5f),
                 Mood.Asleep => ShutEye(-0.4f),
@@ -93,17 +93,20 @@ public static class Faces
         float Pen => 0.011f + head.Radii.X * 0.018f;
     }
 
+    /// <summary>Reaches round behind its rim, so that no gap shows where the head curves away.</summary>
+    static Shape Eyeball(float depth) => Marking(1, 135, 135).Scaled(1, 1, depth);
+
     static Shape OpenEye(Color? iris) =>
         (
-            Lens(1, 0.4f).Paint(Palette.White).Glow(0.5f)
+            Eyeball(0.4f).Paint(Palette.White).Glow(0.5f)
             + Lens(0.76f, 0.2f).At(-0.1f, -0.02f, 0.31f).Paint(iris ?? Palette.Bark).Glow(0.3f).NearOnly()
-            + Lens(0.6f, 0.12f).At(-0.12f, 0.04f, 0.47f).Paint(Palette.Ink).Glossy(0.2f)
-            + Glints(0.62f).At(-0.1f, 0, 0)
+            + Lens(0.6f, 0.12f).At(-0.12f, 0.04f, 0.44f).Paint(Palette.Ink).Glossy(0.2f)
+            + Glints(0.59f).At(-0.1f, 0, 0)
         ).Plain();
 
     static Shape BeadEye(Color iris) =>
         (
-            Lens(1, 0.45f).Paint(Palette.Ink).Glossy(0.2f)
+            Eyeball(0.45f).Paint(Palette.Ink).Glossy(0.2f)
             + Lens(0.55f, 0.1f).Scaled(1, 0.55f, 1).Turned(pitch: 16).At(0, -0.52f, 0.4f).Paint(iris).NearOnly()
             + Glints(0.5f).Scaled(1.3f, 1.3f, 1)
         ).Plain();
@@ -115,7 +118,12 @@ public static class Faces
             .NearOnly();
 
     static Shape ShutEye(float arch) =>
-        Tube((-0.85f, -arch / 2, 0.1f, 0.15f), (0, arch * 0.7f, 0.15f, 0.2f), (0.85f, -arch / 2, 0.1f, 0.15f))
+        Tube(
+                (-0.85f, -arch / 2, 0.15f, 0.14f),
+                (-0.4f, arch / 2, 0.2f, 0.18f),
+                (0.4f, arch / 2, 0.2f, 0.18f),
+                (0.85f, -arch / 2, 0.15f, 0.14f)
+            )
             .Paint(Palette.Ink)
             .Fine()
             .Plain();

@@ -11,10 +11,11 @@ public static class Features
 
     /// <summary>A plump blade with a round tip.</summary>
     public static Shape Petal(float width, float length) =>
-        Ellipsoid(width, length / 2, width * 0.38f).At(0, length / 2, 0);
+        Turning(width, length, (0, 0), (0.6f, 0.1f), (1, 0.5f), (0.88f, 0.74f), (0.5f, 0.94f), (0, 1))
+            .Scaled(1, 1, 0.38f);
 
     public static Shape Drop(float radius, float height) =>
-        Blob((0, 0), (0.75f, 0.12f), (1, 0.36f), (0.62f, 0.7f), (0, 1)).Scaled(radius, height, radius);
+        Turning(radius, height, (0, 0), (0.75f, 0.12f), (1, 0.36f), (0.62f, 0.7f), (0, 1));
 
     /// <summary>A leaf or a petal with a lining of another colour.</summary>
     public static Shape Ear(Func<float, float, Shape> form, float width, float length, Color coat, Color lining) =>
@@ -40,7 +41,7 @@ public static class Features
 
     /// <summary>A stout leg, wider at the hip, with a foot of another colour.</summary>
     public static Shape Leg(float radius, float height, Color coat, Color foot) =>
-        Lathe((radius * 0.85f, 0.02f), (radius * 1.15f, height)).Paint(coat)
+        Lathe((radius * 0.85f, 0.02f), (radius * 1.1f, height), (0, height + radius * 1.6f)).Paint(coat)
         + Paw(radius * 1.15f, radius * 1.4f).At(0, 0, radius * 0.25f).Paint(foot).NotFar();
 
     /// <summary>Four of a leg, so far to each side and at two places along the body.</summary>
@@ -80,6 +81,10 @@ public static class Features
             Fan(5, 144, Faces.Lens(radius * 0.42f, radius * 0.2f).At(0, radius * 0.6f, 0)).Paint(petals)
             + Sphere(radius * 0.34f).At(0, 0, radius * 0.1f).Paint(heart)
         ).NearOnly();
+
+    /// <summary>Stretches the profile and not the shape, so that a long, thin one is given few sides.</summary>
+    static Shape Turning(float radius, float height, params (float Radius, float Y)[] profile) =>
+        Blob([.. profile.Select(point => (point.Radius * radius, point.Y * height))]);
 
     static (float X, float Y) Polar(float radius, float degrees) =>
         (radius * Maths.Sin(degrees), radius * Maths.Cos(degrees));

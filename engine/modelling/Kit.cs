@@ -53,7 +53,7 @@ public static class Kit
                     var rim = new Vector3(wide * Maths.Sin(round), high * Maths.Cos(round), 0);
                     var angle = rim.Length() * row / rings;
                     var normal = rim.Normalized * Maths.Sin(angle) + Vector3.Forward * Maths.Cos(angle);
-                    return new Corner(normal * (radius + detail.Tolerance), normal);
+                    return new Corner(normal * (radius + detail.Tolerance * 0.7f), normal);
                 }
             );
         });

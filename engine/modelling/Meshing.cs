@@ -12,6 +12,8 @@ static class Meshing
     /// <summary>A piece that spans fewer tolerances than this is too small to see.</summary>
     const float SmallestPiece = 2.5f;
 
+    const float FineSlack = 0.33f;
+
     public static Mesh Levels(Shape shape, bool closeUp)
     {
         var near = Cut(shape, Near, Cut(shape, Rough, Cut(shape, Far)));
@@ -32,8 +34,11 @@ static class Meshing
 
     static void Add(Piece piece, float tolerance, List<Vertex> vertices, List<int> indices)
     {
-        var scale = MeanScale(piece.Placement) * (tolerance < Near ? piece.Fineness : 1);
-        var surface = piece.Form(new Detail(tolerance / scale, piece.Sides));
+        var slack =
+            tolerance >= Near ? piece.Slack
+            : piece.IsFine ? FineSlack
+            : 1;
+        var surface = piece.Form(new Detail(tolerance * slack / MeanScale(piece.Placement), piece.Sides));
         var corners = Place(piece, surface);
         var size = corners.Aggregate(Bounds.Empty, (box, corner) => box.Including(corner.Position)).Size;
         if (tolerance > Near && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < tolerance * SmallestPiece)

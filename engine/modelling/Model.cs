@@ -8,6 +8,7 @@ public sealed class Model
 {
     readonly List<ModelPart> parts = [];
     Clip? idle;
+    float slack = 1;
 
     public Model() { }
 
@@ -25,7 +26,7 @@ public sealed class Model
     /// <summary>Adds a part that turns about <paramref name="pivot"/> and rides on the part named <paramref name="on"/>.</summary>
     public Model Part(string name, Shape shape, Vector3 pivot = default, string? on = null)
     {
-        parts.Add(new ModelPart(name, pivot, on, new Lazy<Mesh>(() => shape.At(-pivot).ToMesh())));
+        parts.Add(new ModelPart(name, pivot, on, new Lazy<Mesh>(() => shape.At(-pivot).Coarsened(slack).ToMesh())));
         return this;
     }
 
@@ -44,6 +45,13 @@ public sealed class Model
     public Model Idle(float seconds, params Motion[] motions)
     {
         idle = new Clip(seconds, motions);
+        return this;
+    }
+
+    /// <summary>Coarsens every part, for a large model that stands in crowds. Call it before the first use.</summary>
+    public Model Coarsened(float slack)
+    {
+        this.slack = slack;
         return this;
     }
 

@@ -12,8 +12,10 @@ sealed record Piece(Func<Detail, Surface> Form)
     public byte Gloss { get; init; }
     public bool IsPlain { get; init; }
 
-    /// <summary>How many times finer than the rest the piece is cut in close-up.</summary>
-    public float Fineness { get; init; } = 1;
+    public bool IsFine { get; init; }
+
+    /// <summary>How many tolerances the piece may stray by in every level but the closest.</summary>
+    public float Slack { get; init; } = 1;
 
     /// <summary>The coarsest tolerance at which the piece is still made.</summary>
     public float LastTolerance { get; init; } = float.PositiveInfinity;
@@ -105,7 +107,11 @@ public sealed class Shape
     public Shape Sides(int count) => Each(piece => piece with { Sides = count });
 
     /// <summary>Cuts the closest level finer still, for the small round things that a portrait is judged by.</summary>
-    public Shape Fine() => Each(piece => piece with { Fineness = 3 });
+    public Shape Fine() => Each(piece => piece with { IsFine = true });
+
+    /// <summary>Spends fewer triangles outside close-up, except on fine and plain pieces, which make the face.</summary>
+    public Shape Coarsened(float slack) =>
+        Each(piece => piece.IsFine || piece.IsPlain ? piece : piece with { Slack = slack });
 
     /// <summary>Marks trimming that is left out from middle distance on, however large it is.</summary>
     public Shape NearOnly() => Each(piece => piece with { LastTolerance = Meshing.Near });

@@ -145,9 +145,9 @@ static class CommonCreatures
     {
         var body = new Ball(Stone, 0.5f, 0.42f, 0.62f).At(0, 0.56f, -0.15f);
         var snout =
-            Cylinder(0.18f, 0.5f, 0.06f).Scaled(1.2f, 1, 0.9f).Lying().At(0, 0.44f, 0.6f).Paint(Blush)
-            + Dot(0.04f).Scaled(1, 1.5f, 1).At(0.08f, 0.44f, 0.856f).Mirrored().Paint(Crimson).Plain();
-        var ears = Ear(Leaf, 0.16f, 0.36f, Slate, Blush).Turned(20, 0, -48).At(0.28f, 0.82f, 0.08f).Mirrored();
+            Cylinder(0.21f, 0.44f, 0.1f).Scaled(1.25f, 1, 0.9f).Lying().At(0, 0.42f, 0.58f).Paint(Silver)
+            + Dot(0.04f).Scaled(1, 1.5f, 1).At(0.08f, 0.42f, 0.806f).Mirrored().Paint(Charcoal).Plain();
+        var ears = Ear(Leaf, 0.18f, 0.4f, Slate, Blush).Turned(10, 25, -35).At(0.28f, 0.82f, 0.08f).Mirrored();
         var back = Repeat(3, i => body.On(Rock(0.2f, 0.17f, 0.15f), 180, 90 - 27 * i)).Paint(Slate).NotFar();
         var tail = Tube((0, 0.55f, -0.74f, 0.04f), (0.06f, 0.6f, -0.92f, 0.04f), (0, 0.74f, -0.9f, 0.03f))
             .Paint(Blush)
@@ -157,7 +157,7 @@ static class CommonCreatures
             + Ellipsoid(0.11f, 0.08f, 0.11f).At(0.01f, 0.81f, 0).Paint(Sand)
             + Ellipsoid(0.1f, 0.09f, 0.1f).At(-0.01f, 0.96f, 0).Paint(Coral)
             + Ellipsoid(0.08f, 0.07f, 0.08f).At(0.01f, 1.1f, 0).Paint(Silver)
-            + Sphere(0.06f).At(0, 1.21f, 0).Paint(Slate);
+            + Sphere(0.06f).At(0, 1.21f, 0).Paint(Teal);
         return new Model(
             body.Skin
                 + snout
@@ -168,7 +168,7 @@ static class CommonCreatures
                 + body.Cheeks(0.08f, 52, -12)
                 + FourOf(Leg(0.12f, 0.35f, Stone, Slate), 0.28f, 0.12f, -0.42f)
         )
-            .Part("cairn", cairn.At(0, 0, 0.7f), new(0, 0.6f, 0.7f), "body")
+            .Part("cairn", cairn.At(0, 0, 0.66f), new(0, 0.6f, 0.66f), "body")
             .Idle(2, Sway("body", yaw: 7), Sway("cairn", roll: 12, lag: 0.15f));
     }
 
@@ -186,16 +186,27 @@ static class CommonCreatures
             + Lens(0.075f, 0.04f).At(0, 0.15f, 0.32f).Glow(Butter);
         var hand =
             Tube((0.28f, 0.55f, 0.05f, 0.1f), (0.5f, 0.68f, 0.12f, 0.08f)).Paint(coat).NotFar()
-            + (Ellipsoid(0.14f, 0.13f, 0.07f) + Fan(3, 32, Cone(0.045f, 0.17f).At(0, 0.09f, 0)).Paint(Cream).NearOnly())
+            + (
+                Ellipsoid(0.14f, 0.13f, 0.07f)
+                + Fan(3, 32, Cone(0.055f, 0.12f, 0.02f).At(0, 0.09f, 0)).Paint(Cream).NearOnly()
+            )
                 .Turned(roll: -35)
                 .At(0.57f, 0.76f, 0.14f)
                 .Paint(Pink);
         var face =
-            head.Patch(Peach, 0, -12, 54, 40)
-            + head.Eyes(0.085f, Mood.Happy, 28, 8)
-            + head.Nose(0.1f, -8, Coral)
-            + head.Lip(16, -26)
-            + head.On(Box(0.1f, 0.1f, 0.03f), 0, -40).Paint(White).Plain();
+            head.Eyes(0.085f, apart: 30, up: 12)
+            + head.Sprout(
+                Cone(0.17f, 0.24f, 0.07f).Paint(Cream) + Sphere(0.085f).At(0, 0.26f, 0).Paint(Pink).Glossy(),
+                0,
+                -12
+            )
+            + Fan(3, 16, Cone(0.014f, 0.34f))
+                .Turned(roll: -90)
+                .At(0.08f, 0.78f, 0.44f)
+                .Mirrored()
+                .Paint(White)
+                .NearOnly()
+            + Box(0.06f, 0.11f, 0.03f).At(0.035f, 0.63f, 0.44f).Mirrored().Paint(White).Plain();
         return new Model()
             .Part("hill", hill)
             .Part(
@@ -257,7 +268,7 @@ static class CommonCreatures
                 (0, 0.5f, 0.5f, 0.2f),
                 (0, 0.22f, 0.38f, 0.21f),
                 (0, 0.19f, -0.2f, 0.19f),
-                (0, 0.07f, -0.85f, 0.06f)
+                (0, 0.07f, -1, 0.06f)
             )
             .Scaled(1.15f, 1, 1);
         var eye = new Ball(Mint, 0.135f).At(0.18f, 1.02f, 0.58f);
@@ -276,7 +287,7 @@ static class CommonCreatures
         return new Model(
             foot.Paint(Mint) + head.Skin + stalk.Mirrored() + head.Grin(0.09f, -4) + head.Cheeks(0.055f, 44, 6)
         )
-            .Part("shell", lantern.Turned(-8).At(0, 0.32f, -0.14f), new(0, 0.3f, -0.14f), "body")
+            .Part("shell", lantern.Turned(-8).At(0, 0.32f, -0.28f), new(0, 0.3f, -0.28f), "body")
             .Idle(2.6f, Sway("shell", roll: 8), Grow("body", (0, 0, 0, 0), (0.5f, 0, -0.05f, 0.12f), (1, 0, 0, 0)));
     }
 
@@ -355,7 +366,7 @@ static class CommonCreatures
             );
     }
 
-    /// <summary>A drowsy muffin, dusted with sugar, that sneezes its cherry into the air.</summary>
+    /// <summary>A muffin, dusted with sugar, that sneezes its cherry into the air.</summary>
     static Model Dustmuffin()
     {
         var top = new Ball(Tan, 0.58f, 0.4f, 0.54f).At(0, 0.8f, 0);
@@ -367,7 +378,7 @@ static class CommonCreatures
             + Repeat(7, i => top.On(Lens(0.15f, 0.08f), 360f / 7 * i, 42 - 10 * MathF.Abs(Maths.Sin(180f / 7 * i))))
                 .Paint(White)
                 .NearOnly();
-        var face = top.Eyes(0.115f, Mood.Sleepy, 24, 2, Cocoa) + top.Smile(8, -20) + top.Cheeks(0.08f, 42, -16, Coral);
+        var face = top.Eyes(0.1f, Mood.Bead, 24, 2, Red) + top.Grin(0.075f, -14) + top.Cheeks(0.08f, 42, -16, Coral);
         var cherry =
             Sphere(0.14f).At(0, 1.3f, 0).Paint(Red).Glossy()
             + Tube((0, 1.4f, 0, 0.018f), (0.03f, 1.52f, 0, 0.018f), (0.12f, 1.58f, 0, 0.018f)).Paint(Pine).NearOnly();

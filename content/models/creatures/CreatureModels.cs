@@ -8,12 +8,11 @@ public static class CreatureModels
     static readonly (QuibbletType Kind, Model Model)[] ByRarity =
     [
         .. CommonCreatures.All,
-        .. RareCreatures.All,
-        .. EpicCreatures.All,
-        .. LegendCreatures.All,
-        .. MythicCreatures.All,
-        .. DivineCreatures.All,
-        .. SecretCreatures.All,
+        .. Coarsened(1.2f, [.. RareCreatures.All, .. EpicCreatures.All]),
+        .. Coarsened(
+            1.7f,
+            [.. LegendCreatures.All, .. MythicCreatures.All, .. DivineCreatures.All, .. SecretCreatures.All]
+        ),
     ];
 
     static readonly Dictionary<QuibbletType, Model> Models = ByRarity.ToDictionary();
@@ -27,9 +26,22 @@ public static class CreatureModels
         new() { Finish = Finish.Rainbow },
     ];
 
+    /// <summary>Long-bodied species, which make a shapeless silhouette from the front.</summary>
+    static readonly QuibbletType[] PicturedSideOn =
+    [
+        QuibbletType.Thimblebeak,
+        QuibbletType.Pebblesnout,
+        QuibbletType.Snailamp,
+        QuibbletType.Bubblefin,
+        QuibbletType.Wobblehorn,
+        QuibbletType.Prismhoof,
+        QuibbletType.Tidestrider,
+        QuibbletType.Starkiln,
+    ];
+
     static readonly Dictionary<QuibbletType, ModelSprite> Icons = Enum.GetValues<QuibbletType>()
         .Where(kind => kind != QuibbletType.None)
-        .ToDictionary(kind => kind, kind => new ModelSprite(kind.ToString(), () => Build(kind)));
+        .ToDictionary(kind => kind, MakeIcon);
 
     /// <summary>The plain kind of each species, commonest first.</summary>
     public static IEnumerable<QuibbletType> Species => ByRarity.Select(species => species.Kind);
@@ -50,7 +62,16 @@ public static class CreatureModels
 
     public static ModelSprite Icon(QZQuibbletType kind) => Icon(Older(kind));
 
-    static Model ModelOf(QuibbletType kind) => Models[kind - VariantOf(kind)];
+    /// <summary>Keeps a house full of giants nearly as cheap to draw as one full of commons.</summary>
+    static IEnumerable<(QuibbletType, Model)> Coarsened(float slack, (QuibbletType Kind, Model Model)[] species) =>
+        species.Select(each => (each.Kind, each.Model.Coarsened(slack)));
+
+    static ModelSprite MakeIcon(QuibbletType kind) =>
+        new(kind.ToString(), () => Build(kind)) { Yaw = PicturedSideOn.Contains(SpeciesOf(kind)) ? 45 : 25 };
+
+    static Model ModelOf(QuibbletType kind) => Models[SpeciesOf(kind)];
+
+    static QuibbletType SpeciesOf(QuibbletType kind) => kind - VariantOf(kind);
 
     static byte VariantOf(QuibbletType kind) =>
         kind == QuibbletType.None

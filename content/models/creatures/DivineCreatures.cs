@@ -44,8 +44,8 @@ static class DivineCreatures
         var trunk = Tube(
                 (0, 1.85f, 0.68f, 0.2f),
                 (0, 1.52f, 0.98f, 0.16f),
-                (0, 1.45f, 1.3f, 0.12f),
-                (0, 1.75f, 1.46f, 0.11f)
+                (-0.1f, 1.36f, 1.28f, 0.12f),
+                (-0.3f, 1.55f, 1.46f, 0.11f)
             )
             .Paint(Palette.Sky);
         var ear =
@@ -72,16 +72,22 @@ static class DivineCreatures
             );
     }
 
-    /// <summary>An old wizard who is mostly hat and beard, with rune stones in orbit.</summary>
+    /// <summary>An old sprite who is mostly hat and beard, with rune stones in orbit.</summary>
     static Model Runebeard()
     {
-        var head = new Ball(Peach, 0.52f, 0.44f, 0.46f).At(0, 1.55f, 0.1f);
+        var head = new Ball(Lilac, 0.52f, 0.44f, 0.46f).At(0, 1.55f, 0.1f);
         var robe =
             Blob((0.72f, 0), (0.62f, 0.5f), (0.42f, 1.2f), (0, 1.4f)).Paint(Navy, Blue)
             + Tube((0.4f, 1.1f, 0, 0.15f), (0.85f, 0.98f, 0.25f, 0.19f)).Mirrored().Paint(Blue).NotFar()
-            + Sphere(0.13f).At(1, 1, 0.36f).Mirrored().Paint(Peach).NotFar();
-        var rune =
-            Rod(new(0, -0.17f, 0), new(0, 0.17f, 0), 0.025f) + Rod(default, new(0.11f, 0.14f, 0), 0.025f).Mirrored();
+            + Sphere(0.13f).At(1, 1, 0.36f).Mirrored().Paint(Lilac).NotFar();
+        var rune = Tube(
+            (0, 0, 0, 0.025f),
+            (0.06f, 0.05f, 0, 0.025f),
+            (-0.02f, 0.13f, 0, 0.025f),
+            (-0.1f, 0, 0, 0.025f),
+            (0, -0.12f, 0, 0.025f),
+            (0.1f, -0.08f, 0, 0.025f)
+        );
         var beard =
             (
                 Leaf(0.5f, 1.4f).Turned(168)
@@ -89,7 +95,7 @@ static class DivineCreatures
             )
                 .At(0, 1.45f, 0.44f)
                 .Paint(Silver, White)
-            + rune.Scaled(1.3f).Turned(-10).At(0, 0.88f, 0.74f).Glow(Cyan).NearOnly()
+            + rune.Scaled(1.4f).Turned(-10).At(0, 0.88f, 0.74f).Glow(Blue).NearOnly()
             + Leaf(0.12f, 0.48f).Turned(roll: -108).At(0.02f, 1.38f, 0.64f).Mirrored().Paint(White).NotFar();
         var hat =
             Cylinder(0.85f, 0.07f, 0.03f).Paint(Navy)
@@ -113,13 +119,13 @@ static class DivineCreatures
             )
             .NotFar();
         var face =
-            head.Eyes(0.1f, Mood.Bead, 27, 8, Blue)
-            + head.Nose(0.13f, -10, Coral)
+            head.Eyes(0.12f, Mood.Bead, 28, 8, Cyan)
+            + head.Nose(0.15f, -12, Purple)
             + head.On(Leaf(0.07f, 0.3f).Turned(roll: -100).At(-0.08f, 0, 0.04f), 24, 32)
                 .Mirrored()
                 .Paint(White)
                 .NearOnly()
-            + Leaf(0.13f, 0.42f).Turned(roll: -80).At(0.44f, 1.52f, 0.05f).Mirrored().Paint(Peach).NotFar();
+            + Ear(Leaf, 0.18f, 0.62f, Lilac, Pink).Turned(roll: -98).At(0.42f, 1.58f, 0.05f).Mirrored().NotFar();
         return new Model(robe + staff)
             .Part("head", head.Skin + face + beard + hat.Turned(-14).At(0, 1.88f, 0.02f), new(0, 1.3f, 0.1f), "body")
             .Part("stones", stones)
@@ -132,7 +138,7 @@ static class DivineCreatures
             );
     }
 
-    /// <summary>A seahorse that rears from the crest of a wave.</summary>
+    /// <summary>A seahorse that rears from a whirl of spray.</summary>
     static Model Tidestrider()
     {
         var head = new Ball(Teal, 0.44f, 0.42f, 0.46f).At(0, 2.25f, 0.15f);
@@ -142,9 +148,9 @@ static class DivineCreatures
                 (0, 1.5f, 0.02f, 0.3f),
                 (0, 0.95f, -0.02f, 0.27f),
                 (0, 0.55f, 0.05f, 0.18f),
-                (0, 0.42f, 0.45f, 0.13f),
-                (0, 0.7f, 0.66f, 0.09f),
-                (0, 0.78f, 0.42f, 0.05f)
+                (0, 0.36f, 0.38f, 0.13f),
+                (0, 0.58f, 0.6f, 0.09f),
+                (0, 0.7f, 0.42f, 0.05f)
             )
             .Paint(Teal);
         var ribs =
@@ -170,12 +176,10 @@ static class DivineCreatures
                 .Mirrored()
                 .Paint(Coral)
                 .NearOnly();
-        var curl =
-            Tube((0, 0.12f, 0.35f, 0.2f), (0, 0.26f, 0.8f, 0.22f), (0, 0.62f, 0.98f, 0.15f), (0, 0.78f, 1.18f, 0.08f))
-                .Scaled(1.5f, 1, 1)
-                .At(0, 0.08f, 0)
-                .Paint(Blue, Cyan) + Sphere(0.15f).At(0, 0.84f, 1.2f).Paint(White).NearOnly();
-        var wave = Dome(1).Scaled(0.95f, 0.3f, 0.95f).Paint(Blue, Cyan) + curl.Ring(3).Turned(yaw: 60).NotFar();
+        var spray =
+            Petal(0.24f, 0.72f).Paint(Blue, Ice).Turned(48).At(0, 0.04f, 0.5f)
+            + Sphere(0.07f).At(0, 0.7f, 1.14f).Paint(Ice).NearOnly();
+        var wave = Cone(0.85f, 0.2f, 0.6f).Paint(Blue, Cyan) + spray.Ring(8).NotFar();
         return new Model()
             .Part("wave", wave.Glossy())
             .Part(
@@ -207,10 +211,10 @@ static class DivineCreatures
         var shell = new Ball(Coral, 1, 1.15f, 1).At(0, 0.5f, -0.25f);
         var head = new Ball(Sand, 0.48f, 0.42f, 0.44f).At(0, 0.92f, 1.02f);
         var kiln =
-            Dome(1).Scaled(1, 1.15f, 1).At(shell.Center).Paint(Plum, Purple)
+            Dome(1).Scaled(1, 1.15f, 1).At(shell.Center).Paint(Crimson, Coral)
             + Torus(0.98f, 0.12f).At(shell.Center).Paint(Gold).Glossy().NotFar()
             + (
-                Lathe((0.38f, 1.5f), (0.27f, 2)).Paint(Purple)
+                Lathe((0.38f, 1.5f), (0.27f, 2)).Paint(Coral)
                 + Cylinder(0.38f, 0.16f).At(0, 2.03f, 0).Paint(Gold).Glossy()
             ).At(0, 0, -0.25f)
             + Repeat(
@@ -218,21 +222,28 @@ static class DivineCreatures
                     i =>
                         shell.On(
                             Cylinder(0.25f, 0.08f).Lying().Paint(Gold)
-                                + Dot(0.2f).At(0, 0, 0.05f).Paint(Red, Yellow).Glow()
-                                + Star(0.16f).At(0, 0, 0.06f).Glow(White).NearOnly(),
+                                + Dot(0.2f).At(0, 0, 0.05f).Paint(Navy)
+                                + Star(0.17f).At(0, 0, 0.06f).Glow(Yellow).NearOnly(),
                             72 * i + 36,
                             30
                         )
                 )
                 .NotFar();
+        var bricks = Repeat(
+                5,
+                i => shell.On(Box(0.3f, 0.14f, 0.06f), 72 * i, 48) + shell.On(Box(0.3f, 0.14f, 0.06f), 72 * i, 22)
+            )
+            .Paint(Peach)
+            .NearOnly();
         var neck = Tube((0, 0.5f, 0.5f, 0.26f), (0, 0.75f, 0.92f, 0.24f)).Paint(Sand).NotFar();
         var stars =
-            Star(0.4f).At(0, 2.72f, 0).Glow(Yellow)
+            Star(0.36f).At(0, 2.8f, 0).Glow(Yellow)
             + Repeat(3, i => Star(0.16f).Turned(yaw: 40).At(0, 2.2f + 0.14f * i, 0.72f).Turned(yaw: 120 * i + 60))
                 .Glow(Butter)
                 .NotFar();
         return new Model(
             kiln
+                + bricks
                 + FourOf(Leg(0.25f, 0.52f, Sand, Tan), 0.62f, 0.3f, -0.8f)
                 + Cone(0.14f, 0.4f).Turned(-100).At(0, 0.42f, -1.15f).Paint(Sand).NotFar()
         )
@@ -246,7 +257,7 @@ static class DivineCreatures
                 new(0, 0.5f, 0.5f),
                 "body"
             )
-            .Part("fire", Flame(0.26f, 0.5f, Red, Amber).At(0, 2, -0.25f), new(0, 2, -0.25f), "body")
+            .Part("fire", Flame(0.26f, 0.52f, Purple, Cyan).At(0, 2, -0.25f), new(0, 2, -0.25f), "body")
             .Part("stars", stars.At(0, 0, -0.25f), new(0, 2.5f, -0.25f), "body")
             .Idle(
                 5,
@@ -287,9 +298,9 @@ static class DivineCreatures
                 .Glow(Lilac, 0.6f)
                 .NotFar()
             + (
-                Star(0.13f).At(0.48f, 0.16f, 0.06f)
-                + Star(0.08f).At(0.82f, 0.22f, 0.06f)
-                + Star(0.07f).At(0.3f, -0.16f, 0.06f)
+                Star(0.13f).Scaled(1, 1, 4).At(0.48f, 0.16f, 0)
+                + Star(0.08f).Scaled(1, 1, 6).At(0.82f, 0.22f, 0)
+                + Star(0.07f).Scaled(1, 1, 7).At(0.3f, -0.16f, 0)
             )
                 .Glow(Butter)
                 .NearOnly();
@@ -305,7 +316,14 @@ static class DivineCreatures
                 .Paint(Gold, Butter)
                 .Glow(0.8f) + Star(0.2f, 4, 0.35f).At(0.08f, 0.16f, 0).Glow(White).NotFar();
         return new Model()
-            .Part("body", body.Skin + face + tail, body.Center)
+            .Part(
+                "body",
+                body.Skin
+                    + face
+                    + tail
+                    + Repeat(3, i => body.On(Star(0.14f - 0.02f * i), 180, 80 - 26 * i)).Glow(Butter).NearOnly(),
+                body.Center
+            )
             .Pair("wing", sail.Turned(-42).Turned(roll: 10).At(0.35f, 1.15f, -0.05f), new(0.35f, 1.15f, 0), "body")
             .Part("moon", moon.At(0, 2.32f, -0.1f), new(0, 2.32f, -0.1f), "body")
             .Idle(

@@ -71,7 +71,7 @@ static class EpicCreatures
     /// <summary>A shy toadstool whose spots shine, circled by fireflies.</summary>
     static Model Marshglow()
     {
-        var stem = new Ball(Cream, 0.47f, 0.62f, 0.44f).At(0, 0.68f, 0);
+        var stem = new Ball(Cream, 0.52f, 0.68f, 0.48f).At(0, 0.74f, 0);
         var dome = new Ball(Teal, 0.95f, 0.62f, 0.95f);
         var cap = (
             Dome(1).Scaled(0.95f, 0.62f, 0.95f).Paint(Pine, Teal)
@@ -86,19 +86,18 @@ static class EpicCreatures
                 .NotFar()
         );
         var limbs =
-            Tube((0.4f, 0.62f, 0.05f, 0.09f), (0.42f, 0.44f, 0.3f, 0.085f), (0.18f, 0.42f, 0.44f, 0.085f))
-                .Paint(Sand)
-                .NotFar() + Paw(0.17f, 0.24f).At(0.22f, 0, 0.12f).Paint(Pine);
+            Tube((0.44f, 0.6f, 0.1f, 0.1f), (0.66f, 0.46f, 0.18f, 0.085f)).Paint(Cream).NotFar()
+            + Paw(0.17f, 0.24f).At(0.22f, 0, 0.12f).Paint(Pine);
         var flies = Repeat(3, i => Sphere(0.075f).At(0, 0.45f + 0.25f * i, 1.05f).Turned(yaw: 120 * i + 75))
             .Glow(Yellow);
         return new Model(
             stem.Skin
                 + limbs.Mirrored()
-                + stem.Eyes(0.115f, Mood.Bead, 28, 14, Teal)
-                + stem.Smile(8, -2, 4)
-                + stem.Cheeks(0.075f, 46, 0)
+                + stem.Eyes(0.115f, Mood.Bead, 26, 6, Teal)
+                + stem.Smile(8, -9, 4)
+                + stem.Cheeks(0.075f, 44, -8)
         )
-            .Part("cap", cap.Turned(-14).At(0, 1.25f, -0.05f), new(0, 1.2f, 0), "body")
+            .Part("cap", cap.Turned(-12).At(0, 1.2f, -0.05f), new(0, 1.2f, 0), "body")
             .Part("flies", flies)
             .Idle(
                 5,
@@ -156,7 +155,7 @@ static class EpicCreatures
     /// <summary>A scorpion smith: one claw is an anvil and its sting a hammer.</summary>
     static Model Anvilclaw()
     {
-        var head = new Ball(Red, 0.52f, 0.46f, 0.46f).At(0, 0.66f, 0.2f);
+        var head = new Ball(Red, 0.56f, 0.52f, 0.5f).At(0, 0.8f, 0.2f);
         var anvil =
             Slab(
                     0.36f,
@@ -174,21 +173,21 @@ static class EpicCreatures
                 .Paint(Charcoal, Stone)
                 .Glossy() + Box(0.34f, 0.06f, 0.16f).At(0, 0.61f, 0).Glow(Amber).NotFar();
         var arms =
-            Tube((0.4f, 0.5f, 0.15f, 0.12f), (0.78f, 0.36f, 0.2f, 0.11f), (0.88f, 0.4f, 0.5f, 0.13f))
+            Tube((0.4f, 0.5f, 0.15f, 0.12f), (0.78f, 0.36f, 0.2f, 0.11f), (0.95f, 0.36f, 0.32f, 0.15f))
                 .Mirrored()
                 .Paint(Crimson)
                 .NotFar()
-            + anvil.At(0.88f, 0.2f, 0.62f)
+            + anvil.Scaled(0.9f).At(0.95f, 0.36f, 0.36f)
             + (Drop(0.2f, 0.58f) + Drop(0.11f, 0.42f).Turned(roll: -48).At(0, 0.08f, 0))
                 .Turned(20, 0, 15)
-                .At(-0.88f, 0.34f, 0.55f)
+                .At(-0.95f, 0.34f, 0.36f)
                 .Paint(Red);
         var legs = Repeat(
                 3,
                 i =>
-                    Tube((0.25f, 0.35f, 0, 0.07f), (0.6f, 0.36f, 0, 0.065f), (0.74f, 0.03f, 0, 0.035f))
-                        .Turned(yaw: 22 * i)
-                        .At(0, 0, -0.15f - 0.08f * i)
+                    Tube((0.25f, 0.45f, 0, 0.09f), (0.58f, 0.38f, 0, 0.085f), (0.72f, 0.04f, 0, 0.04f))
+                        .Turned(yaw: 34 * i - 34)
+                        .At(0, 0, -0.1f - 0.08f * i)
             )
             .Mirrored()
             .Paint(Crimson)
@@ -202,14 +201,18 @@ static class EpicCreatures
                 .Turned(roll: 90)
                 .At(0, 1.82f, -0.25f);
         var face =
-            head.Patch(Peach, 0, -42, 50, 32) + head.Eyes(0.14f, Mood.Fierce, 26, 14, Amber) + head.Grin(0.12f, -18);
+            head.Patch(Peach, 0, -42, 50, 32) + head.Eyes(0.16f, Mood.Fierce, 26, 14, Amber) + head.Grin(0.14f, -20);
         return new Model(
-            head.Skin + Ellipsoid(0.42f, 0.32f, 0.55f).At(0, 0.45f, -0.32f).Paint(Crimson) + face + arms + legs
+            head.Skin
+                + Ellipsoid(0.42f, 0.32f, 0.55f).At(0, 0.5f, -0.32f).Paint(Crimson)
+                + face
+                + arms.Flipped().At(0, 0.25f, 0)
+                + legs
         )
             .Part("tail", tail, new(0, 0.55f, -0.7f), "body")
             .Idle(
                 1.3f,
-                Turn("tail", (0, 0, 0, 0), (0.5f, -14, 0, 8), (0.62f, 36, 0, -38), (0.7f, 28, 0, -30), (1, 0, 0, 0)),
+                Turn("tail", (0, 0, 0, 0), (0.5f, -14, 0, -8), (0.62f, 22, 0, 34), (0.7f, 16, 0, 28), (1, 0, 0, 0)),
                 Grow("body", (0.58f, 0, 0, 0), (0.65f, 0.03f, -0.07f, 0.03f), (0.85f, 0, 0, 0))
             );
     }
@@ -233,7 +236,7 @@ static class EpicCreatures
             muzzle.Skin.NotFar()
             + muzzle.Nose(0.08f, 26)
             + muzzle.Lip(34, -2)
-            + head.Eyes(0.1f, Mood.Bead, 28, 6, Bark)
+            + head.Eyes(0.1f, Mood.Bead, 28, 6, Orange)
             + head.Cheeks(0.08f, 46, -16, Coral)
             + Ear(Petal, 0.2f, 0.4f, Bark, Sand).Turned(roll: -42).At(0.36f, 1.62f, 0).Mirrored();
         var leg =
@@ -379,6 +382,7 @@ static class EpicCreatures
         var face =
             (
                 head.Patch(Charcoal, 30, 24, 17, 58)
+                + head.Patch(Charcoal, 155, 24, 15, 58)
                 + Ear(Petal, 0.14f, 0.28f, Charcoal, White).Turned(roll: -38).At(0.3f, 1.74f, 0).NotFar()
             ).Mirrored()
             + head.Eyes(0.105f, apart: 30, up: 8, iris: Blue)
@@ -392,7 +396,10 @@ static class EpicCreatures
         var arm = Tube((0.42f, 0.98f, 0.05f, 0.12f), (0.8f, 1.08f, 0.15f, 0.11f)).Paint(Charcoal).NotFar();
         var handbell =
             Rod(new(0.84f, 1, 0.16f), new(0.92f, 1.36f, 0.16f), 0.035f).Paint(Bark).NotFar()
-            + Blob((0, 0), (0.11f, 0.05f), (0.13f, 0.2f), (0.21f, 0.3f), (0, 0.28f))
+            + (
+                Blob((0, 0), (0.11f, 0.05f), (0.13f, 0.2f), (0.21f, 0.3f), (0, 0.28f))
+                + Sphere(0.065f).At(0, 0.34f, 0).Paint(Bark)
+            )
                 .Turned(roll: -14)
                 .At(0.91f, 1.32f, 0.16f)
                 .Paint(Gold)

@@ -26,14 +26,13 @@ static class LegendCreatures
         var head = new Ball(Purple, 0.74f, 0.72f, 0.7f).At(0, 1.25f, -0.05f);
         var arm = Tube(
             (0, 0.7f, 0.25f, 0.22f),
-            (0, 0.25f, 0.58f, 0.18f),
-            (0, 0.18f, 0.98f, 0.13f),
-            (0, 0.45f, 1.15f, 0.08f),
-            (0, 0.55f, 0.98f, 0.05f)
+            (0, 0.25f, 0.62f, 0.18f),
+            (0, 0.18f, 1.08f, 0.13f),
+            (0, 0.55f, 1.3f, 0.06f)
         );
         var arms =
-            arm.Ring(6).Turned(yaw: 30).Paint(Plum, Purple).NotFar()
-            + Cylinder(0.95f, 0.04f).At(0, 0.02f, 0).Paint(Navy).Glossy();
+            arm.Ring(6).Turned(yaw: 30).Paint(Lilac, Purple).NotFar()
+            + Cylinder(0.72f, 0.04f).At(0, 0.02f, 0).Paint(Navy).Glossy();
         var beret = (Ellipsoid(0.52f, 0.17f, 0.5f) + Cone(0.05f, 0.16f, 0.04f).At(0, 0.14f, 0).NearOnly())
             .Turned(roll: 18)
             .At(-0.22f, 1.94f, -0.05f)
@@ -53,13 +52,13 @@ static class LegendCreatures
                 + head.Patch(Lilac, 120, 20, 14, 14).Mirrored()
             ).NearOnly();
         var quill =
-            Tube((0.45f, 0.7f, 0.1f, 0.17f), (0.95f, 0.85f, 0.2f, 0.13f), (1.05f, 1.3f, 0.25f, 0.09f)).Paint(Purple)
+            Tube((0.45f, 0.7f, 0.1f, 0.17f), (0.95f, 0.85f, 0.2f, 0.13f), (1.15f, 1.25f, 0.25f, 0.09f)).Paint(Purple)
             + (
                 Leaf(0.2f, 1).At(0, 0.1f, 0).Paint(Cyan, White)
                 + Cone(0.05f, 0.45f).Turned(180).At(0, 0.2f, 0).Paint(Gold).NotFar()
             )
                 .Turned(roll: -14)
-                .At(1.05f, 1.3f, 0.33f);
+                .At(1.16f, 1.28f, 0.33f);
         return new Model()
             .Part("arms", arms)
             .Part("head", head.Skin.Glossy(0.5f) + beret + face, new(0, 0.6f, 0))
@@ -114,9 +113,9 @@ static class LegendCreatures
                 Grow(
                     "throat",
                     (0.3f, 0, 0, 0),
-                    (0.45f, 0.25f, 0.3f, 0.35f),
+                    (0.45f, 0.2f, 0.12f, 0.3f),
                     (0.55f, 0.05f, 0.05f, 0.05f),
-                    (0.7f, 0.25f, 0.3f, 0.35f),
+                    (0.7f, 0.2f, 0.12f, 0.3f),
                     (0.9f, 0, 0, 0)
                 ),
                 Breathe("tail", 0.06f, 5),
@@ -173,10 +172,11 @@ static class LegendCreatures
     static Model Cindernewt()
     {
         var head = new Ball(Charcoal, 0.62f, 0.43f, 0.48f).At(0, 1.2f, 0.62f);
+        var chest = new Ball(Charcoal, 0.38f, 0.46f, 0.38f).At(0, 0.64f, 0.42f);
         var body =
-            Tube((0, 1, 0.5f, 0.28f), (0, 0.55f, 0.3f, 0.36f), (0, 0.42f, -0.3f, 0.32f), (0, 0.45f, -0.7f, 0.22f))
-                .Paint(Charcoal)
-            + Ellipsoid(0.25f, 0.36f, 0.18f).Turned(22).At(0, 0.62f, 0.55f).Glow(Amber, 0.6f).NotFar();
+            Tube((0, 0.52f, 0.25f, 0.33f), (0, 0.42f, -0.3f, 0.32f), (0, 0.45f, -0.7f, 0.22f)).Paint(Charcoal)
+            + chest.Skin
+            + chest.Patch(Amber, 0, -8, 36, 44).Glow(0.6f);
         var leg =
             Tube((0, 0.48f, 0, 0.13f), (0.32f, 0.38f, 0.05f, 0.11f), (0.4f, 0.1f, 0.12f, 0.09f))
                 .Paint(Charcoal)
@@ -218,19 +218,19 @@ static class LegendCreatures
     /// <summary>A prancing foal with crystal hooves and a rainbow in its mane.</summary>
     static Model Prismhoof()
     {
-        Color[] rainbow = [Pink, Amber, Yellow, Mint, Cyan, Purple];
+        Color[] rainbow = [Pink, Amber, Yellow, Mint, Cyan];
         var head = new Ball(Snow, 0.4f, 0.38f, 0.4f).At(0, 1.75f, 0.48f);
         var muzzle = new Ball(Blush, 0.26f, 0.21f, 0.26f).At(0, 1.58f, 0.8f);
         var hoof = Cone(0.17f, 0.24f, 0.11f).Sides(5).Faceted().Glow(Cyan, 0.4f).Glossy().NotFar();
-        var leg = Lathe((0.085f, 0.2f), (0.15f, 0.9f)).Paint(Snow) + hoof;
+        var leg = Lathe((0.085f, 0.2f), (0.14f, 0.85f), (0.05f, 1.05f)).Paint(Snow) + hoof;
         var raised =
             Tube((0.2f, 0.88f, 0.25f, 0.13f), (0.22f, 0.8f, 0.68f, 0.1f), (0.22f, 0.55f, 0.72f, 0.085f)).Paint(Snow)
             + hoof.At(0.22f, 0.32f, 0.72f);
         var mane = Repeat(
-                6,
+                5,
                 i =>
-                    Drop(0.17f, 0.52f)
-                        .Turned(-50 - 12 * i, -40)
+                    Drop(0.19f, 0.6f)
+                        .Turned(-40 - 10 * i, -20)
                         .At(0, 2.04f - 0.16f * i, 0.36f - 0.065f * i)
                         .Paint(rainbow[i])
             )
@@ -241,7 +241,7 @@ static class LegendCreatures
             + muzzle.Smile(26, -14, 12)
             + muzzle.On(Dot(0.025f).At(0, 0, 0.01f), 22, 20).Mirrored().Paint(Plum)
             + Ear(Leaf, 0.11f, 0.36f, Snow, Pink).Turned(roll: -28).At(0.22f, 2, 0.4f).Mirrored().NotFar()
-            + head.Sprout(Crystal(0.11f, 0.62f).Paint(Cyan, Pink).Glow(0.5f).Glossy(), 0, 56);
+            + head.Sprout(Crystal(0.12f, 0.72f).Paint(Cyan, Pink).Glow(0.5f).Glossy(), 0, 56);
         var tail = Repeat(
             3,
             i =>
@@ -284,7 +284,7 @@ static class LegendCreatures
         var muzzle = new Ball(Peach, 0.36f, 0.23f, 0.24f).At(0, 0.78f, 1);
         var coat =
             Blob((0.68f, 0.36f), (0.76f, 0.75f), (0.6f, 1.3f), (0, 1.62f)).Scaled(1, 1, 1.25f).Paint(Navy, Blue)
-            + Drop(0.21f, 0.62f).Turned(172).At(0, 0.82f, 0.62f).Ring(10).Scaled(1, 1, 1.25f).Paint(Navy).NotFar();
+            + Drop(0.24f, 0.62f).Turned(172).At(0, 0.82f, 0.6f).Ring(8).Scaled(1, 1, 1.25f).Paint(Navy).NotFar();
         var bolt = Slab(
                 0.15f,
                 (0, -0.12f),
@@ -300,13 +300,21 @@ static class LegendCreatures
             .Glow(Yellow, 0.6f);
         var fringe = Fan(5, 58, Drop(0.14f, 0.42f)).Turned(138).At(0, 1.58f, 0.78f).Paint(Snow).NotFar();
         var face =
-            head.Eyes(0.115f, Mood.Sleepy, 32, 6, Amber)
+            head.Eyes(0.13f, apart: 32, up: 8, iris: Blue)
             + muzzle.Skin
             + muzzle.On(Lens(0.045f, 0.02f), 24, 18).Mirrored().Paint(Cocoa)
             + muzzle.Smile(24, -14, 12)
             + Leaf(0.12f, 0.36f).Turned(roll: -112).At(0.42f, 1.06f, 0.66f).Mirrored().Paint(Slate).NotFar();
         var cloud = (Sphere(0.28f) + Sphere(0.2f).At(0.3f, -0.06f, 0).Mirrored()).Paint(Stone, Snow);
-        return new Model(coat.At(0, 0, -0.2f) + FourOf(Leg(0.18f, 0.45f, Charcoal, Gold), 0.38f, 0.25f, -0.65f))
+        var blaze =
+            Repeat(
+                    3,
+                    i => Drop(0.2f, 0.55f).Turned(-70 - 22 * i).At(0, 1.58f - 0.05f * i * (i + 1), -0.05f - 0.33f * i)
+                )
+                .Paint(Snow) + Drop(0.13f, 0.55f).Turned(-150).At(0, 0.95f, -1.05f).Paint(Yellow);
+        return new Model(
+            coat.At(0, 0, -0.2f) + blaze.NotFar() + FourOf(Leg(0.18f, 0.45f, Charcoal, Gold), 0.38f, 0.25f, -0.65f)
+        )
             .Part("head", head.Skin + bolt.At(0.38f, 1.28f, 0.66f).Mirrored() + fringe + face, new(0, 1, 0.4f), "body")
             .Part("cloud", cloud.At(0, 2.15f, 0), new(0, 2.15f, 0))
             .Idle(

@@ -65,8 +65,8 @@ static class MythicCreatures
                 + tongue
                 + limbs.Mirrored()
         )
-            .Part("lid", lid.Turned(-32).At(0, 1.3f, -0.62f), new(0, 1.3f, -0.62f), "body")
-            .Part("question", question.Glow(Yellow, 0.7f).At(0, 2.25f, 0.1f), new(0, 2.25f, 0.1f))
+            .Part("lid", lid.Turned(-42).At(0, 1.14f, -0.58f), new(0, 1.14f, -0.58f), "body")
+            .Part("question", question.Glow(Yellow, 0.7f).Scaled(0.8f).At(0, 2.3f, 0.1f), new(0, 2.3f, 0.1f))
             .Idle(
                 2.8f,
                 Turn("lid", (0.55f, 0, 0, 0), (0.63f, 12, 0, 0), (0.7f, -8, 0, 0), (0.78f, 12, 0, 0), (0.9f, 0, 0, 0)),
@@ -163,7 +163,7 @@ static class MythicCreatures
                 + glacier.Paint(Blue, Ice).Glow(0.3f).Glossy()
                 + FourOf(Leg(0.15f, 0.7f, Navy, Cyan), 0.36f, 0.2f, -0.72f)
         )
-            .Part("head", head.Skin + horn.Mirrored().NotFar() + face, new(0, 1.25f, 0.35f), "body")
+            .Part("head", head.Skin + horn.Mirrored() + face, new(0, 1.25f, 0.35f), "body")
             .Idle(
                 3.2f,
                 Turn("head", (0, 0, 0, 0), (0.3f, 0, 10, 4), (0.55f, -12, 0, 0), (0.65f, 24, 0, 0), (0.9f, 0, 0, 0)),
@@ -185,19 +185,21 @@ static class MythicCreatures
             + Fan(2, 14, Leaf(0.14f, 0.62f)).Turned(roll: -38).At(0.42f, 2.15f, 0.05f).Mirrored().Paint(Teal);
         var wings =
             Repeat(
-                    4,
+                    3,
                     i =>
-                        Leaf(0.17f, 1.05f - 0.08f * i)
-                            .Turned(roll: -108 - 16 * i)
+                        Leaf(0.2f, 1.05f - 0.08f * i)
+                            .Turned(roll: -104 - 20 * i)
                             .At(0.48f, 1.35f, -0.02f * i)
-                            .Paint(i % 2 == 0 ? Teal : Pine)
+                            .Paint(i % 2 == 0 ? Teal : Mint)
                 )
                 .Glossy(0.5f)
                 .NotFar() + Sphere(0.15f).At(0.6f, 1.3f, 0.1f).Paint(Gold).NotFar();
         var feet =
-            Fan(3, 32, Capsule(0.075f, 0.4f).At(0, 0.15f, 0)).Lying().At(0.28f, 0.075f, 0.15f).NearOnly()
+            Fan(3, 32, Cone(0.09f, 0.36f, 0.04f)).Lying().At(0.28f, 0.075f, 0.15f).NearOnly()
             + Cylinder(0.09f, 0.3f).At(0.28f, 0.17f, 0.1f).NotFar();
-        var key = Rod(new(0, 1, -0.5f), new(0, 1, -1), 0.06f) + Torus(0.18f, 0.06f).At(0.21f, 1, -1.05f).Mirrored();
+        var key =
+            Rod(new(0, 1, -0.5f), new(0, 1, -1), 0.06f)
+            + (Cylinder(0.22f, 0.08f) + Cylinder(0.1f, 0.1f).Paint(Cocoa).NearOnly()).At(0.21f, 1, -1.05f).Mirrored();
         return new Model(
             body.Skin.Glossy(0.5f) + body.Patch(Cream, 0, -6, 44, 46) + (wings + feet.Paint(Gold)).Mirrored()
         )

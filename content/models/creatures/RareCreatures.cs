@@ -33,7 +33,7 @@ static class RareCreatures
         var tail = Fan(4, 48, Petal(0.21f, 0.88f).Paint(Teal, Ice)).Turned(yaw: 90).Turned(-75).At(0, 0.85f, -0.38f);
         var face =
             body.Patch(Cream, 0, -62, 50, 48)
-            + body.Eyes(0.17f, apart: 40, up: 16, iris: Teal)
+            + body.Eyes(0.16f, apart: 34, up: 16, iris: Teal)
             + body.Cheeks(0.08f, 56, -14)
             + body.Sprout(
                     Torus(0.085f, 0.05f).At(0, 0.06f, 0).Paint(Red) + Disc(0.08f).At(0, 0.07f, 0).Paint(Ink),
@@ -42,9 +42,7 @@ static class RareCreatures
                 )
                 .NotFar();
         var bubbles =
-            Sphere(0.07f).At(0, 0.92f, 0.92f)
-            + Sphere(0.12f).At(-0.2f, 1.28f, 0.95f)
-            + Sphere(0.18f).At(-0.06f, 1.68f, 0.8f);
+            Sphere(0.07f).At(0, 0.95f, 1) + Sphere(0.11f).At(0, 1.32f, 0.92f) + Sphere(0.17f).At(-0.08f, 1.7f, 0.7f);
         return new Model(body.Skin.Glossy(0.6f) + fins.Paint(Cyan).NotFar() + face)
             .Part("tail", tail, new(0, 0.85f, -0.38f), "body")
             .Part("bubbles", bubbles.Glow(Ice, 0.4f).Glossy(), new(0, 0.75f, 0.75f), "body")
@@ -67,7 +65,7 @@ static class RareCreatures
             + Disc(0.38f).At(0, 0.17f, 0).Paint(Sand)
             + (Torus(0.26f, 0.018f) + Torus(0.13f, 0.018f)).At(0, 0.17f, 0).Paint(Wood).NearOnly();
         var face =
-            head.Eyes(0.09f, Mood.Bead, 28, 14, Bark)
+            head.Eyes(0.09f, Mood.Bead, 28, 14, Orange)
             + head.On(Ellipsoid(0.15f, 0.12f, 0.11f), 15, -20).Mirrored().Paint(Cream).NotFar()
             + head.On(Ellipsoid(0.08f, 0.055f, 0.07f).At(0, 0, 0.07f), 0, -5).Paint(Ink).Glossy().Plain()
             + Box(0.085f, 0.17f, 0.03f).At(0.048f, 1.09f, 0.48f).Mirrored().Paint(White).Plain().NotFar()
@@ -78,11 +76,11 @@ static class RareCreatures
                 .Paint(Wood)
                 .NotFar() + Paw(0.18f, 0.3f).Turned(yaw: 25).At(0.38f, 0, 0.25f).Paint(Cocoa);
         var tail =
-            Petal(0.34f, 1.15f).Paint(Cocoa)
-            + Repeat(3, i => Ellipsoid(0.26f, 0.025f, 0.13f).At(0, 0.45f + 0.18f * i, 0)).Paint(Tan).NearOnly();
+            Petal(0.32f, 1.3f).Paint(Cocoa)
+            + Repeat(3, i => Ellipsoid(0.29f, 0.025f, 0.145f).At(0, 0.55f + 0.18f * i, 0)).Paint(Tan).NearOnly();
         return new Model(body.Skin + rings.Lying().At(0, 0.6f, 0.38f) + limbs.Mirrored())
             .Part("head", head.Skin + face, new(0, 1.1f, 0), "body")
-            .Part("tail", tail.Turned(-58, -58).At(0.15f, 0.15f, -0.35f), new(0.15f, 0.15f, -0.35f), "body")
+            .Part("tail", tail.Turned(-25, 0, -48).At(0.15f, 0.15f, -0.35f), new(0.15f, 0.15f, -0.35f), "body")
             .Idle(
                 1.4f,
                 Breathe("body"),
@@ -178,16 +176,22 @@ static class RareCreatures
             );
     }
 
-    /// <summary>A baby rhinoceros whose horn is a jelly far too big for it.</summary>
+    /// <summary>A baby rhinoceros whose horn is a lime jelly far too big for it.</summary>
     static Model Wobblehorn()
     {
         var body = new Ball(Lilac, 0.5f, 0.45f, 0.64f).At(0, 0.62f, -0.35f);
         var head = new Ball(Lilac, 0.48f, 0.44f, 0.42f).At(0, 0.88f, 0.22f);
-        var muzzle = new Ball(Blush, 0.38f, 0.26f, 0.34f).At(0, 0.6f, 0.56f);
-        var horn =
-            Repeat(4, i => Cylinder(0.2f - 0.04f * i, 0.3f, 0.1f - 0.012f * i).At(0, 0.1f + 0.23f * i, 0))
-                .Paint(Magenta, Pink)
-                .Glossy() + Sphere(0.085f).At(0, 1, 0).Paint(Red).Glossy();
+        var muzzle = new Ball(Snow, 0.38f, 0.26f, 0.34f).At(0, 0.6f, 0.56f);
+        var horn = Tube(
+                (0, 0.05f, 0, 0.2f),
+                (0, 0.36f, 0.1f, 0.16f),
+                (0.03f, 0.62f, -0.02f, 0.11f),
+                (-0.03f, 0.86f, 0.14f, 0.07f),
+                (0, 1.08f, -0.02f, 0.015f)
+            )
+            .Paint(Green, Yellow)
+            .Glow(0.3f)
+            .Glossy();
         var ears = Ear(Petal, 0.13f, 0.38f, Lilac, Pink).Turned(roll: -48).At(0.3f, 1.14f, 0.1f).Mirrored();
         var spots = (
             body.Patch(Purple, 100, 30, 16, 18)
@@ -208,7 +212,7 @@ static class RareCreatures
                 new(0, 0.7f, 0.05f),
                 "body"
             )
-            .Part("horn", horn.Turned(14).At(0, 0.8f, 0.7f), new(0, 0.8f, 0.7f), "head")
+            .Part("horn", horn.Turned(14).At(0, 0.78f, 0.7f), new(0, 0.78f, 0.7f), "head")
             .Idle(
                 1.5f,
                 Sway("head", roll: 8),
@@ -300,8 +304,8 @@ static class RareCreatures
             .Part("cap", cap, new(0, 1.2f, 0), "body")
             .Part(
                 "bubble",
-                Sphere(0.13f).At(0.2f, 0.56f, 0.72f).Glow(Ice, 0.4f).Glossy(),
-                new(0.08f, 0.6f, 0.64f),
+                Sphere(0.12f).At(-0.2f, 0.56f, 0.76f).Glow(Ice, 0.4f).Glossy(),
+                new(-0.08f, 0.6f, 0.68f),
                 "body"
             )
             .Idle(3.4f, Breathe("body", 0.07f), Sway("cap", roll: 7, lag: 0.2f), Pulse("bubble", 0.7f, lag: 0.5f));
@@ -310,27 +314,27 @@ static class RareCreatures
     /// <summary>A hedgehog that pirouettes on the point of a spinning top.</summary>
     static Model Quillspin()
     {
-        var head = new Ball(Peach, 0.42f, 0.4f, 0.4f).At(0, 1.08f, 0.1f);
-        var hood = new Ball(Navy, 0.48f, 0.46f, 0.42f).At(0, 1.12f, -0.06f);
-        var quill = Cone(0.15f, 0.48f).Paint(Navy, Cyan);
+        var head = new Ball(Cream, 0.42f, 0.4f, 0.4f).At(0, 1.08f, 0.1f);
+        var hood = new Ball(Cocoa, 0.48f, 0.46f, 0.42f).At(0, 1.12f, -0.06f);
+        var quill = Cone(0.15f, 0.48f).Paint(Cocoa, Sand);
         var quills =
             Repeat(7, i => quill.At(0, 0.38f, 0).Turned(-8, 0, 32 * (i - 3))).At(hood.Center)
             + Repeat(6, i => quill.At(0, 0.34f, 0).Turned(-45).Turned(roll: 42 * (i - 2.5f))).At(hood.Center).NotFar()
             + hood.Sprout(quill, 180, 0);
         var top =
             Lathe((0, 0), (0.08f, 0.16f), (0.4f, 0.4f)).Paint(Gold)
-            + Lathe((0.4f, 0.4f), (0.68f, 0.56f), (0.68f, 0.66f), (0, 0.78f)).Paint(Red)
+            + Lathe((0.4f, 0.4f), (0.68f, 0.56f), (0.68f, 0.66f), (0, 0.78f)).Paint(Teal)
             + Dot(0.05f).At(0, 0.61f, 0.69f).Ring(10).Paint(White).NearOnly();
         var face =
-            head.Eyes(0.1f, Mood.Bead, 30, 10, Blue)
+            head.Eyes(0.1f, Mood.Bead, 30, 10, Wood)
             + head.Sprout(
-                Cone(0.13f, 0.2f, 0.05f).Paint(Peach) + Sphere(0.065f).At(0, 0.22f, 0).Paint(Ink).Glossy().Plain(),
+                Cone(0.13f, 0.2f, 0.05f).Paint(Cream) + Sphere(0.065f).At(0, 0.22f, 0).Paint(Ink).Glossy().Plain(),
                 0,
                 -8
             )
             + head.Smile(14, -30)
             + head.Cheeks(0.07f, 46, -14);
-        var arms = Tube((0.3f, 0.82f, 0.2f, 0.07f), (0.62f, 0.9f, 0.32f, 0.07f)).Mirrored().Paint(Peach).NotFar();
+        var arms = Tube((0.3f, 0.85f, 0.2f, 0.07f), (0.62f, 1.02f, 0.32f, 0.08f)).Mirrored().Paint(Tan).NotFar();
         return new Model()
             .Part("top", top.Glossy(0.6f))
             .Part("body", head.Skin + hood.Skin + quills + face + arms)

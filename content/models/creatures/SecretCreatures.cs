@@ -20,7 +20,7 @@ static class SecretCreatures
         var head = new Ball(Cream, 0.43f, 0.39f, 0.41f).At(0, 1.98f, 0.48f);
         var muzzle = new Ball(White, 0.21f, 0.17f, 0.24f).At(0, 1.84f, 0.8f);
         var leg =
-            Lathe((0.07f, 0.15f), (0.085f, 0.55f), (0.18f, 1.05f)).Paint(Amber, Cream)
+            Lathe((0.07f, 0.15f), (0.085f, 0.55f), (0.16f, 1), (0.05f, 1.2f)).Paint(Amber, Cream)
             + Cone(0.13f, 0.18f, 0.08f).Paint(Orange).Glossy().NotFar();
         var ruff = Fan(5, 56, Drop(0.17f, 0.62f).Paint(Gold, Orange)).Turned(158).At(0, 1.62f, 0.46f).NotFar();
         var spots = Repeat(3, i => body.Patch(Amber, 85 + 24 * i, 32 - 10 * (i % 2), 7, 9)).Mirrored().NearOnly();

@@ -15,6 +15,8 @@ abstract class Sheet
 
     public virtual float Pitch => 12;
 
+    public virtual bool IsInBlack => false;
+
     /// <summary>The side of one picture in pixels.</summary>
     public virtual int CellSize => 260;
 }

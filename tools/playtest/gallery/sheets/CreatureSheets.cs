@@ -2,20 +2,34 @@ using Pilferox.Content;
 
 namespace Pilferox.Playtest;
 
-/// <summary>Every species, commonest first.</summary>
+/// <summary>Every species as its icon shows it, commonest first.</summary>
 sealed class CreaturesSheet : Sheet
 {
     public override int CellSize => 380;
+    public override float[] Yaws => [0];
 
     public override IEnumerable<(string, Func<SceneObject>)> Models => CreatureModels.Species.Select(Entry);
 
-    public static (string, Func<SceneObject>) Entry(QuibbletType kind) => ($"{kind}", () => CreatureModels.Build(kind));
+    public static (string, Func<SceneObject>) Entry(QuibbletType kind) =>
+        ($"{kind}", () => CreatureModels.Build(kind).Turned(yaw: -CreatureModels.Icon(kind).Yaw));
+}
+
+/// <summary>Every species as the book shows one that is not found yet.</summary>
+sealed class CreatureSilhouettesSheet : Sheet
+{
+    public override int CellSize => 190;
+    public override float[] Yaws => [0];
+    public override bool IsInBlack => true;
+
+    public override IEnumerable<(string, Func<SceneObject>)> Models =>
+        CreatureModels.Species.Select(CreaturesSheet.Entry);
 }
 
 /// <summary>Every species in all four variants.</summary>
 sealed class CreatureVariantsSheet : Sheet
 {
     public override int CellSize => 190;
+    public override float[] Yaws => [0];
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
         Enum.GetValues<QuibbletType>().Where(kind => kind != QuibbletType.None).Select(CreaturesSheet.Entry);
