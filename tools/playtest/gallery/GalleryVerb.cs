@@ -4,14 +4,13 @@ namespace Pilferox.Playtest;
 
 sealed class GalleryVerb : Verb
 {
-    const int Levels = 4;
-
     static readonly float[] AllRound = [25, 90, 160];
 
     public override string Name => "gallery";
     public override string Usage =>
-        "DIR [SHEET...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse | --level 0-3]";
-    public override string Summary => "Draws contact sheets of models, and prints their sizes and triangle counts.";
+        "DIR [SHEET|TOUR...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse]";
+    public override string Summary =>
+        "Draws contact sheets of models with their sizes and triangle counts, and tours of the running game.";
 
     public override bool Run(Arguments arguments)
     {
@@ -19,11 +18,14 @@ sealed class GalleryVerb : Verb
         var size = arguments.Number("--size");
         var angles = arguments.Flag("--angles");
         var silhouettes = arguments.Flag("--silhouettes");
-        var level = arguments.Flag("--coarse") ? Levels - 1 : arguments.Number("--level") ?? 0;
+        var coarse = arguments.Flag("--coarse");
         if (arguments.Rest().ToArray() is not [var folder, .. var names])
             throw new UsageException("Name a folder for the pictures.");
 
-        var sheets = Choose(names);
+        var (sheets, tours) = Choose(names);
+        if (tours.Count(tour => !TakePictures(tour, folder)) > 0)
+            return false;
+
         using var window = GameWindow.OpenHidden();
         var pictures = new Renderer(window).ModelPictures;
         foreach (var sheet in sheets)
@@ -34,7 +36,7 @@ sealed class GalleryVerb : Verb
                 Path.Combine(folder, sheet.Name),
                 size ?? sheet.CellSize,
                 yaws.Length,
-                silhouettes || sheet.IsInBlack
+                silhouettes
             );
             foreach (var (caption, build) in sheet.Models)
             {
@@ -45,7 +47,8 @@ sealed class GalleryVerb : Verb
                 var meshes = ModelPictures.ShownMeshes(model);
                 var figures = Figures(meshes);
                 Console.WriteLine($"{caption, -28} {figures}, {meshes.Count} meshes");
-                meshes.ForEach(each => each.Mesh = AtLevel(each.Mesh, level));
+                if (coarse)
+                    meshes.ForEach(each => each.Mesh = Coarsest(each.Mesh));
                 foreach (var yaw in yaws)
                     pages.Add(pictures.Take(model, new Framing(yaw, sheet.Pitch), pages.PictureSize), caption, figures);
             }
@@ -53,27 +56,33 @@ sealed class GalleryVerb : Verb
         return true;
     }
 
-    static List<Sheet> Choose(string[] names)
+    static (List<Sheet> Sheets, List<Tour> Tours) Choose(string[] names)
     {
-        var all = Kinds.Of<Sheet>();
-        return names.Length == 0 ? all : [.. names.Select(Named)];
+        var (sheets, tours) = (Kinds.Of<Sheet>(), Kinds.Of<Tour>());
+        string[] known = [.. sheets.Select(sheet => sheet.Name), .. tours.Select(tour => tour.Name)];
+        if (names.Except(known).FirstOrDefault() is { } unknown)
+            throw new UsageException($"There is no sheet \"{unknown}\". There are: {string.Join(", ", known)}.");
 
-        Sheet Named(string name) =>
-            all.Find(sheet => sheet.Name == name)
-            ?? throw new UsageException(
-                $"There is no sheet \"{name}\". There are: {string.Join(", ", all.Select(sheet => sheet.Name))}."
-            );
+        var wanted = names.Length == 0 ? known : names;
+        return (
+            sheets.FindAll(sheet => wanted.Contains(sheet.Name)),
+            tours.FindAll(tour => wanted.Contains(tour.Name))
+        );
+    }
+
+    static bool TakePictures(Tour tour, string folder)
+    {
+        using var viewer = new Viewer(Path.Combine(folder, tour.Name), watch: false);
+        return Referee.Judge(tour, seed: 1, viewer, Console.Out);
     }
 
     static string Figures(List<MeshRenderer> meshes)
     {
         var size = meshes.Aggregate(Bounds.Empty, (box, each) => box.Including(each.WorldBounds)).Size;
-        var counts = Enumerable
-            .Range(0, Levels)
-            .Select(level => meshes.Sum(each => AtLevel(each.Mesh, level).TriangleCount));
-        return $"{size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}, {string.Join(" / ", counts)} triangles";
+        var finest = meshes.Sum(each => each.Mesh.TriangleCount);
+        var coarsest = meshes.Sum(each => Coarsest(each.Mesh).TriangleCount);
+        return $"{size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}, {finest} / {coarsest} triangles";
     }
 
-    static Mesh AtLevel(Mesh mesh, int level) =>
-        level > 0 && mesh.Coarser is { } coarser ? AtLevel(coarser, level - 1) : mesh;
+    static Mesh Coarsest(Mesh mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
 }
