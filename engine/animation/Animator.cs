@@ -29,6 +29,8 @@ public sealed class Animator(params AnimationState[][] plan) : Behaviour
 
     public void SetBool(int parameter, bool value) => parameters[parameter] = value ? 1 : 0;
 
+    public void SetFloat(int parameter, float value) => parameters[parameter] = value;
+
     /// <summary>Moves a number towards a value, most of the way within <paramref name="dampTime"/>.</summary>
     public void SetFloat(int parameter, float value, float dampTime, float seconds)
     {

@@ -44,4 +44,7 @@ public sealed class CanvasGroup : UiBehaviour
 }
 
 /// <summary>While it is switched off, fingers pass through all that its object holds.</summary>
-public sealed class Raycaster : UiBehaviour;
+public sealed class Raycaster : UiBehaviour
+{
+    public static bool IsOverInterface(Vector2 pixel) => UiScreen.Now().HitAt(pixel) is not null;
+}

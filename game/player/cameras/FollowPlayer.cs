@@ -1,0 +1,47 @@
+namespace Pilferox;
+
+/// <summary>Keeps the rig on its target, and turns it by the drag on the touch field.</summary>
+public sealed class FollowPlayer : Behaviour
+{
+    /// <summary>The pivot that pitches.</summary>
+    public required Transform po;
+
+    public TouchField? _touchField;
+    public Transform? target;
+
+    /// <summary>The share of the way to the target that the rig covers each frame.</summary>
+    public float smooth_speed = 1;
+
+    /// <summary>Degrees a second for each pixel of drag.</summary>
+    public float speedRotate = 15;
+
+    /// <summary>The lowest pitch.</summary>
+    public float minY;
+
+    /// <summary>The highest pitch.</summary>
+    public float maxY = 70;
+
+    public static float ClampSigned(float angle, float min, float max) =>
+        Math.Clamp(angle > 180 ? angle - 360 : angle, min, max);
+
+    public void SetTarget(Transform newTarget)
+    {
+        target = newTarget;
+        SceneObject.Require<CameraCollider>().SetTarget(newTarget);
+    }
+
+    protected override void OnStart() => _touchField ??= The.UI._TouchField;
+
+    protected override void OnLateUpdate()
+    {
+        if (target is null)
+            return;
+
+        Transform.Position = Vector3.Lerp(Transform.Position, target.Position, Maths.Clamp01(smooth_speed));
+
+        var turn = (_touchField?.TouchDist ?? default) * speedRotate * Time.Delta;
+        var pitch = ClampSigned(po.LocalEulerAngles.X, minY, maxY) + turn.Y;
+        Transform.LocalEulerAngles = new Vector3(0, Transform.LocalEulerAngles.Y + turn.X, 0);
+        po.LocalEulerAngles = new Vector3(Math.Clamp(pitch, minY, maxY), 0, 0);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Pilferox;
+
+public sealed partial class pThirdPersonAction
+{
+    public const float TrapStunSeconds = 3;
+
+    /// <summary>From the end of the body's hit clip until the player can act again.</summary>
+    const float RecoverySeconds = 1;
+
+    /// <summary>A rider is freed after this long even if the hit clip never ends, as when two hits run into one.</summary>
+    const float LongestRiderHit = 3;
+
+    public required SceneObject _stunFx;
+
+    /// <summary>Multiplier on the horizontal force of a knock-back.</summary>
+    public float lucbayxa = 1;
+
+    /// <summary>Being knocked back.</summary>
+    public bool _IsHit;
+
+    /// <summary>Held by a trap.</summary>
+    public bool _IsStunned;
+
+    int hitsTaken;
+
+    /// <summary>Can neither move nor use anything.</summary>
+    public bool IsHelpless => _IsHit || _IsStunned;
+
+    /// <summary>A shield keeps every trap off, and is not used up by it.</summary>
+    public bool CheckHasShield() => The.Profile.boosterProfile.shield > 0;
+
+    public void SetHit(bool isHit) => _IsHit = isHit;
+
+    public void OnHit() => Log.Info("The player was hit.");
+
+    public Task SetSpikeTrap() => SetStun(TrapStunSeconds);
+
+    public async Task SetStun(float duration)
+    {
+        if (CheckHasShield())
+            return;
+
+        (_IsStunned, _IsMove) = (true, false);
+        await SeeStars(duration);
+        _IsStunned = false;
+    }
+
+    /// <summary>The part of a stun that is the same on foot and on a vehicle.</summary>
+    public async Task SeeStars(float duration)
+    {
+        _stunFx.SetActive(true);
+        await Wait.Seconds(duration);
+        _stunFx.SetActive(false);
+    }
+
+    /// <summary>A weapon or a bullet: the player loses any creature and flies away from the attacker.</summary>
+    public async Task KnockBack2(Vector3 attackerPosition, float horizontalForce, float upwardForce, float duration)
+    {
+        if (_IsHit)
+            return;
+
+        OnDropQuibblet();
+        await TakeHit(Transform.Position - attackerPosition, horizontalForce, upwardForce, duration);
+    }
+
+    /// <summary>A boss: the player flies towards the gate, and on foot keeps a wild creature that is already captured.</summary>
+    public void KnockBack(float horizontalForce, float upwardForce, float duration)
+    {
+        if (_IsHit)
+            return;
+
+        if (StealQuibbletBot || !StealedNotDrop || The.Hub._vehicleController is not null)
+            OnDropQuibblet();
+        TakeHit(The.Hub.gatePlayer.Position - Transform.Position, horizontalForce, upwardForce, duration).Forget();
+    }
+
+    /// <summary>The body's hit clip has ended.</summary>
+    public Task ReseHit() => RecoverAfter(RecoverySeconds);
+
+    /// <summary>A bot's home has locked with the player inside.</summary>
+    public void ForceExitHouse(Vector3 exitpos)
+    {
+        var controller = The.Hub._vehicleController?._controller ?? _pThirdPersonController._controller;
+        controller.Enabled = false;
+        controller.Transform.Position = exitpos;
+        StartRoutine(ReEnableController(controller));
+
+        if (StealQuibbletBot)
+            DropQuibbletStealBot();
+    }
+
+    static IEnumerable<Wait> ReEnableController(CharacterController controller)
+    {
+        yield return Wait.Frame;
+        controller.Enabled = true;
+    }
+
+    async Task TakeHit(Vector3 direction, float horizontalForce, float upwardForce, float duration)
+    {
+        _IsHit = true;
+        hitsTaken++;
+        if (The.Hub._vehicleController is { } vehicle)
+        {
+            vehicle.TakeDamage(The.Hub.gatePlayer);
+            RecoverAfter(LongestRiderHit).Forget();
+            return;
+        }
+
+        The.Audio.PlaySound(SoundType.getHit);
+        await Wait.Frame;
+
+        var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
+        for (var elapsed = 0f; elapsed < duration && The.Hub._vehicleController is null; )
+        {
+            velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
+            _pThirdPersonController._controller.Move(velocity * Time.Delta);
+            elapsed += Time.Delta;
+            await Wait.Frame;
+        }
+        _IsHit = false;
+    }
+
+    /// <summary>Ends the present hit, and leaves a later one alone.</summary>
+    async Task RecoverAfter(float seconds)
+    {
+        var hit = hitsTaken;
+        await Wait.Seconds(seconds);
+        if (hit == hitsTaken)
+            _IsHit = false;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Pilferox;
+
+/// <summary>Something that a house has put on the map against everybody else.</summary>
+public interface ITrap
+{
+    SceneObject SceneObject { get; }
+}
+
+/// <summary>A trap on the ground. Only its own house sees it before it springs.</summary>
+public abstract class Trap : Behaviour, ITrap
+{
+    public required MeshRenderer trapRenderer;
+    public int houseId;
+
+    protected abstract SoundType Sound { get; }
+
+    /// <summary>How long the trap stays after it has sprung.</summary>
+    protected abstract float LingerSeconds { get; }
+
+    bool IsPlayers => houseId == The.Config.playerHouseId;
+
+    public void SetTrapVisibility() => trapRenderer.Enabled = IsPlayers;
+
+    protected abstract void CatchPlayer();
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (!other.HasTag(Tags.Player) || IsPlayers)
+            return;
+
+        Spring();
+        CatchPlayer();
+    }
+
+    void Spring()
+    {
+        The.Audio.PlaySound(Sound);
+        trapRenderer.Enabled = true;
+        Tween.After(LingerSeconds, () => SetActive(false));
+    }
+}
+
+public sealed class BearTrap : Trap
+{
+    protected override SoundType Sound => SoundType.bearTrap;
+    protected override float LingerSeconds => 3;
+
+    protected override void CatchPlayer() => The.Hub.PlayerTriggerBearTrap();
+}
+
+public sealed class SpikeTrap : Trap
+{
+    protected override SoundType Sound => SoundType.spikeTrap;
+    protected override float LingerSeconds => 0.5f;
+
+    protected override void CatchPlayer() => The.Hub.PlayerTriggerSpikeTrap();
+}

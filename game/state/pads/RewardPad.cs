@@ -1,0 +1,31 @@
+namespace Pilferox;
+
+/// <summary>A pad whose ring the player empties by standing on it, which asks for a rewarded video.</summary>
+public abstract class RewardPad : Behaviour
+{
+    public required ProgressReward progressReward;
+
+    protected abstract string Placement { get; }
+
+    protected virtual bool TakesPlayer => !The.PlayerAction.IsHelpless;
+
+    public void Action() => The.Ads.ShowRewardedVideo(OnRewardComplete, null, Placement);
+
+    protected abstract void OnRewardComplete();
+
+    protected override void OnEnable() => progressReward.action += Action;
+
+    protected override void OnDisable() => progressReward.action -= Action;
+
+    protected override void OnContactEnter(Collider other)
+    {
+        if (other.HasTag(Tags.Player) && TakesPlayer)
+            progressReward.StartFill();
+    }
+
+    protected override void OnContactExit(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            progressReward.SttopFill();
+    }
+}

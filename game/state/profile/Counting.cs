@@ -1,0 +1,11 @@
+namespace Pilferox;
+
+public static class Counting
+{
+    /// <summary>A count after a change: never below 0, and stopping at the largest number instead of wrapping round.</summary>
+    public static int Plus(this int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
+
+    /// <summary>Adds one to a kind's count, and gives the new count.</summary>
+    public static int CountOne<TKind>(this Dictionary<TKind, int> counts, TKind kind)
+        where TKind : notnull => counts[kind] = counts[kind].Plus(1);
+}

@@ -1,0 +1,77 @@
+namespace Pilferox;
+
+public sealed partial class PlayerProfiles
+{
+    const int StartingGold = 50;
+    const int LowestRank = 1000;
+
+    /// <summary>What makes up for whole-number gold of an old save that had overflowed.</summary>
+    const float OverflowedGold = 3_000_000_000;
+
+    public void Load()
+    {
+        quibbletInventory = Saved.GetListInt(SaveKeys.OlderInventory);
+        quibbletUnlock = Saved.GetKinds<QuibbletType>(SaveKeys.OlderCollection);
+        houseProfile.Load();
+        boosterProfile.Load();
+        inventoryProfile.Load();
+        miniEventProfile.Load();
+        outfitProfile.Load();
+        upgradeBaseLevelProfiles.Load();
+
+        LoadGold(StartingGold);
+        Gem = Preferences.GetInt(SaveKeys.Gem, 0);
+        strength = Math.Min(
+            Saved.GetCount(SaveKeys.Strength),
+            The.Game.rawUpgradeStrengthData.rawUpgradeStrengths.Count - 1
+        );
+        Cup = Saved.GetCount(SaveKeys.Cup);
+        Rank = Preferences.GetInt(SaveKeys.Rank, LowestRank);
+        Level = Preferences.GetInt(SaveKeys.Level, 1);
+        avaPlayer = Preferences.GetInt(SaveKeys.Avatar, 0);
+        latestQuibblet = (int)Saved.GetKind<QuibbletType>(SaveKeys.LatestQuibblet);
+        getQuibbletRatting = Preferences.GetInt(SaveKeys.RatingQuibblet, 0);
+        IsFirstOpenIOSPlatform = Saved.GetFlag(SaveKeys.FirstOpenIos);
+        ServerType = Saved.GetKind<ServerType>(SaveKeys.Server);
+        QzQuibbletUnlock = Saved.GetListInt(SaveKeys.Collection);
+    }
+
+    public void Save()
+    {
+        Saved.SetListInt(SaveKeys.OlderInventory, quibbletInventory);
+        Saved.SetKinds(SaveKeys.OlderCollection, quibbletUnlock);
+        boosterProfile.Save();
+        inventoryProfile.Save();
+        houseProfile.Save();
+        miniEventProfile.Save();
+        outfitProfile.Save();
+        upgradeBaseLevelProfiles.Save();
+        qZHouseProfile.Save();
+
+        Saved.SetFlag(SaveKeys.FirstOpenIos, IsFirstOpenIOSPlatform);
+        Preferences.SetInt(SaveKeys.Level, Level);
+        Preferences.SetFloat(SaveKeys.Gold, Gold);
+        Preferences.SetInt(SaveKeys.Strength, strength);
+        Preferences.SetInt(SaveKeys.Cup, Cup);
+        Preferences.SetInt(SaveKeys.Rank, Rank);
+        Preferences.SetInt(SaveKeys.Gem, Gem);
+        Preferences.SetInt(SaveKeys.Avatar, avaPlayer);
+        Preferences.SetInt(SaveKeys.Server, (int)ServerType);
+        Preferences.SetInt(SaveKeys.LatestQuibblet, latestQuibblet);
+        Preferences.SetInt(SaveKeys.RatingQuibblet, getQuibbletRatting);
+        Saved.SetListInt(SaveKeys.Collection, QzQuibbletUnlock);
+        Preferences.Flush();
+    }
+
+    void LoadGold(float goldBase)
+    {
+        var stored = Preferences.GetFloat(SaveKeys.Gold, goldBase);
+        Gold = float.IsFinite(stored) ? stored : goldBase;
+        if (!Maths.Approximately(Gold, goldBase))
+            return;
+
+        // Old saves hold the gold as a whole number, for which the store has just given the default.
+        var whole = Preferences.GetInt(SaveKeys.Gold, StartingGold);
+        Gold = whole > 0 ? whole : OverflowedGold;
+    }
+}

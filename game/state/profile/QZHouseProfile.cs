@@ -1,0 +1,38 @@
+namespace Pilferox;
+
+/// <summary>The saved slots of the player's house. The slots themselves hold the state, and load it when they start.</summary>
+public sealed class QZHouseProfile
+{
+    public const string KEY_SLOT_PREFIX = "slot_quibblet_";
+    public const string KEY_MONEY_PREFIX = "slot_money_";
+    public const string KEY_UNLOCK_PREFIX = "slot_unlock_";
+
+    const int NoCreature = -1;
+
+    public void Save()
+    {
+        if (GameController.Exists && Scenes.Find<QZHouseManager>() is { } house)
+            house.SaveAllSlots();
+        else
+            Log.Warning("There is no house whose slots could be saved.");
+    }
+
+    public void SaveSlot(int slotIndex, QuibbletChar? creature, int money, bool unlocked)
+    {
+        Preferences.SetInt(KEY_SLOT_PREFIX + slotIndex, creature is null ? NoCreature : (int)creature.type);
+        Preferences.SetInt(KEY_MONEY_PREFIX + slotIndex, creature is null ? 0 : money);
+        Saved.SetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlocked);
+    }
+
+    /// <summary>The kind is missing for an empty slot, and the lock for a slot that was never saved.</summary>
+    public (QZQuibbletType? Kind, int Money, bool? Unlocked) LoadSlot(int slotIndex)
+    {
+        var kind = Preferences.GetInt(KEY_SLOT_PREFIX + slotIndex, NoCreature);
+        var unlockKey = KEY_UNLOCK_PREFIX + slotIndex;
+        return (
+            kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count ? (QZQuibbletType)kind : null,
+            Saved.GetCount(KEY_MONEY_PREFIX + slotIndex),
+            Preferences.Has(unlockKey) ? Saved.GetFlag(unlockKey) : null
+        );
+    }
+}

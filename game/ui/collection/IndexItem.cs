@@ -1,0 +1,45 @@
+namespace Pilferox;
+
+/// <summary>An entry of the collection book.</summary>
+public sealed class IndexItem : Behaviour
+{
+    public required Image icon;
+    public required Image bgRarity;
+    public required Label name;
+    public required Label money;
+    public RawQZQuibblet? data;
+    public QZQuibbletType type;
+
+    /// <summary>The frame round the entry whose model is on the stage.</summary>
+    public required SceneObject selecting;
+
+    /// <summary>The player has owned this kind.</summary>
+    public bool unlock;
+
+    public void SetInfor()
+    {
+        data = The.Game.rawQZQuibbletData[type];
+        bgRarity.Sprite = The.Sprites.GetVariant(data.VariantType);
+        icon.Sprite = The.Sprites.GetSpriteQzQuibblet(type);
+        name.Text = data.Name;
+        money.Text = $"{data.Dolar}s";
+        selecting.SetActive(false);
+        unlock = The.Profile.IsQzQuibbletUnlocked(type);
+        icon.Color = unlock ? Color.White : Color.Black;
+    }
+
+    public void OnClick()
+    {
+        if (!unlock)
+            return;
+
+        The.Hub.modelQuibbletPreview.Present(type);
+        The.Events.Raise(new IndexItemOnclick(type));
+    }
+
+    protected override void OnEnable() => The.Events.AddListener<IndexItemOnclick>(OnEntryChosen);
+
+    protected override void OnDisable() => The.Events.RemoveListener<IndexItemOnclick>(OnEntryChosen);
+
+    void OnEntryChosen(IndexItemOnclick e) => selecting.SetActive(e.type == type);
+}

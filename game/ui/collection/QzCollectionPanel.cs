@@ -1,0 +1,81 @@
+namespace Pilferox;
+
+/// <summary>The collection book: every kind of creature, on a tab for each variant.</summary>
+public sealed class QzCollectionPanel : BaseUI
+{
+    static readonly string[] VariantSuffixes = ["_Golden", "_Diamond", "_Rainbow"];
+
+    public TabIndex currentTab;
+    public required Template<IndexItem> itemIndexPrefab;
+    public required List<Transform> tabParents;
+
+    /// <summary>For each tab, what shows only while it is the current one.</summary>
+    public required List<SceneObject> barGameObjects;
+
+    public MouseOverPlayer mouseOverPlayer = null!;
+
+    public readonly Dictionary<TabIndex, VariantType> tabToVariant = new()
+    {
+        [TabIndex.normal] = VariantType.Normal,
+        [TabIndex.gold] = VariantType.Golden,
+        [TabIndex.diamond] = VariantType.Diamond,
+        [TabIndex.rainbow] = VariantType.Rainbow,
+    };
+
+    public void Open()
+    {
+        The.Events.Raise(new TabIndexEvent(TabIndex.normal));
+        The.Hub.modelQuibbletPreview.Clear();
+        The.Hub.ShowModelQuibblet();
+        Show();
+    }
+
+    public void Close()
+    {
+        The.Hub.HideModelQuibblet();
+        Hide();
+    }
+
+    public void SpawnIndexItemsForTab(TabIndex tab)
+    {
+        var parent = tabParents[(int)tab];
+        foreach (var entry in parent.Children)
+        {
+            // Until the frame ends it would keep its place in the list, ahead of the new entries.
+            entry.SceneObject.SetActive(false);
+            entry.SceneObject.Destroy();
+        }
+
+        if (!tabToVariant.TryGetValue(tab, out var variant))
+        {
+            Log.Warning($"The tab {tab} has no variant.");
+            return;
+        }
+
+        foreach (var kind in Enum.GetValues<QZQuibbletType>().Where(kind => IsOf(variant, kind.ToString())))
+        {
+            var entry = itemIndexPrefab.Clone(parent);
+            entry.type = kind;
+            entry.SetInfor();
+        }
+        Log.Info($"Made the list of the tab {tab}.");
+    }
+
+    protected override void OnValidate() => mouseOverPlayer = SceneObject.RequireInChildren<MouseOverPlayer>();
+
+    protected override void OnEnable() => The.Events.AddListener<TabIndexEvent>(TabSelectCallBack);
+
+    protected override void OnDestroy() => The.Events.RemoveListener<TabIndexEvent>(TabSelectCallBack);
+
+    static bool IsOf(VariantType variant, string kindName) =>
+        kindName.EndsWith(variant.ToString(), StringComparison.OrdinalIgnoreCase)
+        || (variant == VariantType.Normal && !VariantSuffixes.Any(kindName.Contains));
+
+    void TabSelectCallBack(TabIndexEvent e)
+    {
+        foreach (var (index, bar) in barGameObjects.Index())
+            bar.SetActive(index == (int)e.type);
+        currentTab = e.type;
+        SpawnIndexItemsForTab(e.type);
+    }
+}

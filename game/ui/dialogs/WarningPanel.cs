@@ -1,0 +1,45 @@
+namespace Tidewick;
+
+/// <summary>A banner that blinks for a while and goes.</summary>
+public sealed class WarningPanel : BaseUI
+{
+    public required CanvasGroup canvasGroup;
+
+    /// <summary>Of one fade, out or in.</summary>
+    public float blinkDuration = 0.2f;
+    public float totalBlinkTime = 2;
+    public required Label warningText;
+
+    Routine? blinkCoroutine;
+
+    public bool isBlinking => blinkCoroutine is { IsRunning: true };
+
+    /// <summary>A message that comes while another is blinking is dropped.</summary>
+    public void ShowWarning(string message)
+    {
+        if (isBlinking)
+            return;
+
+        Show();
+        blinkCoroutine = StartRoutine(Blink());
+        warningText.Text = message;
+    }
+
+    IEnumerable<Wait> Blink()
+    {
+        var (from, to) = (1f, 0f);
+        for (var total = 0f; total < totalBlinkTime; total += blinkDuration)
+        {
+            for (var elapsed = 0f; elapsed < blinkDuration; elapsed += Time.Delta)
+            {
+                canvasGroup.Alpha = Maths.Lerp(from, to, elapsed / blinkDuration);
+                yield return Wait.Frame;
+            }
+            (from, to) = (to, from);
+        }
+
+        canvasGroup.Alpha = 1;
+        blinkCoroutine = null;
+        Hide();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Pilferox.LeaderBoard;
+
+public sealed class FlagDataCollection
+{
+    /// <summary>By the country's name in English.</summary>
+    public Dictionary<string, Sprite> FlagDictionary = [];
+
+    /// <summary>For a country that has no flag here.</summary>
+    public required Sprite whiteFlag;
+
+    public Sprite GetCountryFlag(string name) =>
+        The.Game.FlagDataCollection.FlagDictionary.GetValueOrDefault(name, whiteFlag);
+
+    public void GetData() => FlagDictionary = [];
+}

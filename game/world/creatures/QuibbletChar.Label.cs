@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Pilferox;
+
+public sealed partial class QuibbletChar
+{
+    public required WorldLabel infoTxt;
+
+    /// <summary>The icon beside the wild label's strength line.</summary>
+    public required SceneObject strengthGo;
+
+    /// <summary>The countdown of the wild life stands still.</summary>
+    public bool stopCooldown;
+
+    float cooldownTime;
+    float currentCooldown;
+    int lastCooldownDisplay = -1;
+
+    /// <summary>The wild label without its last line, which is all that changes.</summary>
+    string wildLines = "";
+
+    public void SetInfor()
+    {
+        outline.Enabled = false;
+        SetText();
+    }
+
+    public void SetText()
+    {
+        wildLines =
+            CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType)
+            + $"<color=yellow>{strength}</color>\n";
+        ShowWildLabel(cooldownTime.ToString(CultureInfo.InvariantCulture) + "s");
+    }
+
+    public void OnOutlineText()
+    {
+        outline.Enabled = true;
+        infoTxt.SetActive(true);
+    }
+
+    public void OffOutlineText()
+    {
+        outline.Enabled = false;
+        infoTxt.SetActive(false);
+        strengthGo.SetActive(false);
+        stopCooldown = true;
+    }
+
+    public void ShowIncome()
+    {
+        stopCooldown = true;
+        infoTxt.Text =
+            CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType)
+            + CreatureLabel.Income(data.Dolar);
+        infoTxt.SetActive(true);
+        strengthGo.SetActive(false);
+    }
+
+    // Running out only empties the label's last line: it is the batch that removes wild creatures.
+    protected override void OnUpdate()
+    {
+        if (stopCooldown)
+            return;
+
+        currentCooldown = MathF.Max(0, currentCooldown - Time.Delta);
+        var seconds = (int)MathF.Ceiling(currentCooldown);
+        if (seconds == lastCooldownDisplay || wildLines.Length == 0)
+            return;
+
+        lastCooldownDisplay = seconds;
+        ShowWildLabel(seconds > 0 ? $"{seconds}s" : "");
+    }
+
+    void ShowWildLabel(string timeLeft)
+    {
+        infoTxt.Text = $"{wildLines}<color=#EE82EE>{timeLeft}</color>\n";
+        strengthGo.SetActive(true);
+    }
+}
