@@ -37,7 +37,7 @@ public static class MapPlan
     /// <summary>Where the player starts and comes home to, looking at the meadow.</summary>
     public static readonly Spot Gate = new(0, -14);
 
-    public static readonly Bounds Town = Area(-72, -60, 82, Border);
+    public static readonly Bounds Town = Area(-78, -71, 82, Border);
     public static readonly Bounds Meadow = Area(-40, Border, 40, Border + BandCount * BandDepth);
     public static readonly Bounds Whole = Town.Including(Meadow);
 

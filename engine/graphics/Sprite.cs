@@ -20,6 +20,9 @@ public sealed class VectorSprite(string name, Vector2 size, string svg) : Sprite
     public float Border { get; init; }
 }
 
+/// <summary>A line of outlined white letters, as large as fits: for signs whose words lie on them.</summary>
+public sealed class TextSprite(string text, Vector2 size) : Sprite(text, size);
+
 /// <summary>A picture of a model on a clear background, framed to fit.</summary>
 public sealed class ModelSprite(string name, Func<SceneObject> subject) : Sprite(name, new Vector2(128))
 {

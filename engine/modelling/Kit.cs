@@ -90,6 +90,10 @@ public static class Kit
     public static Shape Tile(float width, float depth) =>
         Shape.Of(_ => Face(new Surface(), Vector3.Up, default, Vector3.Right * width / 2, Vector3.Forward * depth / 2));
 
+    /// <summary>A flat outline on the ground that shows from above only.</summary>
+    public static Shape Patch(params (float X, float Z)[] outline) =>
+        Shape.Of(_ => new Surface().AddPolygon(CounterClockwise(Points(outline)), 0, -Vector3.Forward)).Lying();
+
     /// <summary>A ring lying flat; with fewer degrees, an open-ended arc of one, centred on the front.</summary>
     public static Shape Torus(float radius, float thickness, float degrees = 360) =>
         Shape.Of(detail =>
@@ -200,12 +204,16 @@ public static class Kit
         );
     }
 
-    static Surface Extrude(List<Vector2> outline, float thickness, bool soft)
+    static List<Vector2> CounterClockwise(List<Vector2> outline)
     {
         if (outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Count])).Sum() < 0)
             outline.Reverse();
+        return outline;
+    }
 
-        var rim = Curves.WithNormals(outline, soft, closed: true);
+    static Surface Extrude(List<Vector2> outline, float thickness, bool soft)
+    {
+        var rim = Curves.WithNormals(CounterClockwise(outline), soft, closed: true);
         return new Surface()
             .AddPolygon(outline, thickness / 2, Vector3.Forward)
             .AddPolygon(outline, -thickness / 2, -Vector3.Forward)

@@ -20,14 +20,18 @@ static class Meshing
         return closeUp ? Cut(shape, CloseUp, near) : near;
     }
 
-    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null)
+    public static Mesh RoughLevels(Shape shape, float roughness) =>
+        Cut(shape, Near, Cut(shape, Near * 2, Cut(shape, Near * 4, null, roughness), roughness), roughness);
+
+    /// <param name="roughness">How many times further the mesh strays than the tolerance that it is chosen by.</param>
+    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float roughness = 1)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
         foreach (var piece in shape.Pieces)
         {
             if (tolerance <= piece.LastTolerance)
-                Add(piece, tolerance, vertices, indices);
+                Add(piece, tolerance * roughness, vertices, indices);
         }
         return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
     }

@@ -40,8 +40,29 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
                 canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
                 canvas.DrawPicture(drawing);
                 break;
+            case SKTypeface typeface:
+                canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+                Letter(canvas, typeface, sprite.Name, sprite.Size);
+                break;
         }
         return bleed > 0 ? Bled(picture, bleed) : picture;
+    }
+
+    static void Letter(SKCanvas canvas, SKTypeface typeface, string text, Vector2 box)
+    {
+        using var font = new SKFont(typeface, box.Y * 0.72f);
+        font.Size *= MathF.Min(1, (box.X - box.Y / 2) / font.MeasureText(text));
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = font.Size / 5,
+        };
+        var baseline = box.Y / 2 + font.Size * 0.32f;
+        (paint.Color, paint.IsStroke) = (new SKColor(0x24, 0x1D, 0x3B), true);
+        canvas.DrawText(text, box.X / 2, baseline, SKTextAlign.Center, font, paint);
+        (paint.Color, paint.IsStroke) = (SKColors.White, false);
+        canvas.DrawText(text, box.X / 2, baseline, SKTextAlign.Center, font, paint);
     }
 
     static SKBitmap Bled(SKBitmap picture, int bleed)
@@ -72,7 +93,12 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
         // A faulty sprite is reported once and then shows nothing.
         var master = new object();
         Faults.Guard(() =>
-            master = sprite is ModelSprite model ? Photo(model) : SKSvg.CreateFromSvg(((VectorSprite)sprite).Svg)
+            master = sprite switch
+            {
+                ModelSprite model => Photo(model),
+                TextSprite => GlyphAtlas.Typeface,
+                _ => SKSvg.CreateFromSvg(((VectorSprite)sprite).Svg),
+            }
         );
         return master;
     }

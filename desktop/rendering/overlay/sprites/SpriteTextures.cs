@@ -62,8 +62,9 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
         if (wholes.TryGetValue(sprite, out var texture))
             return texture;
 
-        using var picture = artist.Draw(sprite, WholeSide, WholeSide);
-        texture = gl.CreateTexture(WholeSide, WholeSide, picture.GetPixelSpan(), repeats: true);
+        var size = sprite is TextSprite ? sprite.Size : new Vector2(WholeSide);
+        using var picture = artist.Draw(sprite, (int)size.X, (int)size.Y);
+        texture = gl.CreateTexture(picture.Width, picture.Height, picture.GetPixelSpan(), repeats: true);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(
             TextureTarget.Texture2D,

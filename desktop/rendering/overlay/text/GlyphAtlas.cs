@@ -28,8 +28,7 @@ public sealed class GlyphAtlas
     public GlyphAtlas(GL gl)
     {
         this.gl = gl;
-        using var file = typeof(GlyphAtlas).Assembly.GetManifestResourceStream("typeface.ttf");
-        font = new SKFont(SKTypeface.FromData(SKData.Create(file)), EmTexels)
+        font = new SKFont(Typeface, EmTexels)
         {
             Hinting = SKFontHinting.None,
             Subpixel = true,
@@ -48,6 +47,9 @@ public sealed class GlyphAtlas
             new byte[Side * Side]
         );
     }
+
+    public static SKTypeface Typeface { get; } =
+        SKTypeface.FromStream(typeof(GlyphAtlas).Assembly.GetManifestResourceStream("typeface.ttf"));
 
     public uint Texture { get; }
 

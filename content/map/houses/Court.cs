@@ -1,0 +1,156 @@
+using Pilferox.Engine.Modelling;
+using static Pilferox.Content.Palette;
+using static Pilferox.Engine.Modelling.Kit;
+
+namespace Pilferox.Content;
+
+/// <summary>
+/// The plan and look of a home: a roofless court with a row of pedestals down either side, walled low enough for the
+/// camera to see over, with a cottage at its back. Its own space has the doorway at the origin and the court towards -Z.
+/// </summary>
+sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Rows = 5, float Width = 18)
+{
+    public const float Doorway = 8;
+    public const float WallHeight = 1.4f;
+    public const float PedestalTop = 0.3f;
+
+    /// <summary>The middle of the board over the doorway. The camera passes under it.</summary>
+    public const float BoardHeight = 7;
+
+    const float WallDepth = 0.8f;
+    const float SlotSpacing = 4.5f;
+    const float FirstRow = 4;
+    const float PedestalSide = 3.2f;
+    const float PillarRadius = 0.9f;
+    const float PillarHeight = 4.2f;
+
+    public static readonly Court Player = new(
+        MapPlan.PlayerHouse,
+        Orange,
+        Cottages.Manor,
+        Cottages.FoxCap,
+        Rows: 8,
+        Width: 25
+    );
+
+    public static readonly IReadOnlyList<Court> Bots =
+    [
+        new(MapPlan.BotHomes[0], Pink, Cottages.Toadstool, Cottages.ToadstoolCap),
+        new(MapPlan.BotHomes[1], Blue, Cottages.Lighthouse, Cottages.LighthouseCap),
+        new(MapPlan.BotHomes[2], Purple, Cottages.Castle, Cottages.CastleCap),
+        new(MapPlan.BotHomes[3], Teal, Cottages.Teapot, Cottages.TeacupCap),
+        new(MapPlan.BotHomes[4], Gold, Cottages.Beehive, Cottages.BeeCap),
+    ];
+
+    /// <summary>The lamps on the gate's pillars: green, unless the shut gate covers them with red ones.</summary>
+    public static Shape Lamps(Color color, float radius) =>
+        Sphere(radius).Sides(10).At(Doorway / 2 + PillarRadius, 3.1f, PillarRadius).Mirrored().Glow(color);
+
+    public float Depth => FirstRow + SlotSpacing * Rows - 0.5f;
+
+    /// <summary>The slots from the door back, left and right in turn, each facing the aisle.</summary>
+    public IEnumerable<Spot> Slots =>
+        Enumerable
+            .Range(0, 2 * Rows)
+            .Select(i => Spot.Offset(Side(i) * (Width / 2 - 2.5f), -FirstRow - i / 2 * SlotSpacing, -Side(i) * 90));
+
+    public void Raise(Scenery scenery)
+    {
+        scenery.Reserve(Spot.Offset(0, -Depth / 2), Width + 2, Depth + 2);
+        scenery.Reserve(Spot.Offset(0, 3), Width - 2, 6);
+        LayFloor(scenery);
+        RaiseWalls(scenery);
+        RaiseGate(scenery);
+
+        var pedestal =
+            Cone(PedestalSide / 2 + 0.25f, PedestalTop - 0.04f, PedestalSide / 2 + 0.1f).Paint(Color)
+            + Cone(PedestalSide / 2 - 0.15f, PedestalTop, PedestalSide / 2 - 0.2f).Paint(White);
+        foreach (var slot in Slots)
+            scenery.Put(pedestal.Sides(12), slot);
+
+        var cottage = Spot.Offset(0, -Depth - Cottages.Radius);
+        scenery.Put(Cottage, cottage);
+        scenery.Reserve(cottage, Width - 2, 12);
+        if (this == Player)
+            scenery.Block(cottage, 22, 8, 2 * Cottages.Radius);
+        else
+            scenery.Post(cottage, Cottages.Radius + 0.2f, 11, Layers.Ground);
+    }
+
+    static int Side(int index) => index % 2 == 0 ? 1 : -1;
+
+    void LayFloor(Scenery scenery)
+    {
+        var middle = Spot.Offset(0, -Depth / 2);
+        scenery.Lay(
+            Flats.Checks((int)(Width / 3), (int)(Depth / 3), Width, Depth, Color.Lighter(0.8f), Color.Lighter(0.66f)),
+            middle,
+            Level.Floor
+        );
+        scenery.Lay(
+            Tile(3.4f, Depth).Paint(Color) + Tile(0.3f, Depth).At(1.85f, 0, 0).Mirrored().Paint(White),
+            middle,
+            Level.Rug
+        );
+        for (var row = 0; row < Rows; row++)
+            scenery.Lay(
+                Flats.Star(0.9f, 4, 0.45f).Paint(Color.Lighter(0.55f)),
+                Spot.Offset(0, -FirstRow - row * SlotSpacing),
+                Level.Inlay
+            );
+    }
+
+    void RaiseWalls(Scenery scenery)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            var x = side * Width / 2;
+            Spot[] corners =
+            [
+                Spot.Offset(side * (Doorway / 2 + PillarRadius), 0),
+                Spot.Offset(x, 0),
+                Spot.Offset(x, -Depth),
+                Spot.Offset(side * 2.6f, -Depth),
+            ];
+            foreach (var (from, to) in corners.Zip(corners[1..]))
+                Land.Along(from, to, float.MaxValue, (spot, length) => Wall(scenery, spot, length));
+
+            var pier = Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Paint(White) + Sphere(0.62f).At(0, 2.25f, 0).Paint(Color);
+            foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
+            {
+                scenery.Put(pier, spot);
+                scenery.Post(spot, 0.75f, 2.8f);
+            }
+        }
+    }
+
+    void Wall(Scenery scenery, Spot spot, float length)
+    {
+        scenery.Put(
+            Box(length, 0.4f, WallDepth + 0.14f).At(0, 0.2f, 0).Paint(Color.Darker(0.12f))
+                + Box(length, WallHeight - 0.3f, WallDepth).At(0, WallHeight / 2 - 0.1f, 0).Paint(Cream).Glow(0.25f)
+                + Cylinder(0.58f, length)
+                    .Sides(8)
+                    .Scaled(0.5f, 1, 1)
+                    .Turned(roll: 90)
+                    .At(0, WallHeight - 0.25f, 0)
+                    .Paint(Color),
+            spot
+        );
+        scenery.Block(spot, length, WallHeight, WallDepth + 0.2f);
+    }
+
+    void RaiseGate(Scenery scenery)
+    {
+        const float X = Doorway / 2 + PillarRadius;
+        var pillar =
+            (
+                Cone(PillarRadius + 0.25f, 0.8f, PillarRadius + 0.15f).Paint(Color)
+                + Lathe((PillarRadius, 0.8f), (PillarRadius, PillarHeight - 0.4f)).Paint(Cream).Glow(0.25f)
+                + Cylinder(PillarRadius + 0.2f, 0.4f).At(0, PillarHeight - 0.2f, 0).Paint(Color)
+            ).Sides(10) + GateCap.At(0, PillarHeight, 0);
+        scenery.Put(pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
+        foreach (var side in (int[])[-1, 1])
+            scenery.Post(Spot.Offset(side * X, 0), PillarRadius + 0.1f, PillarHeight + 2.4f, Layers.Ground);
+    }
+}

@@ -1,0 +1,61 @@
+using Pilferox.Engine.Modelling;
+using static Pilferox.Content.Palette;
+using static Pilferox.Engine.Modelling.Kit;
+
+namespace Pilferox.Content;
+
+/// <summary>The large things beyond the fence that the player finds the way by.</summary>
+static class Landmarks
+{
+    static readonly Model Sails = new(
+        (Box(0.3f, 0.3f, 5.6f).At(0, 0, 2.8f).Paint(Wood) + Box(1.5f, 0.12f, 4.2f).At(0.85f, 0, 3.5f).Paint(White))
+            .Ring(4)
+            .Lying() + Sphere(0.55f).Sides(8).Paint(Red)
+    );
+
+    static readonly Model Star = new(StarShape());
+
+    public static void Windmill(Scenery scenery, Spot spot)
+    {
+        scenery.Put(
+            Cone(3.4f, 7.5f, 2.3f).Sides(8).Faceted().Paint(Cream)
+                + Cone(3, 3, 0).Sides(8).Faceted().At(0, 7.5f, 0).Paint(Red)
+                + Cylinder(0.3f, 2).Lying().At(0, 7, 2.6f).Paint(Wood)
+                + Cottages.Door(Wood).Scaled(0.8f).Turned(pitch: -7).At(0, 0, 3.1f),
+            spot
+        );
+        scenery.Reserve(spot, 12, 12);
+        scenery.Add(() =>
+            new SceneObject("Windmill")
+                .On(spot)
+                .Holding(Sails.Build().At(0, 7, 3.6f).With(TweenAnimation.Spin(Vector3.Forward, 12)))
+        );
+    }
+
+    public static void FallenStar(Scenery scenery, Spot spot)
+    {
+        scenery.Put(Lathe((8, 0), (5.5f, 2.6f), (4, 1.6f), (0, 1.6f)).Sides(9).Faceted().Paint(Plum, Lilac), spot);
+        scenery.Reserve(spot, 16, 16);
+        scenery.Add(() =>
+            new SceneObject("Fallen star")
+                .On(spot)
+                .Holding(
+                    Star.Build()
+                        .At(0, 5, 0)
+                        .Turned(roll: 10)
+                        .With(new TweenAnimation { Turn = new Vector3(0, 0, 6), Seconds = 3 })
+                )
+        );
+    }
+
+    static Shape StarShape() =>
+        Cone(1.9f, 5.2f)
+            .Sides(4)
+            .Scaled(1, 1, 1.1f)
+            .Lying()
+            .Ring(5)
+            .Turned(pitch: -90)
+            .Faceted()
+            .Paint(Amber, Yellow)
+            .Glow(0.6f);
+}

@@ -1,0 +1,118 @@
+using Pilferox.Engine.Modelling;
+
+namespace Pilferox.Content;
+
+/// <summary>Something that stands on the map.</summary>
+/// <param name="Girth">The radius in which it is solid; 0 if it is walked through.</param>
+/// <param name="Shade">The radius of its shadow, and of the room that it takes up.</param>
+sealed record Prop(Shape Shape, float Girth = 0, float Height = 2, float Shade = 0);
+
+/// <summary>The heights of the layers that lie on the ground: far enough apart not to flicker.</summary>
+static class Level
+{
+    public const float Patch = 0.02f;
+    public const float Bed = 0.04f;
+    public const float Paving = 0.06f;
+    public const float Floor = 0.08f;
+    public const float Rug = 0.1f;
+    public const float Inlay = 0.12f;
+}
+
+/// <summary>
+/// Gathers all that never moves, and merges it into one mesh for each square of the map, so that what is out of view
+/// is left out and what is far is coarse. It is filled once; every scene built from it shares the meshes.
+/// </summary>
+sealed class Scenery
+{
+    const float ChunkSide = 30;
+    const float Roughness = 5;
+
+    readonly Dictionary<(int, int), List<(Shape Shape, float Level)>> chunks = [];
+    readonly List<Func<SceneObject>> fixtures = [];
+    readonly List<(Spot Spot, Vector2 Half)> taken = [];
+    readonly Lazy<Mesh[]> meshes;
+
+    public Scenery() => meshes = new(() => [.. chunks.Values.AsParallel().AsOrdered().Select(Merge)]);
+
+    /// <summary>The map has dice of its own, so it is the same in every game.</summary>
+    public Dice Dice { get; } = new(7);
+
+    public void Put(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1);
+
+    /// <summary>Puts a flat shape on one of the ground's layers.</summary>
+    public void Lay(Shape shape, Spot spot, float level) => Lay(shape, spot, level, order: level);
+
+    public void Put(Prop prop, Spot spot, float scale = 1)
+    {
+        Put(prop.Shape.Scaled(scale), spot);
+        Reserve(spot, 2 * prop.Shade * scale, 2 * prop.Shade * scale);
+        if (prop.Shade > 0 && MapPlan.Holds(spot.Position))
+            Add(() => new SceneObject("Shadow").On(spot).With(new BlobShadow(prop.Shade * scale)));
+        if (prop.Girth > 0 && MapPlan.Holds(spot.Position))
+            Post(spot, prop.Girth * scale, prop.Height * scale);
+    }
+
+    /// <summary>Puts up to so many props on free ground, each turned and sized by chance.</summary>
+    public void Scatter(int count, Bounds area, params Prop[] props)
+    {
+        for (var tries = count * 8; count > 0 && tries > 0; tries--)
+        {
+            var (spot, prop, scale) = (Anywhere(area), Dice.Pick(props), Dice.Range(0.8f, 1.2f));
+            if (!IsFree(spot, MathF.Max(prop.Shade * scale * 0.8f, 0.7f)))
+                continue;
+            Put(prop, spot, scale);
+            count--;
+        }
+    }
+
+    public Spot Anywhere(Bounds area) =>
+        new(Dice.Range(area.Min.X, area.Max.X), Dice.Range(area.Min.Z, area.Max.Z), Dice.Range(0f, 360));
+
+    /// <summary>Keeps scattered props off a rectangle round a spot.</summary>
+    public void Reserve(Spot spot, float width, float depth) => taken.Add((spot, new Vector2(width, depth) / 2));
+
+    public bool IsFree(Spot spot, float radius) =>
+        !taken.Exists(each =>
+        {
+            var (x, z) = (spot.X - each.Spot.X, spot.Z - each.Spot.Z);
+            if (MathF.Abs(x) + MathF.Abs(z) > 2 * (each.Half.X + each.Half.Y + radius))
+                return false;
+            var local = new Vector3(x, 0, z).Rotated(Quaternion.Inverse(each.Spot.Rotation)).XZ;
+            return Vector2.Max(Vector2.Abs(local) - each.Half, Vector2.Zero).Length() < radius;
+        });
+
+    /// <summary>A solid box that stands on a spot.</summary>
+    public void Block(Spot spot, float width, float height, float depth, int layer = Layers.Ground) =>
+        Solid(
+            spot,
+            layer,
+            () => new BoxCollider { Size = new(width, height, depth), Center = Vector3.Up * height / 2 }
+        );
+
+    /// <summary>A solid upright with a round top.</summary>
+    public void Post(Spot spot, float radius, float height, int layer = Layers.Props) =>
+        Solid(spot, layer, () => new CapsuleCollider { Radius = radius, Height = 2 * MathF.Max(height, radius) });
+
+    /// <summary>Something that cannot be merged: it is made anew for each scene.</summary>
+    public void Add(Func<SceneObject> fixture) => fixtures.Add(fixture);
+
+    public SceneObject Build() =>
+        new SceneObject("Scenery")
+            .Holding(meshes.Value.Select(mesh => new SceneObject("Chunk").With(new MeshRenderer(mesh))))
+            .Holding(fixtures.Select(fixture => fixture()));
+
+    /// <summary>The highest layers come first, so that the pixels under them are never coloured.</summary>
+    static Mesh Merge(List<(Shape Shape, float Level)> shapes) =>
+        Kit.Group(shapes.OrderByDescending(each => each.Level).Select(each => each.Shape)).ToRoughMesh(Roughness);
+
+    void Solid(Spot spot, int layer, Func<Collider> collider) =>
+        Add(() => new SceneObject("Solid").On(spot).OnLayer(layer).With(collider()));
+
+    void Lay(Shape shape, Spot spot, float level, float order)
+    {
+        var key = ((int)MathF.Floor(spot.X / ChunkSide + 0.5f), (int)MathF.Floor(spot.Z / ChunkSide));
+        if (!chunks.TryGetValue(key, out var chunk))
+            chunks[key] = chunk = [];
+        chunk.Add((shape.Turned(yaw: spot.Yaw).At(spot.Position + Vector3.Up * level), order));
+    }
+}

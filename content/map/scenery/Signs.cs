@@ -1,0 +1,89 @@
+using Pilferox.Engine.Modelling;
+using static Pilferox.Content.Palette;
+using static Pilferox.Engine.Modelling.Kit;
+
+namespace Pilferox.Content;
+
+/// <summary>Boards with words on them.</summary>
+static class Signs
+{
+    const float Thickness = 0.4f;
+    const float PixelsHigh = 64;
+
+    /// <summary>A framed board round the origin.</summary>
+    public static Shape Board(float width, float height, Color color) =>
+        Rounded(width + 0.5f, height + 0.5f, Thickness - 0.12f).Paint(Cream)
+        + Rounded(width, height, Thickness).Paint(color).Glow(0.5f);
+
+    /// <summary>A board on two legs, with a title and a smaller line under it.</summary>
+    public static void Signpost(
+        this Scenery scenery,
+        Spot spot,
+        Color color,
+        string title,
+        string note,
+        float width = 8
+    )
+    {
+        const float Middle = 2.5f;
+        var leg = Box(0.35f, 1.2f, 0.24f).At(width / 2 - 1, 0.6f, 0).Paint(Wood);
+        scenery.Put(Board(width, 2.4f, color).At(0, Middle, 0) + leg.Mirrored(), spot);
+        scenery.Block(spot, width, 3.9f, Thickness, Layers.Props);
+        scenery.Reserve(spot, width + 1, 2);
+        foreach (var side in (Spot[])[spot, spot.Offset(0, 0, 180)])
+        {
+            scenery.Letter(side, Middle + 0.45f, title, width, 1.5f, White);
+            scenery.Letter(side, Middle - 0.65f, note, width, 1.05f, Butter);
+        }
+    }
+
+    /// <summary>Words on the front of the board that stands on a spot.</summary>
+    public static void Letter(
+        this Scenery scenery,
+        Spot spot,
+        float y,
+        string text,
+        float width,
+        float height,
+        Color color
+    )
+    {
+        var words = new TextSprite(text, new Vector2(MathF.Round(width / height * PixelsHigh), PixelsHigh));
+        scenery.Picture(spot, y, words, width, color);
+    }
+
+    public static void Picture(
+        this Scenery scenery,
+        Spot spot,
+        float y,
+        Sprite sprite,
+        float width,
+        Color? color = null
+    )
+    {
+        var face = spot.Offset(0, Thickness / 2 + 0.04f, 180);
+        scenery.Add(() =>
+            new SceneObject(sprite.Name)
+                .On(face)
+                .At(face.Position + Vector3.Up * y)
+                .Scaled(width)
+                .With(new SpriteRenderer(sprite) { Color = color ?? White })
+        );
+    }
+
+    static Shape Rounded(float width, float height, float thickness)
+    {
+        var (x, y, cut) = (width / 2, height / 2, 0.3f);
+        return Slab(
+            thickness,
+            (x - cut, y),
+            (x, y - cut),
+            (x, cut - y),
+            (x - cut, -y),
+            (cut - x, -y),
+            (-x, cut - y),
+            (-x, y - cut),
+            (cut - x, y)
+        );
+    }
+}
