@@ -1,0 +1,74 @@
+using static Pilferox.Content.Palette;
+
+namespace Pilferox.Content;
+
+/// <summary>The styles that effects are mixed from.</summary>
+public static class Particles
+{
+    /// <summary>An emitter on an object of its own.</summary>
+    public static SceneObject Emitter(this ParticleStyle style, float y = 0) =>
+        new SceneObject(style.Sprite.Name).At(0, y, 0).With(new ParticleEmitter(style));
+
+    /// <summary>Shapes that fly out every way and slow down.</summary>
+    public static ParticleStyle Burst(Sprite sprite, params Color[] colors) =>
+        new()
+        {
+            Burst = 14,
+            Sprite = sprite,
+            Colors = colors,
+            Speed = 13,
+            Drag = 5,
+            Gravity = 3,
+            Life = 0.7f,
+            Size = 0.65f,
+            Growth = 0.4f,
+            Spin = 240,
+        };
+
+    /// <summary>One short blaze of light.</summary>
+    public static ParticleStyle Flash(Color color, float size) =>
+        new()
+        {
+            Burst = 1,
+            Sprite = EffectSprites.Sparkle,
+            Colors = [White],
+            EndColor = color,
+            Speed = 0,
+            Life = 0.22f,
+            Size = size,
+            Growth = 1.6f,
+            Spin = 60,
+            Variety = 0,
+        };
+
+    /// <summary>A ring that runs out over the ground to a width.</summary>
+    public static ParticleStyle Wave(Color color, float width, float seconds) =>
+        new()
+        {
+            Burst = 1,
+            Sprite = EffectSprites.Ripple,
+            Colors = [color],
+            LiesFlat = true,
+            Speed = 0,
+            Life = seconds,
+            Size = 1,
+            Growth = width,
+            Variety = 0,
+        };
+
+    /// <summary>Sparkles that keep drifting up from a ball of a radius.</summary>
+    public static ParticleStyle Twinkle(float radius, params Color[] colors) =>
+        new()
+        {
+            Rate = 7,
+            Sprite = EffectSprites.Sparkle,
+            Colors = colors,
+            Area = new Vector3(radius),
+            Speed = 0.8f,
+            Spread = 30,
+            Life = 0.9f,
+            Size = 0.5f,
+            Growth = 0.4f,
+            Glow = 0.2f,
+        };
+}
