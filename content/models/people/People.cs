@@ -19,12 +19,10 @@ public static class People
 
     public static SceneObject Build(Outfit outfit)
     {
-        var body = Figure.Of(outfit.Sex).Build(outfit.BodyMaterial);
-        var head = body.RequireNamed(Figure.Head).Require<MeshRenderer>();
-        head.Material = outfit.FaceMaterial;
+        var body = outfit.BuildBody();
         outfit.PutOn(body);
         if (outfit.HidesHead)
-            head.Mesh = BoyOutfits.LitFace.Value;
+            body.RequireNamed(Figure.Head).Require<MeshRenderer>().Mesh = BoyOutfits.LitFace.Value;
         return body;
     }
 

@@ -61,10 +61,7 @@ public static class Poses
         Events = [new(SwingLands, 0.25f), new(SwingEnds, 0.85f, Owed: true)],
     };
 
-    /// <summary>
-    /// A hit ends a second after its event, so that comes late enough to spare the two-second throw. It is not owed: a
-    /// throw ends by itself, and a late event would cut the next one short.
-    /// </summary>
+    /// <summary>A hit ends a second after its event, which comes late enough to spare the two-second throw.</summary>
     public static readonly Clip Thrown = new(
         1.2f,
         [
@@ -77,7 +74,7 @@ public static class Poses
         ]
     )
     {
-        Events = [new(HitEnds, 0.92f)],
+        Events = [new(HitEnds, 0.92f, Owed: true)],
     };
 
     /// <summary>Only the event ends a rider's hit, so it comes at once.</summary>

@@ -20,6 +20,37 @@ public static class Weapons
 
     public static Sprite Icon(WeaponType type) => icons[type];
 
+    /// <summary>
+    /// Arms a draft person, and gives the weapon, switched off. Its hit box stays in front of the body, so that a swing
+    /// connects at any frame rate, and is tall enough for riders. The model in the hand shows while the weapon is on.
+    /// </summary>
+    public static PlayerTakeDamage Give(SceneObject body, WeaponType type)
+    {
+        var model = PutInHand(body, type);
+        var blade = model.RequireInChildren<MeshRenderer>();
+        blade.Enabled = false;
+
+        var hitBox = new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(3.8f, 6, 2.8f),
+            Center = new Vector3(0, 0.5f, 1.7f),
+        };
+        var trail = new TrailRenderer
+        {
+            Seconds = 0.14f,
+            Width = 0.55f,
+            Color = Palette.White.WithAlpha(0.7f),
+            Enabled = false,
+        };
+        model.Child("Tip").At(0, 1.1f, 0).Add(trail);
+        return body.Child($"{type}")
+            .OnLayer(Layers.Hits)
+            .Inactive()
+            .With(hitBox, new MeshGroup([blade]), new Swoosh(hitBox, trail))
+            .Add(new PlayerTakeDamage());
+    }
+
     /// <summary>Puts a weapon's model, which hurts nobody, into the hand of a draft person, and gives the model.</summary>
     public static SceneObject PutInHand(SceneObject body, WeaponType type)
     {
@@ -33,4 +64,12 @@ public static class Weapons
     static SceneObject Model(WeaponType type) => WeaponModels.All[type].Build();
 
     static float IconTilt(WeaponType type) => type is WeaponType.Sword or WeaponType.BaseballBat ? 42 : 14;
+
+    /// <summary>Shows a weapon's trail for as long as it can hurt.</summary>
+    sealed class Swoosh(Collider hitBox, TrailRenderer trail) : Behaviour
+    {
+        protected override void OnUpdate() => trail.Enabled = hitBox.Enabled;
+
+        protected override void OnDisable() => trail.Enabled = false;
+    }
 }

@@ -51,8 +51,9 @@ public sealed class CameraCollider : Behaviour
             return;
 
         // Cast from the pivot, which trails the target a little: that is the line the camera really hangs on.
-        var blocked = Physics.Raycast(Transform.Position, -_cam.Forward, Reach, _layerMask, out var hit);
-        var wanted = blocked ? MathF.Max(dis_min, hit.Distance - WallGap) : dis_max;
+        // A ball keeps the gap also to a wall that the line only grazes.
+        var blocked = Physics.SphereCast(Transform.Position, WallGap, -_cam.Forward, Reach, _layerMask, out var hit);
+        var wanted = blocked ? MathF.Max(dis_min, hit.Distance) : dis_max;
         var distance = offer + Maths.Lerp(MathF.Abs(_cam.LocalPosition.Z), wanted, 0.5f);
 
         // It eases back out, but comes in at once: half the way would still be inside the wall.

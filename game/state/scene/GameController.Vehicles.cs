@@ -85,12 +85,13 @@ public sealed partial class GameController
     }
 
     public void SetPlayerAnimation(VehicleType vehicleType) =>
-        The.PlayerAction.SetPlayerAnimationType(
-            vehicleType switch
-            {
-                VehicleType.CandyCar => PlayerAnimType.DriveCar,
-                VehicleType.BlackDragon or VehicleType.Tiger or VehicleType.ThunderDragon => PlayerAnimType.DriveDragon,
-                _ => PlayerAnimType.Normal,
-            }
-        );
+        The.PlayerAction.SetPlayerAnimationType(RidingPose(vehicleType));
+
+    public static PlayerAnimType RidingPose(VehicleType vehicleType) =>
+        vehicleType switch
+        {
+            VehicleType.CandyCar => PlayerAnimType.DriveCar,
+            VehicleType.BlackDragon or VehicleType.Tiger or VehicleType.ThunderDragon => PlayerAnimType.DriveDragon,
+            _ => PlayerAnimType.Normal,
+        };
 }

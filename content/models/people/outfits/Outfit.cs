@@ -51,6 +51,14 @@ public sealed class Outfit(SexType sex, Complexion face, Clothes clothes)
 
     public Outfit Winged(Shape right) => Wearing(Figure.WingR, right).Wearing(Figure.WingL, right.Flipped());
 
+    /// <summary>A draft body in the outfit's colours, without its things.</summary>
+    public SceneObject BuildBody()
+    {
+        var body = Figure.Of(sex).Build(BodyMaterial);
+        body.RequireNamed(Figure.Head).Require<MeshRenderer>().Material = FaceMaterial;
+        return body;
+    }
+
     /// <summary>Hangs the outfit's things on a draft body, and gives them.</summary>
     public List<SceneObject> PutOn(SceneObject body) =>
         worn.ConvertAll(each =>
