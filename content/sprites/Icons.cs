@@ -20,6 +20,7 @@ public static class Icons
     public static readonly Sprite Medal2 = Load("medal-2");
     public static readonly Sprite Medal3 = Load("medal-3");
     public static readonly Sprite Chest = Load("chest");
+    public static readonly Sprite OpenChest = Load("open-chest");
 
     public static readonly Sprite Backpack = Load("backpack");
     public static readonly Sprite Book = Load("book");

@@ -22,6 +22,10 @@ public static class Plates
     public static Sprite Selection => Load("selection", border: 26);
     public static Sprite StickBase => Load("stick-base");
     public static Sprite Dot => Load("dot");
+
+    /// <summary>A white sunburst that fades outwards, for tinting.</summary>
+    public static Sprite Rays => Load("rays");
+
     public static Sprite ToggleOn => Chip(Theme.Green);
     public static Sprite ToggleOff => Chip(Theme.Grey);
 

@@ -1,0 +1,52 @@
+namespace Pilferox.Content;
+
+public static partial class Widgets
+{
+    extension(Behaviour parent)
+    {
+        /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+        public Image Sunburst(Color color, float size) =>
+            parent
+                .Icon(Plates.Rays, size)
+                .Tinted(color)
+                .Animated(TweenAnimation.Spin(Vector3.Forward, 24, inRealTime: true));
+
+        /// <summary>A bobbing icon in a sunburst, in the middle of its parent.</summary>
+        public UiRect Showpiece(Sprite icon, float size)
+        {
+            var piece = parent.Group("Showpiece").Pin(Anchor.Center).Sized(size, size);
+            piece.Sunburst(Palette.Gold, size * 1.9f);
+            piece
+                .Icon(icon, size)
+                .Animated(
+                    new TweenAnimation
+                    {
+                        Move = Vector3.Up * 5,
+                        Seconds = 0.9f,
+                        InRealTime = true,
+                    }
+                );
+            return piece;
+        }
+    }
+
+    extension<T>(T widget)
+        where T : Behaviour
+    {
+        public T Animated(TweenAnimation animation)
+        {
+            widget.SceneObject.Add(animation);
+            return widget;
+        }
+    }
+
+    extension(Label label)
+    {
+        /// <summary>Lets the text follow a number while its panel shows.</summary>
+        public Label Reading(Func<int> read, Func<int, string> write)
+        {
+            label.SceneObject.Add(new Readout(read, write));
+            return label;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Quorvane.UI;
+
+namespace Pilferox.Content;
+
+/// <summary>The collection book: a stage at the left, and at the right a list for each variant.</summary>
+public static class CollectionScreen
+{
+    const float StageWidth = 420;
+    const float TabWidth = 174;
+    const float TabPitch = TabWidth + 8;
+    const int NoKind = -1;
+
+    static readonly (TabIndex Tab, string Name, Sprite Icon)[] Tabs =
+    [
+        (TabIndex.normal, "Normal", Icons.Paw),
+        (TabIndex.gold, "Golden", Icons.Coin),
+        (TabIndex.diamond, "Diamond", Icons.Gem),
+        (TabIndex.rainbow, "Rainbow", Icons.Star),
+    ];
+
+    public static QzCollectionPanel Build(Behaviour root)
+    {
+        var screen = root.Group("Collection");
+        var window = screen.Window("Collection", Icons.Book, Palette.Teal, 1200, 640);
+        window.Card.Pin(Anchor.Center, 0, -14);
+        Stage(window.Body.Group("Stage").Down(Anchor.Left, StageWidth));
+
+        var book = window.Body.Group("Book").Stretch(StageWidth + 16, 0, 0, 0);
+        var pages = Tabs.Select(tab => Page(book, tab.Tab, tab.Name, tab.Icon)).ToList();
+        var panel = screen.SceneObject.AddPanel(
+            new QzCollectionPanel
+            {
+                itemIndexPrefab = new Template<IndexItem>("Entry", Entry),
+                tabParents = pages.ConvertAll(page => page.Entries),
+                barGameObjects = pages.ConvertAll(page => page.Page),
+            },
+            PanelMotion.Pop,
+            ScreenOrder.Collection
+        );
+        window.Close.OnClick(panel.Close);
+        return panel;
+    }
+
+    static void Stage(UiRect stage)
+    {
+        var backdrop = stage.Picture(Plates.Chip(Palette.Navy)).Stretch(0, 0, 0, 46);
+        backdrop.Sunburst(Palette.Sky.WithAlpha(0.7f), StageWidth - 8).Pin(Anchor.Center, 0, -6);
+        var view = backdrop.Icon(null, BookStage.ViewSize.X).Called("View").Pin(Anchor.Bottom, 0, 34);
+        view.SceneObject.AtStart(() => view.Sprite = The.Hub.modelQuibbletIndex.RequireInChildren<Camera>().Picture);
+        backdrop.SceneObject.Add(new MouseOverPlayer());
+
+        backdrop
+            .Text("", 32)
+            .Across(Anchor.Top, 44, y: -10, margin: 16)
+            .Reading(KindOnStage, OfKind(row => row.Name, "Pick a Quibblet"));
+        backdrop
+            .Text("", 19)
+            .Across(Anchor.Top, 26, y: -52)
+            .Reading(KindOnStage, OfKind(row => $"{row.RarityType}", ""));
+        backdrop.Text("", 110).Stretch(0, 20, 0, 0).Reading(KindOnStage, OfKind(_ => "", "?"));
+        backdrop
+            .Text("", Theme.SmallSize)
+            .Across(Anchor.Bottom, 28, y: 10, margin: 12)
+            .Reading(KindOnStage, OfKind(_ => "Drag to turn", "Carry one off to add it to the book"));
+
+        var tally = stage.ProgressBar(Theme.Green, 0).Across(Anchor.Bottom, 36);
+        tally.Caption.Reading(() => The.Profile.QzQuibbletUnlock.Count, _ => Tally(tally.Glyph));
+    }
+
+    static int KindOnStage() => (int?)The.Hub.currentQzModelQuibblet?.type ?? NoKind;
+
+    static Func<int, string> OfKind(Func<RawQZQuibblet, string> text, string whenEmpty) =>
+        kind => kind == NoKind ? whenEmpty : text(The.Game.rawQZQuibbletData[(QZQuibbletType)kind]);
+
+    static string Tally(Image bar)
+    {
+        var kinds = Enum.GetValues<QZQuibbletType>();
+        var found = kinds.Count(The.Profile.IsQzQuibbletUnlocked);
+        bar.Fill = found == 0 ? 0 : Maths.Lerp(0.06f, 1, (float)found / kinds.Length);
+        return $"{found} of {kinds.Length} found";
+    }
+
+    /// <summary>A page holds its list and a lit copy of its tab, which lies over the one that is pressed.</summary>
+    static (SceneObject Page, Transform Entries) Page(UiRect book, TabIndex index, string name, Sprite icon)
+    {
+        var x = (int)index * TabPitch;
+        var tab = book.Tab(name, icon, TabWidth).Pin(Anchor.TopLeft, x);
+        tab.OnClick(tab.SceneObject.Add(new TabSelect { type = index }).OnClick);
+
+        var page = book.Group($"{name} page").Hidden();
+        page.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x);
+        return (page.SceneObject, page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(130, 164).Content.Transform);
+    }
+
+    static IndexItem Entry()
+    {
+        var slot = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.VariantFrames[0]);
+        slot.Transform.SetParent(null, keepWorldPlacement: false);
+        slot.Glyph.Stretch(10, 8, 10, 46);
+        var name = slot.Caption.Across(Anchor.Bottom, 36, y: 9, margin: 8);
+        name.Style = name.Style with { Size = 15, Wraps = true };
+
+        var entry = slot.SceneObject.Add(
+            new IndexItem
+            {
+                icon = slot.Glyph,
+                bgRarity = slot.Face,
+                name = name,
+                selecting = slot.SelectionFrame().Hidden().SceneObject,
+                money = slot.Pill(Icons.Coin, "", 72, 24).Pin(Anchor.TopRight, -4, -4).Caption,
+            }
+        );
+        slot.OnClick(entry.OnClick);
+        return entry;
+    }
+}

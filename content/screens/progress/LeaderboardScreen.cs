@@ -1,0 +1,82 @@
+using Pilferox.LeaderBoard;
+using Quorvane.UI;
+
+namespace Pilferox.Content;
+
+/// <summary>The leaderboard's screen, with the model that feeds it.</summary>
+public static class LeaderboardScreen
+{
+    const float Width = 520;
+    const float RowWidth = Width - 78;
+    const float RowHeight = 60;
+
+    public static LeaderBoardPanel Build(Behaviour root)
+    {
+        var screen = root.Group("Leaderboard");
+        var content = screen.Group("Content").Hidden();
+        var window = content.SideWindow("Ranking", Icons.Podium, Palette.Purple, Width);
+
+        // Away from the edge, for the floating row grows by half.
+        window.Card.Pin(Anchor.Right, -92, -14);
+        window.Body.Prose("Carry Quibblets off the meadow to win cups", 18).Across(Anchor.Bottom, 26, y: -4);
+        var list = window.Body.Group("List").Stretch(0, 0, 0, 28).ScrollList();
+        var model = screen.Widget("Model", new LeaderBoardManager { leaderboardPanel1 = content.SceneObject });
+
+        var panel = screen.SceneObject.AddPanel(
+            new LeaderBoardPanel
+            {
+                leaderboardPanel1 = content.SceneObject,
+                itemsContainer = list.Content.Transform,
+                scrollRect = list,
+                grid = list.Content.SceneObject.Require<ColumnLayout>(),
+                itemPrefab = new Template<LeaderBoardItem>("Row", () => Row(new SceneObject("Row").Add(new UiRect()))),
+                leaderboardManager = model,
+                externalPlayerItem = FloatingRow(window.Body),
+            },
+            PanelMotion.Slide(Move.MoveDirection.Bottom),
+            ScreenOrder.Leaderboard,
+            useBackground: false
+        );
+        model.leaderboardPanel = panel;
+        window.Close.OnClick(panel.Close);
+        return panel;
+    }
+
+    /// <summary>It lies outside the list, which would clip it, but just over the list's middle row.</summary>
+    static LeaderBoardItem FloatingRow(UiRect body)
+    {
+        var row = Row(body.Group("Floating row")).Pin(Anchor.Center, -7, 13).Hidden();
+        row.Icon(Icons.Upgrade, 50)
+            .Pin(Anchor.Left, 80, -2)
+            .Animated(
+                new TweenAnimation
+                {
+                    Move = Vector3.Up * 8,
+                    Seconds = 0.25f,
+                    InRealTime = true,
+                }
+            );
+        return row;
+    }
+
+    static LeaderBoardItem Row(UiRect row)
+    {
+        row.Pin(Anchor.Center).Sized(RowWidth, RowHeight).Picture(Plates.Chip(Palette.White));
+        var highlight = row.Picture(Plates.Chip(Palette.Gold));
+        var place = row.Group("Place").Down(Anchor.Left, 68, x: 6);
+        return row.SceneObject.Add(
+            new LeaderBoardItem
+            {
+                rect = row,
+                playerIndicator = highlight,
+                rankText = place.Text(""),
+                Rank1Image = place.Icon(Icons.Medal1, 56),
+                Rank2Image = place.Icon(Icons.Medal2, 56),
+                Rank3Image = place.Icon(Icons.Medal3, 56),
+                nationImage = row.Icon(null, 48).Pin(Anchor.Left, 80),
+                nameText = row.Prose("", 22, TextAlign.Left).Stretch(140, 12, 122, 12),
+                cupPointText = row.Pill(Icons.Cup, "", 102, 34).Pin(Anchor.Right, -12).Caption,
+            }
+        );
+    }
+}
