@@ -1,0 +1,22 @@
+using Pilferox.Content;
+
+namespace Pilferox.Playtest;
+
+/// <summary>Every boss walking, winding up, striking and asleep.</summary>
+sealed class BossesSheet : Sheet
+{
+    static readonly (string Doing, Clip Clip, float Phase)[] Poses =
+    [
+        ("walks", BossClips.Stomp, 0.1f),
+        ("winds up", BossClips.Swing, 0.4f),
+        ("strikes", BossClips.Swing, 0.55f),
+        ("sleeps", BossClips.Snore, 0.7f),
+    ];
+
+    public override int CellSize => 380;
+
+    public override IEnumerable<(string, Func<SceneObject>)> Models =>
+        from boss in BossModels.All
+        from pose in Poses
+        select ($"{boss.Name} {pose.Doing}", (Func<SceneObject>)(() => pose.Clip.Freeze(boss.Model.Build(), pose.Phase)));
+}
