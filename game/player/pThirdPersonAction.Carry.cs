@@ -93,7 +93,6 @@ public sealed partial class pThirdPersonAction
         if (creature.originalSlotBot is { } slot)
         {
             slot.ResetToSlot(creature, slot.pointQuibblet);
-            creature.ShowIncome();
         }
         else
         {

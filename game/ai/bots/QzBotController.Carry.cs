@@ -113,22 +113,11 @@ public sealed partial class QzBotController
         agent.Warp(exitPos);
         (stealedNotDrop, isAttacking, targetPoint, attackTarget) = (false, false, null, null);
 
-        if (curQuibblet is { originalSlot: null, originalSlotBot: null })
+        if (curQuibblet is { } creature && !ReturnToOrigin(creature))
             OnDropQuibblet();
-        else if (curQuibblet is { } stolen)
-            ReturnOnDisplay(stolen);
         ResetStealState();
 
         Tween.After(ReplanDelay, Idle);
         Log.Info($"{txtName.Text} was thrown out of a locked house.");
-    }
-
-    static void ReturnOnDisplay(QuibbletChar creature)
-    {
-        // Taking on the look of a slot's creature also lets go of its origin, which is wanted again afterwards.
-        var (playerSlot, botSlot) = (creature.originalSlot, creature.originalSlotBot);
-        creature.QuibbletDropSlot();
-        creature.SetNewOriginSlot(playerSlot, botSlot);
-        ReturnToOrigin(creature);
     }
 }

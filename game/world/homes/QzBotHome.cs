@@ -54,9 +54,7 @@ public sealed class QzBotHome : Behaviour
     /// <summary>A wild creature of the current batch that nobody carries.</summary>
     public QuibbletChar? GetRandomQuibblet()
     {
-        var free = The.Map.spawnQuibbletManager.listQuibbletChars.FindAll(creature =>
-            creature.SceneObject.IsActiveInScene && !creature.isBeingCarried
-        );
+        var free = The.Map.spawnQuibbletManager.listQuibbletChars.FindAll(creature => creature.IsFree);
         return free.Count > 0 ? Chance.Rules.Pick(free) : null;
     }
 

@@ -6,8 +6,6 @@ namespace Pilferox;
 /// </summary>
 public sealed class QzSlotBot : Behaviour
 {
-    const float FacingOut = 180;
-
     /// <summary>The slot is occupied.</summary>
     public bool isDroped;
 
@@ -18,8 +16,6 @@ public sealed class QzSlotBot : Behaviour
 
     /// <summary>Where a thieving bot stands.</summary>
     public required Transform btnSlot;
-
-    bool isOffering;
 
     public bool IsFree => !isDroped && curQuibbletChar is null;
 
@@ -37,16 +33,10 @@ public sealed class QzSlotBot : Behaviour
 
     public void ResetToSlot(QuibbletChar quibbletChar, Transform parent)
     {
-        quibbletChar.PlaceOn(parent, FacingOut);
+        quibbletChar.PlaceOn(parent, QuibbletChar.SlotYaw);
+        quibbletChar.ShowIncome();
         (isDroped, isBeingStolen) = (true, false);
         SetQuibblet(quibbletChar);
-    }
-
-    /// <summary>A bot got there first, so a player who stands here has nothing to take any more.</summary>
-    public void YieldToBot()
-    {
-        WithdrawOffer();
-        isBeingStolen = true;
     }
 
     public void ClearQuibblet()
@@ -62,29 +52,17 @@ public sealed class QzSlotBot : Behaviour
         if (!other.HasTag(Tags.Player) || !CanBeStolen() || The.PlayerAction.stealing)
             return;
 
-        isOffering = true;
         The.Hud.stealQbBot.SetActive(true);
         The.PlayerAction.SetPickQuibblet(curQuibbletChar);
     }
 
     protected override void OnContactExit(Collider other)
     {
-        if (other.HasTag(Tags.Player))
-            WithdrawOffer();
-    }
-
-    void WithdrawOffer()
-    {
-        if (!isOffering)
-            return;
-
-        isOffering = false;
-        var player = The.PlayerAction;
-        var neighbourOffers = player.quibbletChar is { } offered && offered != curQuibbletChar;
-        if (player.stealing || neighbourOffers)
+        // The player may already stand at the next slot, whose button this is then.
+        if (!other.HasTag(Tags.Player) || !CanBeStolen() || The.PlayerAction.quibbletChar != curQuibbletChar)
             return;
 
         The.Hud.stealQbBot.SetActive(false);
-        player.ClearPickQuibblet();
+        The.PlayerAction.ClearPickQuibblet();
     }
 }

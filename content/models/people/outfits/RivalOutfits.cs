@@ -15,7 +15,7 @@ public static class RivalOutfits
     [
         ("Beanie", Burglar(SexType.Man, new(Peach, Cocoa, Amber), Beanie()).Wearing(Torso, Sack())),
         ("Raccoon", Burglar(SexType.Woman, new(Fair, Slate, Green), RaccoonEars()).Wearing(Tail, RingedTail())),
-        ("TopHat", Burglar(SexType.Man, new(Wood, Ink, Bark), TopHat() + Moustache(Ink)).Wearing(Cape, Cloak(Charcoal, Ink))),
+        ("TopHat", Burglar(SexType.Man, new(Peach, Bark, Teal), TopHat() + Moustache(Bark)).Wearing(Cape, Cloak(Charcoal, Ink))),
         ("Beret", Burglar(SexType.Woman, new(Tan, Ink, Amber), Beret()).Wearing(Torso, Sack())),
         ("Bandana", Burglar(SexType.Man, new(Tan, Orange, Green), Bandana()).Wearing(Torso, Sack())),
         ("Outlaw", Burglar(SexType.Woman, new(Peach, Gold, Blue), WideHat()).Wearing(Cape, Cloak(Bark, Cocoa))),
@@ -33,9 +33,9 @@ public static class RivalOutfits
 
     static Shape Mask(Color eyes)
     {
-        var cloth = Skull with { Coat = Ink, Radii = Skull.Radii * 1.06f };
-        return cloth.Fitted(Shell(1, -15, 18, 190)).Paint(Ink)
-            + cloth.Eyes(0.115f, Mood.Fierce, apart: 24, up: -1, eyes)
+        var cloth = Skull with { Coat = Ink, Radii = Skull.Radii * 1.07f };
+        return cloth.Fitted(Shell(1, -20, 15, 190)).Paint(Ink)
+            + cloth.Eyes(0.115f, Mood.Fierce, apart: 24, up: -3, eyes)
             + Scalp.Fitted(Shell(1.04f, -6, 10, 200).Turned(yaw: 180)).Paint(Ink).NotFar()
             + Features.Fan(2, 24, Features.Leaf(0.09f, 0.4f)).Turned(pitch: -150).At(0, 1.86f, -0.62f).Paint(Ink).NotFar();
     }

@@ -21,7 +21,7 @@ public sealed class BotCatchState : IBotState
     {
         if (bot.curQuibblet is { } carried)
             KeepCarrying(bot, carried);
-        else if (targetQuibblet is null || !IsFree(targetQuibblet))
+        else if (targetQuibblet is not { IsFree: true })
             bot.ChooseAgain();
         else if (bot.HasReachedDestination())
             bot.StartRoutine(CatchQuibblet(bot, targetQuibblet));
@@ -35,9 +35,6 @@ public sealed class BotCatchState : IBotState
         bot.curQuibblet?.PutDownAt(bot.Transform.Position);
         bot.curQuibblet = null;
     }
-
-    static bool IsFree(QuibbletChar creature) =>
-        creature is { isBeingCarried: false, IsBeingCleared: false, SceneObject.IsActiveInScene: true };
 
     static Transform DropPoint(QzBotController bot) => bot.myBotHome!.pointDropSteal;
 
@@ -81,8 +78,6 @@ public sealed class BotCatchState : IBotState
     {
         yield return Wait.Until(bot.IsBackHome);
 
-        // One picked up just beyond the zone's border never crossed it, and its batch would clear it out of the slot.
-        bot.OnCarriedOutOfZone();
         bot.Halt();
         var slot = bot.myBotHome!.GetEmptySlot();
         if (slot is null)

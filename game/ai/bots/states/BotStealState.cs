@@ -137,7 +137,7 @@ public sealed class BotStealState : IBotState
         }
 
         var botSlot = bot.targetSlotBot!;
-        botSlot.YieldToBot();
+        botSlot.isBeingStolen = true;
         return bot.curQuibblet = botSlot.curQuibbletChar!;
     }
 
