@@ -31,9 +31,19 @@ sealed record BossBody(Color Coat, Color Hide)
         return new Model()
             .Part("body", torso, Hips)
             .Part("head", face, Neck, "body")
-            .Part("glare", eyes.Eyes(0.07f, Mood.Fierce, 27, 16, iris) + Brows(eyes, brows, 31, 42), Head.Center, "head")
+            .Part(
+                "glare",
+                eyes.Eyes(0.07f, Mood.Fierce, 27, 16, iris) + Brows(eyes, brows, 31, 42),
+                Head.Center,
+                "head"
+            )
             .Part("doze", eyes.Eyes(0.075f, Mood.Asleep, 27, 16) + Brows(eyes, brows, 38, 32), Head.Center, "head")
-            .Part("bubble", Sphere(0.07f).At(nostril + new Vector3(0.06f, -0.01f, 0.04f)).Glow(Ice, 0.4f).Glossy(), nostril, "head")
+            .Part(
+                "bubble",
+                Sphere(0.07f).At(nostril + new Vector3(0.06f, -0.01f, 0.04f)).Glow(Ice, 0.4f).Glossy(),
+                nostril,
+                "head"
+            )
             .Part("armR", Arm, Shoulder, "body")
             .Part("tool", tool.Turned(pitch: 32, roll: -14).At(Fist), Fist, "armR")
             .Part("armL", Arm.Flipped(), Shoulder with { X = -Shoulder.X }, "body")
@@ -47,6 +57,8 @@ sealed record BossBody(Color Coat, Color Hide)
     static Shape Brows(Ball head, Color color, float inner, float outer)
     {
         var (from, to) = (head.Point(10, inner), head.Point(44, outer));
-        return Tube((from.X, from.Y, from.Z + 0.01f, 0.03f), (to.X, to.Y, to.Z + 0.02f, 0.022f)).Mirrored().Paint(color);
+        return Tube((from.X, from.Y, from.Z + 0.01f, 0.03f), (to.X, to.Y, to.Z + 0.02f, 0.022f))
+            .Mirrored()
+            .Paint(color);
     }
 }

@@ -38,8 +38,24 @@ public static class BossClips
         SwingSeconds,
         [
             .. Awake,
-            Turn("armR", (0, -32, 0, 0), (0.3f, -150, 0, 20), (0.42f, -168, 0, 20), (Impact, -52, -28, 0), (0.7f, -46, -28, 0), (1, -32, 0, 0)),
-            Turn("tool", (0, 0, 0, 0), (0.3f, 105, 0, 0), (0.42f, 115, 0, 0), (Impact, 100, 0, 0), (0.7f, 100, 0, 0), (1, 0, 0, 0)),
+            Turn(
+                "armR",
+                (0, -32, 0, 0),
+                (0.3f, -150, 0, 20),
+                (0.42f, -168, 0, 20),
+                (Impact, -52, -28, 0),
+                (0.7f, -46, -28, 0),
+                (1, -32, 0, 0)
+            ),
+            Turn(
+                "tool",
+                (0, 0, 0, 0),
+                (0.3f, 105, 0, 0),
+                (0.42f, 115, 0, 0),
+                (Impact, 100, 0, 0),
+                (0.7f, 100, 0, 0),
+                (1, 0, 0, 0)
+            ),
             Turn("body", (0, 6, 0, 0), (0.42f, -18, 26, 0), (Impact, 22, -20, 0), (0.7f, 16, -16, 0), (1, 6, 0, 0)),
             Grow("body", (0, 0, 0, 0), (0.42f, -0.04f, 0.1f, -0.04f), (0.53f, 0.08f, -0.1f, 0.08f), (0.75f, 0, 0, 0)),
             Turn("head", (0, 0, 0, 0), (0.42f, 18, -22, 0), (Impact, -14, 16, 0), (1, 0, 0, 0)),
@@ -75,9 +91,15 @@ public static class BossClips
     // The swing loops, so that it is broken off when its target gets away.
     public static Animator NewAnimator() =>
         new([
-            Loop(Snore).While(SLEEP) with { FadeSeconds = 0.6f },
+            Loop(Snore).While(SLEEP) with
+            {
+                FadeSeconds = 0.6f,
+            },
             Loop(Swing).While(ATTACK),
-            Loop(Stomp).While(MOVE) with { FadeSeconds = 0.3f },
+            Loop(Stomp).While(MOVE) with
+            {
+                FadeSeconds = 0.3f,
+            },
             Loop(Stand),
         ]);
 

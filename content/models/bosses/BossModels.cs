@@ -75,7 +75,9 @@ public static class BossModels
             + hat.Turned(pitch: -16, roll: 6).At(0, 1.32f, 0.02f);
         var carrot =
             Blob((0, -0.2f), (0.05f, -0.05f), (0.11f, 0.35f), (0.16f, 0.62f), (0.11f, 0.74f), (0, 0.76f)).Paint(Orange)
-            + (Torus(0.1f, 0.012f, 150).At(0, 0.3f, 0) + Torus(0.14f, 0.012f, 150).Turned(yaw: 120).At(0, 0.5f, 0)).Paint(Red).NearOnly()
+            + (Torus(0.1f, 0.012f, 150).At(0, 0.3f, 0) + Torus(0.14f, 0.012f, 150).Turned(yaw: 120).At(0, 0.5f, 0))
+                .Paint(Red)
+                .NearOnly()
             + Petal(0.07f, 0.32f).Turned(pitch: 24).Ring(4).At(0, 0.72f, 0).Paint(Pine, Grass);
         return ogre.Dressed(torso, face, carrot, lids: Teal, brows: Pine, iris: Amber);
     }
@@ -91,10 +93,14 @@ public static class BossModels
             + belly.Patch(White, 0, -8, 48, 48)
             + Torus(1, 0.05f).Scaled(0.43f, 0.6f, 0.385f).At(0, 0.54f, 0).Paint(White)
             + Petal(0.07f, 0.18f).Turned(roll: -70).Mirrored().At(0, 0.54f, -0.41f).Paint(White)
-            + (belly.On(Faces.Lens(0.03f, 0.04f), 12, 12) + belly.On(Faces.Lens(0.03f, 0.04f), 12, -20)).Mirrored().Paint(Red)
+            + (belly.On(Faces.Lens(0.03f, 0.04f), 12, 12) + belly.On(Faces.Lens(0.03f, 0.04f), 12, -20))
+                .Mirrored()
+                .Paint(Red)
             + Kerchief(Amber);
         var toque =
-            Cylinder(0.15f, 0.16f).At(0, 0.06f, 0) + Sphere(0.11f).At(0, 0.2f, 0.1f).Ring(5) + Sphere(0.13f).At(0, 0.24f, 0);
+            Cylinder(0.15f, 0.16f).At(0, 0.06f, 0)
+            + Sphere(0.11f).At(0, 0.2f, 0.1f).Ring(5)
+            + Sphere(0.13f).At(0, 0.24f, 0);
         var face =
             head.Skin
             + snout.Skin
@@ -104,10 +110,19 @@ public static class BossModels
             + Ear(Leaf, 0.075f, 0.2f, Purple, Pink).Turned(roll: -50).At(0.22f, 1.22f, 0.03f).Mirrored()
             + toque.Turned(pitch: -10, roll: -8).At(0, 1.31f, 0.02f).Paint(White);
         var pan =
-            Lathe((0, -0.03f), (0.22f, -0.03f), (0.28f, 0.05f), (0.255f, 0.05f), (0.21f, 0), (0, 0)).Paint(Charcoal).Glossy()
+            Lathe((0, -0.03f), (0.22f, -0.03f), (0.28f, 0.05f), (0.255f, 0.05f), (0.21f, 0), (0, 0))
+                .Paint(Charcoal)
+                .Glossy()
             + Dome(1).Scaled(0.16f, 0.025f, 0.14f).Paint(White)
             + Dome(0.06f).At(0.02f, 0.01f, 0.01f).Paint(Gold).Glossy();
-        return rhino.Dressed(torso, face, Handle(0.4f, Red) + pan.Lying().At(0, 0.62f, 0), lids: Purple, brows: Plum, iris: Blue);
+        return rhino.Dressed(
+            torso,
+            face,
+            Handle(0.4f, Red) + pan.Lying().At(0, 0.62f, 0),
+            lids: Purple,
+            brows: Plum,
+            iris: Blue
+        );
     }
 
     /// <summary>A yeti in a scarf, with an ice lolly that it has already bitten into.</summary>
@@ -131,7 +146,9 @@ public static class BossModels
             + Cone(0.028f, 0.075f).At(head.Point(17, -23)).At(0, 0, 0.02f).Mirrored().Paint(White)
             + Fan(3, 32, Drop(0.07f, 0.2f)).At(0, 1.29f, 0.1f).Paint(Snow)
             + Fan(2, 18, Drop(0.07f, 0.17f)).Turned(roll: -108).At(0.25f, 1.03f, 0.08f).Mirrored().Paint(Snow).NotFar()
-            + Tube((0.22f, 1.24f, 0.05f, 0.06f), (0.36f, 1.3f, 0.05f, 0.048f), (0.37f, 1.46f, 0.07f, 0.012f)).Mirrored().Paint(Amber);
+            + Tube((0.22f, 1.24f, 0.05f, 0.06f), (0.36f, 1.3f, 0.05f, 0.048f), (0.37f, 1.46f, 0.07f, 0.012f))
+                .Mirrored()
+                .Paint(Amber);
         var lolly =
             Handle(0.3f, Sand)
             + Box(0.34f, 0.22f, 0.15f, 0.05f).At(0, 0.36f, 0).Paint(Lime)
@@ -140,10 +157,13 @@ public static class BossModels
         return yeti.Dressed(torso, face, lolly.Glossy(0.4f), lids: Palette.Sky, brows: Navy, iris: Navy);
     }
 
-    static Shape Handle(float length, Color color) => Capsule(0.04f, length + 0.2f).At(0, length / 2 - 0.1f, 0).Paint(color);
+    static Shape Handle(float length, Color color) =>
+        Capsule(0.04f, length + 0.2f).At(0, length / 2 - 0.1f, 0).Paint(color);
 
     static Shape Ends(Shape shape, float apart) => shape.At(0, apart, 0) + shape.At(0, -apart, 0);
 
     static Shape Kerchief(Color color) =>
-        (Torus(0.255f, 0.05f).At(0, 0.88f, 0.03f) + Leaf(0.1f, 0.2f).Turned(pitch: 146).At(0, 0.87f, 0.27f)).Paint(color);
+        (Torus(0.255f, 0.05f).At(0, 0.88f, 0.03f) + Leaf(0.1f, 0.2f).Turned(pitch: 146).At(0, 0.87f, 0.27f)).Paint(
+            color
+        );
 }

@@ -4,19 +4,18 @@ namespace Pilferox.Content;
 /// <param name="body">A draft person, as yet empty-handed.</param>
 public sealed class HomeColours(SceneObject body) : Behaviour
 {
-    public static readonly IReadOnlyList<Color> All = [Palette.Red, Palette.Blue, Palette.Green, Palette.Purple, Palette.Magenta];
+    static readonly Material[] Jerseys = [.. Court.Bots.Select(court => RivalOutfits.Colours(court.Color))];
 
-    static readonly Material[] Jerseys = [.. All.Select(RivalOutfits.Colours)];
+    readonly List<MeshRenderer> clothes = body.GetAllInChildren<MeshRenderer>()
+        .FindAll(part => part.SceneObject.Name != Figure.Head);
 
-    readonly List<MeshRenderer> clothes = body.GetAllInChildren<MeshRenderer>().FindAll(part => part.SceneObject.Name != Figure.Head);
-
-    public void Wear(int home) => clothes.ForEach(part => part.Material = Jerseys[home % All.Count]);
+    public void Wear(int home) => clothes.ForEach(part => part.Material = Jerseys[home % Jerseys.Length]);
 
     protected override void OnStart()
     {
         var bot = SceneObject.Require<QzBotController>();
         var home = Math.Max(0, The.Map.houseManager.listHomeBot.FindIndex(each => each == bot.myBotHome));
         Wear(home);
-        bot.txtName.Color = All[home % All.Count].Lighter(0.55f);
+        bot.txtName.Color = Court.Bots[home % Jerseys.Length].Color.Lighter(0.5f);
     }
 }

@@ -5,9 +5,6 @@ public static class NoiseRing
     /// <summary>It is multiplied by the creature's noisiness.</summary>
     const float Radius = 10;
 
-    /// <summary>Clear of the meadow's flat layers.</summary>
-    const float Lift = 0.2f;
-
     static readonly Sprite Waves = new VectorSprite(
         "noise",
         new Vector2(256),
@@ -24,7 +21,19 @@ public static class NoiseRing
 
     static StealDetectingRange Build()
     {
-        var ring = new SceneObject("Noise ring").OnLayer(Layers.Zones).With(new SphereCollider { Radius = 0.5f, IsTrigger = true });
-        return ring.Add(new StealDetectingRange { radius = Radius, ringRenderer = ring.Add(new SpriteRenderer(Waves) { Lift = Lift }) });
+        var ring = new SceneObject("Noise ring")
+            .OnLayer(Layers.Zones)
+            .With(new SphereCollider { Radius = 0.5f, IsTrigger = true }, new Hovering());
+        return ring.Add(
+            new StealDetectingRange { radius = Radius, ringRenderer = ring.Add(new SpriteRenderer(Waves)) }
+        );
+    }
+
+    /// <summary>The ring is put at the player's feet, where the meadow's flat layers would cover it.</summary>
+    sealed class Hovering : Behaviour
+    {
+        const float Height = MapPlan.Ground + 0.25f;
+
+        protected override void OnEnable() => Transform.Position = Transform.Position with { Y = Height };
     }
 }

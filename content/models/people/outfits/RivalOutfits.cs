@@ -15,11 +15,17 @@ public static class RivalOutfits
     [
         ("Beanie", Burglar(SexType.Man, new(Peach, Cocoa, Amber), Beanie()).Wearing(Torso, Sack())),
         ("Raccoon", Burglar(SexType.Woman, new(Fair, Slate, Green), RaccoonEars()).Wearing(Tail, RingedTail())),
-        ("TopHat", Burglar(SexType.Man, new(Peach, Bark, Teal), TopHat() + Moustache(Bark)).Wearing(Cape, Cloak(Charcoal, Ink))),
+        (
+            "TopHat",
+            Burglar(SexType.Man, new(Peach, Bark, Teal), TopHat() + Moustache(Bark)).Wearing(Cape, Cloak(Charcoal, Ink))
+        ),
         ("Beret", Burglar(SexType.Woman, new(Tan, Ink, Amber), Beret()).Wearing(Torso, Sack())),
         ("Bandana", Burglar(SexType.Man, new(Tan, Orange, Green), Bandana()).Wearing(Torso, Sack())),
         ("Outlaw", Burglar(SexType.Woman, new(Peach, Gold, Blue), WideHat()).Wearing(Cape, Cloak(Bark, Cocoa))),
-        ("FlatCap", Burglar(SexType.Man, new(Fair, Silver, Blue), FlatCap() + Moustache(Silver)).Wearing(Torso, Sack())),
+        (
+            "FlatCap",
+            Burglar(SexType.Man, new(Fair, Silver, Blue), FlatCap() + Moustache(Silver)).Wearing(Torso, Sack())
+        ),
         ("Bobble", Burglar(SexType.Woman, new(Wood, Crimson, Teal), Beanie()).Wearing(Tail, RingedTail())),
     ];
 
@@ -37,7 +43,12 @@ public static class RivalOutfits
         return cloth.Fitted(Shell(1, -20, 15, 190)).Paint(Ink)
             + cloth.Eyes(0.115f, Mood.Fierce, apart: 24, up: -3, eyes)
             + Scalp.Fitted(Shell(1.04f, -6, 10, 200).Turned(yaw: 180)).Paint(Ink).NotFar()
-            + Features.Fan(2, 24, Features.Leaf(0.09f, 0.4f)).Turned(pitch: -150).At(0, 1.86f, -0.62f).Paint(Ink).NotFar();
+            + Features
+                .Fan(2, 24, Features.Leaf(0.09f, 0.4f))
+                .Turned(pitch: -150)
+                .At(0, 1.86f, -0.62f)
+                .Paint(Ink)
+                .NotFar();
     }
 
     static Shape Stripes() =>
@@ -59,7 +70,10 @@ public static class RivalOutfits
         );
 
     static Shape Beret() =>
-        OnTop((Ellipsoid(0.66f, 0.2f, 0.62f) + Capsule(0.04f, 0.22f).At(0, 0.23f, 0)).At(0, 0.2f, 0).Swatch(Jersey), roll: -14);
+        OnTop(
+            (Ellipsoid(0.66f, 0.2f, 0.62f) + Capsule(0.04f, 0.22f).At(0, 0.23f, 0)).At(0, 0.2f, 0).Swatch(Jersey),
+            roll: -14
+        );
 
     static Shape Bandana() =>
         OnTop(
@@ -67,15 +81,19 @@ public static class RivalOutfits
                 Dome(1).Scaled(0.6f, 0.38f, 0.59f)
                 + Features.Fan(2, 32, Features.Leaf(0.13f, 0.5f)).Turned(roll: -125).At(0.55f, 0.08f, -0.2f)
             ).Swatch(Jersey)
-                + Repeat(7, i => new Ball(White, 0.6f, 0.38f, 0.59f).On(Faces.Lens(0.06f, 0.02f), 51 * i, 22 + 24 * (i % 2)))
+                + Repeat(
+                        7,
+                        i => new Ball(White, 0.6f, 0.38f, 0.59f).On(Faces.Lens(0.06f, 0.02f), 51 * i, 22 + 24 * (i % 2))
+                    )
                     .Paint(White)
                     .NearOnly()
         );
 
     static Shape WideHat() =>
         OnTop(
-            (Lathe((0, 0), (0.7f, -0.02f), (0.9f, 0.1f), (0.7f, 0.03f), (0, 0.05f)) + Dome(0.5f)).At(0, 0.06f, 0).Swatch(Jersey)
-                + Cone(0.515f, 0.12f, 0.49f).At(0, 0.1f, 0).Paint(White)
+            (Lathe((0, 0), (0.7f, -0.02f), (0.9f, 0.1f), (0.7f, 0.03f), (0, 0.05f)) + Dome(0.5f))
+                .At(0, 0.06f, 0)
+                .Swatch(Jersey) + Cone(0.515f, 0.12f, 0.49f).At(0, 0.1f, 0).Paint(White)
         );
 
     static Shape FlatCap() =>
@@ -88,8 +106,7 @@ public static class RivalOutfits
     static Shape RaccoonEars() =>
         (Features.Leaf(0.24f, 0.5f).Swatch(Jersey) + Features.Leaf(0.14f, 0.32f).At(0, 0.07f, 0.05f).Paint(White))
             .OnHair(36)
-            .Mirrored()
-        + Torus(0.6f, 0.05f, 170).Turned(pitch: -90).At(Skull.Center).Swatch(Jersey);
+            .Mirrored() + Torus(0.6f, 0.05f, 170).Turned(pitch: -90).At(Skull.Center).Swatch(Jersey);
 
     static Shape Moustache(Color color) =>
         Features.Drop(0.055f, 0.24f).Turned(roll: -98).At(0, 1.65f, 0.5f).Mirrored().Paint(color).NotFar();
@@ -106,6 +123,9 @@ public static class RivalOutfits
     static Shape RingedTail() =>
         Repeat(
             4,
-            i => Sphere(0.2f - 0.025f * MathF.Abs(i - 2)).At(0, 0.7f + 0.045f * i * i, -0.42f - 0.16f * i).Paint(i % 2 == 0 ? Silver : Ink)
+            i =>
+                Sphere(0.2f - 0.025f * MathF.Abs(i - 2))
+                    .At(0, 0.7f + 0.045f * i * i, -0.42f - 0.16f * i)
+                    .Paint(i % 2 == 0 ? Silver : Ink)
         );
 }

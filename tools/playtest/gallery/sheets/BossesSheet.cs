@@ -18,5 +18,8 @@ sealed class BossesSheet : Sheet
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
         from boss in BossModels.All
         from pose in Poses
-        select ($"{boss.Name} {pose.Doing}", (Func<SceneObject>)(() => pose.Clip.Freeze(boss.Model.Build(), pose.Phase)));
+        select (
+            $"{boss.Name} {pose.Doing}",
+            (Func<SceneObject>)(() => pose.Clip.Freeze(boss.Model.Build(), pose.Phase))
+        );
 }

@@ -6,7 +6,9 @@ namespace Pilferox.Playtest;
 sealed class RivalsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        RivalOutfits.All.Select((rival, index) => (rival.Name, (Func<SceneObject>)(() => Dressed(rival.Outfit, index))));
+        RivalOutfits.All.Select(
+            (rival, index) => (rival.Name, (Func<SceneObject>)(() => Dressed(rival.Outfit, index)))
+        );
 
     static SceneObject Dressed(Outfit outfit, int index)
     {
