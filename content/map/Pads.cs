@@ -90,7 +90,8 @@ public static class Pads
                 }
             );
 
-    static SpriteRenderer Decal(SceneObject look, Sprite sprite, float width) =>
+    /// <summary>A picture that lies on a pad.</summary>
+    public static SpriteRenderer Decal(SceneObject look, Sprite sprite, float width) =>
         look.Child(sprite.Name)
             .At(0, Top + 0.03f, 0)
             .Turned(pitch: 90, yaw: 180)

@@ -12,10 +12,15 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 {
     public const float Doorway = 8;
     public const float WallHeight = 1.4f;
-    public const float PedestalTop = 0.3f;
+    public const float PedestalTop = 0.28f;
 
     /// <summary>The middle of the board over the doorway. The camera passes under it.</summary>
     public const float BoardHeight = 7;
+
+    /// <summary>How far in front of a pedestal's middle its pad lies.</summary>
+    public const float PadReach = 3;
+
+    public const float PadRadius = 1.1f;
 
     const float WallDepth = 0.8f;
     const float SlotSpacing = 4.5f;
@@ -46,6 +51,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
     public static Shape Lamps(Color color, float radius) =>
         Sphere(radius).Sides(10).At(Doorway / 2 + PillarRadius, 3.1f, PillarRadius).Mirrored().Glow(color);
 
+    /// <summary>Where a slot's creature stands. It faces the wall, because the rules turn the creature round on it.</summary>
+    public static Transform Anchor(SceneObject slot) =>
+        slot.Child("Anchor").At(0, PedestalTop, 0).Turned(yaw: QuibbletChar.SlotYaw).Transform;
+
     public float Depth => FirstRow + SlotSpacing * Rows - 0.5f;
 
     /// <summary>The slots from the door back, left and right in turn, each facing the aisle.</summary>
@@ -53,6 +62,18 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         Enumerable
             .Range(0, 2 * Rows)
             .Select(i => Spot.Offset(Side(i) * (Width / 2 - 2.5f), -FirstRow - i / 2 * SlotSpacing, -Side(i) * 90));
+
+    /// <summary>Where those who are thrown out land.</summary>
+    public Spot Outside => Spot.Offset(0, 6);
+
+    /// <summary>A trigger that fills the court, too high to be jumped over, and out of reach from outside the walls.</summary>
+    public BoxCollider Interior() =>
+        new()
+        {
+            IsTrigger = true,
+            Size = new Vector3(Width - WallDepth, 40, Depth - WallDepth),
+            Center = new Vector3(0, 0, -Depth / 2),
+        };
 
     public void Raise(Scenery scenery)
     {
@@ -66,15 +87,25 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
             Cone(PedestalSide / 2 + 0.25f, PedestalTop - 0.04f, PedestalSide / 2 + 0.1f).Paint(Color)
             + Cone(PedestalSide / 2 - 0.15f, PedestalTop, PedestalSide / 2 - 0.2f).Paint(White);
         foreach (var slot in Slots)
+        {
             scenery.Put(pedestal.Sides(12), slot);
+            scenery.Block(slot, PedestalSide * 0.85f, PedestalTop, PedestalSide * 0.85f, Layers.Props);
+            if (this != Player)
+                scenery.Lay(Disc(PadRadius).Sides(14).Paint(White), slot.Offset(0, PadReach), Level.Rug);
+        }
 
         var cottage = Spot.Offset(0, -Depth - Cottages.Radius);
         scenery.Put(Cottage, cottage);
         scenery.Reserve(cottage, Width - 2, 12);
-        if (this == Player)
-            scenery.Block(cottage, 22, 8, 2 * Cottages.Radius);
-        else
+        if (this != Player)
+        {
             scenery.Post(cottage, Cottages.Radius + 0.2f, 11, Layers.Ground);
+            return;
+        }
+
+        scenery.Block(cottage, 22, 9, 2 * Cottages.Radius);
+        foreach (var side in (Spot[])[Spot, Spot.Offset(0, 0, 180)])
+            scenery.Letter(side, BoardHeight, "Your House", 5.6f, 1.35f, White);
     }
 
     static int Side(int index) => index % 2 == 0 ? 1 : -1;
@@ -149,7 +180,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
                 + Lathe((PillarRadius, 0.8f), (PillarRadius, PillarHeight - 0.4f)).Paint(Cream).Glow(0.25f)
                 + Cylinder(PillarRadius + 0.2f, 0.4f).At(0, PillarHeight - 0.2f, 0).Paint(Color)
             ).Sides(10) + GateCap.At(0, PillarHeight, 0);
-        scenery.Put(pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
+        var arch =
+            Torus(Doorway / 2 + 0.1f, 0.16f, 180).Sides(20).Turned(pitch: -90).At(0, 2.8f, -0.3f).Paint(White)
+            + Signs.Board(5.6f, 1.3f, Color).At(0, BoardHeight, 0);
+        scenery.Put(arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
         foreach (var side in (int[])[-1, 1])
             scenery.Post(Spot.Offset(side * X, 0), PillarRadius + 0.1f, PillarHeight + 2.4f, Layers.Ground);
     }

@@ -7,8 +7,52 @@ namespace Pilferox.Content;
 /// <summary>The two fixtures on the square: the strength station and the portal.</summary>
 static class Stations
 {
-    public const float PortalRadius = 2.2f;
-    public const float PortalMiddle = 2.5f;
+    const float PortalRadius = 2.2f;
+    const float PortalMiddle = 2.2f;
+
+    static readonly Sprite Swirl = new VectorSprite(
+        "swirl",
+        new Vector2(128),
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" width="128" height="128" viewBox="-64 -64 128 128">
+          <radialGradient id="deep"><stop offset="0" stop-color="#fff"/><stop offset="0.35" stop-color="#4FE0F5"/><stop offset="1" stop-color="#6A3FE0"/></radialGradient>
+          <circle r="63" fill="url(#deep)"/>
+          <path d="M0 0C16-14 46 0 38 42M0 0C14 16 0 46-42 38M0 0C-16 14-46 0-38-42M0 0C-14-16 0-46 42-38"
+                fill="none" stroke="#fff" stroke-opacity="0.6" stroke-width="7" stroke-linecap="round"/>
+        </svg>
+        """
+    );
+
+    public static SceneObject StrengthPad()
+    {
+        const float Radius = 2;
+        var pad = Pads.Look(Red, Radius, Icons.Strength)
+            .Named("Strength station")
+            .On(MapPlan.StrengthStation.Offset(0, 0.4f));
+        Pads.Trigger(pad, Radius);
+        return pad.With(new PowerLassoWorld()).Holding(Effects.Ready(Radius));
+    }
+
+    /// <summary>It takes whoever walks up to it from the front; its back is a wall.</summary>
+    public static SceneObject Portal()
+    {
+        var portal = new SceneObject("Portal").On(MapPlan.Portal).OnLayer(Layers.Zones);
+        portal
+            .Child("Swirl")
+            .At(0, PortalMiddle, 0)
+            .Scaled(2.1f * PortalRadius)
+            .With(new SpriteRenderer(Swirl), TweenAnimation.Spin(Vector3.Forward, secondsPerTurn: 4));
+        portal.Child(Effects.Ready(PortalRadius)).At(0, 0, 1);
+        return portal.With(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(2.6f, 8, 0.6f),
+                Center = new Vector3(0, 0, 0.5f),
+            },
+            new PortalPrivateServer()
+        );
+    }
 
     public static void Lay(Scenery scenery)
     {
@@ -52,10 +96,9 @@ static class Stations
                     .Paint(i % 2 == 0 ? Purple : Lilac)
         );
         var crystals = Things.Crystals(Cyan, 1.1f).Shape.At(3.4f, 0, 0.3f).Mirrored();
-        scenery.Put(stones.At(0, PortalMiddle - 0.3f, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0), spot);
+        scenery.Put(stones.At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0), spot);
         scenery.Letter(spot, 5.8f, "Switch Server", 5, 1.15f, White);
-        foreach (var side in (int[])[-1, 1])
-            scenery.Block(spot.Offset(side * (PortalRadius + 0.7f), 0), 1.6f, 4, 1.2f, Layers.Props);
+        scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f, Layers.Props);
         Dais(scenery, spot, Purple);
     }
 

@@ -7,7 +7,7 @@ sealed class WorldSprites
 {
     const float LeastFlatness = 0.99f;
 
-    readonly List<((bool Upright, float Rank, int Id) Order, SpriteRenderer Renderer)> shown = [];
+    readonly List<((bool Upright, float Rank, int Picture, int Id) Order, SpriteRenderer Renderer)> shown = [];
 
     public void AddTo(Decals lying, Decals upright, in View view)
     {
@@ -23,7 +23,9 @@ sealed class WorldSprites
 
             var isUpright = renderer.FacesCamera || MathF.Abs(transform.Forward.Y) < LeastFlatness;
             var rank = isUpright ? -transform.Position.DistanceTo(view.Eye) : transform.Position.Y;
-            shown.Add(((isUpright, rank, renderer.SceneObject.Id), renderer));
+
+            // Among equals, those of one picture go together and take one draw call.
+            shown.Add(((isUpright, rank, sprite.GetHashCode(), renderer.SceneObject.Id), renderer));
         }
 
         CollectionsMarshal.AsSpan(shown).Sort(static (a, b) => a.Order.CompareTo(b.Order));

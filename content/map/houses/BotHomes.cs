@@ -1,0 +1,48 @@
+namespace Pilferox.Content;
+
+/// <summary>The working parts of a rival's home: slots, gate, name plate and the places that its bot walks to.</summary>
+static class BotHomes
+{
+    public static QzBotHome Build(Court court)
+    {
+        var root = new SceneObject("Bot home").Holding(court.Slots.Select(Slot));
+        var front = root.Child("Front").On(court.Spot);
+        var home = root.Add(
+            new QzBotHome
+            {
+                gate = front.Child(Gates.Shut().Barring()),
+                pointBotSpawns = Point("Start", court.Spot.Offset(0, -6)),
+                lockPoint = Point("Lock", court.Spot.Offset(0, -3)),
+                pointDropSteal = Point("Drop", court.Spot.Offset(0, -8)),
+                pointOut = Point("Outside", court.Outside),
+                textGate = front
+                    .Child("Name")
+                    .At(0, Court.BoardHeight - 0.5f, 0.5f)
+                    .Add(new WorldLabel { Size = 0.85f, Range = 75 }),
+                textTime = front.Child("Timer").At(0, 4.4f, 0.5f).Add(new WorldLabel { Size = 0.9f, Range = 75 }),
+            }
+        );
+        front.Child("Interior").OnLayer(Layers.Zones).With(court.Interior(), new HouseTrigger { botHome = home });
+        return home;
+
+        Transform Point(string name, Spot spot) => root.Child(name).On(spot).Transform;
+    }
+
+    static SceneObject Slot(Spot spot)
+    {
+        var slot = new SceneObject("Slot").On(spot).OnLayer(Layers.Zones);
+        var pad = slot.Child("Pad").At(0, 0, Court.PadReach);
+        Pads.Decal(pad, Icons.Mask, Court.PadRadius * 1.3f).SceneObject.At(0, Level.Inlay + 0.02f, 0);
+
+        // Pedestal and pad together, but narrow enough that the player never touches two slots at once.
+        return slot.With(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new Vector3(3.2f, 10, Court.PadReach + 2),
+                Center = new Vector3(0, 0, Court.PadReach / 2 - 0.3f),
+            },
+            new QzSlotBot { pointQuibblet = Court.Anchor(slot), btnSlot = pad.Transform }
+        );
+    }
+}

@@ -1,0 +1,51 @@
+namespace Pilferox.Content;
+
+/// <summary>A template for every kind of creature, in the order of the kinds. The rules read the kind from the name.</summary>
+public static class CreatureTemplates
+{
+    const string Prefix = "Quibblet_";
+
+    /// <summary>The widest keeps the player from touching the creatures of two neighbouring points at once.</summary>
+    const float LeastReach = 1.5f,
+        WidestReach = 1.9f;
+
+    /// <summary>Enough to reach a rider.</summary>
+    const float TriggerHeight = 4.5f;
+
+    const int StrengthLine = 2;
+
+    public static readonly IReadOnlyList<Template<QuibbletChar>> All = Each(Creature);
+
+    /// <summary>Bare models, for the collection book's stage.</summary>
+    public static readonly IReadOnlyList<Template<QzModelQuibblet>> Previews = Each(kind =>
+        new SceneObject("Preview").Holding(CreatureModels.Build(kind)).Add(new QzModelQuibblet())
+    );
+
+    static List<Template<T>> Each<T>(Func<QZQuibbletType, T> recipe)
+        where T : Behaviour =>
+        [.. Enum.GetValues<QZQuibbletType>().Select(kind => new Template<T>(Prefix + kind, () => recipe(kind)))];
+
+    static QuibbletChar Creature(QZQuibbletType kind)
+    {
+        var bounds = CreatureModels.BoundsOf(kind);
+        var radius = (bounds.HalfSize.X + bounds.HalfSize.Z) / 2;
+        var root = new SceneObject("Creature").OnLayer(Layers.Zones).With(new BlobShadow(radius * 1.1f));
+        var label = root.Child("Label").At(0, bounds.Max.Y + 0.25f, 0);
+        return root.Add(
+            new QuibbletChar
+            {
+                outline = root.Child(CreatureModels.Build(kind)).Add(new Outline { Enabled = false }),
+                triggerCollider = root.Add(
+                    new CapsuleCollider
+                    {
+                        IsTrigger = true,
+                        Radius = Math.Clamp(radius + 0.7f, LeastReach, WidestReach),
+                        Height = 2 * TriggerHeight,
+                    }
+                ),
+                infoTxt = label.Add(new WorldLabel { Size = 0.34f, Range = 24 }),
+                strengthGo = label.Child("Strength").With(new LabelIcon(Icons.Strength, StrengthLine)),
+            }
+        );
+    }
+}
