@@ -58,8 +58,8 @@ public static class MapPlan
         new(28, -31),
     ];
 
-    public static readonly Spot StrengthStation = new(-18, 0, 115);
-    public static readonly Spot Portal = new(19, 0, -115);
+    public static readonly Spot StrengthStation = new(-17.5f, 3.5f, 140);
+    public static readonly Spot Portal = new(18.5f, 4.5f, -140);
     public static readonly Spot YardGate = new(52, -12, -90);
     public static readonly Spot PetGarden = new(-57, -43, 45);
 

@@ -63,6 +63,17 @@ public readonly struct View
         && Sees(center, radius)
         && radius * PixelsPerUnit(center.DistanceTo(Eye)) >= leastRadiusInPixels;
 
+    /// <summary>Whether any of a box may be between the picture's sides. For a wide, low box this is far stricter than its ball.</summary>
+    public bool Sees(in Bounds box)
+    {
+        var (offset, half) = (box.Center - Eye, box.HalfSize);
+        return Reaches(Forward * slope.X - Right)
+            && Reaches(Forward * slope.X + Right)
+            && Reaches(Forward * slope.Y + Up);
+
+        bool Reaches(Vector3 inward) => Vector3.Dot(offset, inward) + Vector3.Dot(half, Vector3.Abs(inward)) > 0;
+    }
+
     /// <summary>Whether any of a ball may be in the picture.</summary>
     public bool Sees(Vector3 center, float radius)
     {

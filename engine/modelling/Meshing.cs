@@ -20,18 +20,23 @@ static class Meshing
         return closeUp ? Cut(shape, CloseUp, near) : near;
     }
 
-    public static Mesh RoughLevels(Shape shape, float roughness) =>
-        Cut(shape, Near, Cut(shape, Near * 2, Cut(shape, Near * 4, null, roughness), roughness), roughness);
+    public static Mesh RoughLevels(Shape shape, float stray)
+    {
+        Mesh? mesh = null;
+        foreach (var (tolerance, share) in ((float, float)[])[(0.07f, 5), (0.034f, 3.6f), (Near, 2.2f), (0.008f, 1)])
+            mesh = Cut(shape, tolerance, mesh, stray * share);
+        return mesh!;
+    }
 
-    /// <param name="roughness">How many times further the mesh strays than the tolerance that it is chosen by.</param>
-    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float roughness = 1)
+    /// <param name="stray">How far the mesh really strays, if that is more than the tolerance that it is chosen by.</param>
+    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float? stray = null)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
         foreach (var piece in shape.Pieces)
         {
             if (tolerance <= piece.LastTolerance)
-                Add(piece, tolerance * roughness, vertices, indices);
+                Add(piece, stray ?? tolerance, vertices, indices);
         }
         return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
     }

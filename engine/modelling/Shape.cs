@@ -123,8 +123,8 @@ public sealed class Shape
     /// <summary>The mesh with all its coarser levels. Scenery, never seen in close-up, can do without the finest.</summary>
     public Mesh ToMesh(bool closeUp = true) => Meshing.Levels(this, closeUp);
 
-    /// <summary>Levels whose outlines may stray so many times further than a model's: for trees, hills and buildings.</summary>
-    public Mesh ToRoughMesh(float roughness) => Meshing.RoughLevels(this, roughness);
+    /// <summary>Levels for trees, hills and buildings, which may stray so far even up close and coarsen sooner than a model.</summary>
+    public Mesh ToRoughMesh(float stray) => Meshing.RoughLevels(this, stray);
 
     /// <summary>A draft object that draws the shape. For a shape that is used more than once, keep a <see cref="Model"/>.</summary>
     public SceneObject Build(string name, Material? material = null) =>

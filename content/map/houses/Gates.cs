@@ -14,7 +14,7 @@ static class Gates
         + (Box(Court.Doorway, 0.25f, 0.2f).At(0, 0.7f, 0) + Box(Court.Doorway, 0.25f, 0.2f).At(0, 3, 0)).Paint(Crimson)
         + Padlock().At(0, 1.6f, 0)
         + Court.Lamps(Red, 0.44f)
-    ).ToRoughMesh(2);
+    ).ToRoughMesh(0.03f);
 
     public static SceneObject Shut() => new SceneObject("Gate").With(new MeshRenderer(Bars));
 

@@ -24,7 +24,7 @@ static class PlayerHouse
                     .At(0, 0, i == 0 ? Court.PadReach : CollectReach)
         )
         .Paint(Silver)
-        .ToRoughMesh(1);
+        .ToRoughMesh(0.03f);
 
     public static SceneObject Build()
     {

@@ -70,18 +70,19 @@ static class Plants
                 .NearOnly()
         );
 
-    /// <summary>Three blooms, low enough to be walked over.</summary>
+    /// <summary>A few blooms, low enough to be walked over.</summary>
     public static Prop Flowers(Color petals) =>
-        new(Repeat(3, i => Bloom(petals).Scaled(1 - 0.17f * i).At(0, 0, 0.5f).Turned(yaw: 130 * i)));
+        new(Repeat(2, i => Bloom(petals).Scaled(1.2f - 0.3f * i).At(0, 0, 0.45f).Turned(yaw: 160 * i)));
 
     public static Shape Bloom(Color petals) =>
-        Flats.Star(0.42f, 2, 0.35f).At(0, 0.13f, 0).Paint(Pine.Lighter(0.1f)).NearOnly()
+        Flats.Star(0.4f, 2, 0.4f).At(0, 0.13f, 0).Paint(Green).NearOnly()
         + (
-            Flats.Round(10, i => i % 2 == 0 ? 0.34f : 0.22f).Paint(petals)
-            + Disc(0.12f).Sides(5).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold).NearOnly()
+            Flats.Round(15, i => i % 3 == 0 ? 0.15f : 0.33f).Paint(petals)
+            + Disc(0.12f).Sides(5).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold)
         )
             .Turned(pitch: 14)
-            .At(0, 0.24f, 0);
+            .At(0, 0.24f, 0)
+            .NearOnly();
 
     public static Prop Toadstool(Color cap, float size) =>
         new(

@@ -9,15 +9,18 @@ static class Land
 {
     public static readonly Color Lawn = Color.Hex(0x7ED353);
 
+    static readonly Color MownShade = new(0.93f, 0.96f, 1);
+
     const float TileSide = 5;
-    const float FenceBay = 4;
+    const float FieldSide = MapPlan.BandDepth;
+    const float FenceBay = 5;
 
     /// <summary>Far higher than anybody is thrown, and thicker than a frame's flight.</summary>
     const float BarrierHeight = 80,
         BarrierDepth = 12;
 
-    /// <summary>The mown ground, in whole tiles, whose rows meet the border line.</summary>
-    static readonly Bounds Mown = Region(-90, MapPlan.Border - 110, 90, MapPlan.Border + 110);
+    /// <summary>All the ground there is, in whole fields, whose rows meet the meadow's bands.</summary>
+    static readonly Bounds Country = Region(-120, MapPlan.Border - 140, 120, MapPlan.Border + 140);
 
     public static Bounds Region(float west, float south, float east, float north) =>
         new(new Vector3(west, 0, south), new Vector3(east, 0, north));
@@ -49,14 +52,24 @@ static class Land
 
     static Color ColorAt(float z) => z < MapPlan.Border ? Lawn : Meadow.BandAt(z).Ground;
 
+    /// <summary>Fields within the fence are mown in checks. The others are plain, and are tucked under their neighbours.</summary>
     static void Mow(Scenery scenery)
     {
-        for (var row = 0; row < Mown.Size.Z / TileSide; row++)
-        for (var column = 0; column < Mown.Size.X / TileSide; column++)
+        const int Checks = (int)(FieldSide / TileSide);
+        for (var row = 0; row < Country.Size.Z / FieldSide; row++)
+        for (var x = Country.Min.X + FieldSide / 2; x < Country.Max.X; x += FieldSide)
         {
-            var spot = new Spot(Mown.Min.X + (column + 0.5f) * TileSide, Mown.Min.Z + (row + 0.5f) * TileSide);
-            var color = ColorAt(spot.Z);
-            scenery.Lay(Tile(TileSide, TileSide).Paint((row + column) % 2 == 0 ? color : color.Darker(0.04f)), spot, 0);
+            var field = new Spot(x, Country.Min.Z + (row + 0.5f) * FieldSide);
+            var inner = Bounds.Around(field.Position, new Vector3(FieldSide - 6));
+            var color = ColorAt(field.Z);
+            if (inner.Overlaps(MapPlan.Town) || inner.Overlaps(MapPlan.Meadow))
+                scenery.Lay(Flats.Checks(Checks, Checks, FieldSide, FieldSide, color, color * MownShade), field, 0);
+            else
+                scenery.Lay(
+                    Tile(FieldSide + 0.4f, FieldSide + 0.4f).Paint(color * MownShade),
+                    field,
+                    -0.04f * (1 + row % 2)
+                );
         }
     }
 
@@ -91,13 +104,13 @@ static class Land
 
     static void Fence(Scenery scenery, Spot spot, float length)
     {
-        var post = Lathe((0.3f, 0), (0.3f, 1.7f), (0, 2.05f)).Sides(4).Faceted().At(-length / 2, 0, 0);
-        var rail = Lathe((0.2f, -length / 2), (0.2f, length / 2))
-            .Sides(4)
-            .Faceted()
+        var post = Lathe((0.36f, 0), (0.36f, 1.7f), (0, 2.05f)).Sides(4).At(-length / 2, 0, 0).Paint(Cream);
+        var rail = Lathe((0.26f, -length / 2), (0.26f, length / 2))
+            .Sides(3)
             .Scaled(1, 1, 0.6f)
-            .Turned(roll: 90);
-        scenery.Put((post + rail.At(0, 0.65f, 0) + rail.At(0, 1.3f, 0)).Paint(White), spot.Offset(0, -0.2f));
+            .Turned(roll: 90)
+            .Paint(Tan);
+        scenery.Put(post + rail.At(0, 0.65f, 0) + rail.At(0, 1.3f, 0), spot.Offset(0, -0.2f));
         scenery.Reserve(spot, length, 1);
     }
 
@@ -105,7 +118,7 @@ static class Land
     static void RaiseHills(Scenery scenery)
     {
         var dice = scenery.Dice;
-        Spot[] corners = [new(-108, -102), new(108, -102), new(108, 154), new(-108, 154)];
+        Spot[] corners = [new(-122, -114), new(124, -114), new(110, 172), new(-110, 172)];
         foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
         {
             Along(
@@ -126,13 +139,13 @@ static class Land
                         Color.Lerp(ColorAt(spot.Z), Teal, 0.4f)
                     )
             );
-            Hill(from, 34, 14, ColorAt(from.Z));
+            Hill(from, 30, 14, ColorAt(from.Z));
         }
 
         void Hill(Spot spot, float radius, float height, Color color) =>
             scenery.Put(
-                Lathe((1, 0), (0.8f, 0.42f), (0.55f, 0.76f), (0.28f, 0.95f), (0, 1))
-                    .Sides(12)
+                Lathe((1, 0), (0.68f, 0.62f), (0.34f, 0.93f), (0, 1))
+                    .Sides(10)
                     .Scaled(radius, height, radius)
                     .At(0, -0.3f, 0)
                     .Paint(color, color.Lighter(0.22f)),

@@ -34,14 +34,14 @@ static class Landmarks
 
     public static void FallenStar(Scenery scenery, Spot spot)
     {
-        scenery.Put(Lathe((8, 0), (5.5f, 2.6f), (4, 1.6f), (0, 1.6f)).Sides(9).Faceted().Paint(Plum, Lilac), spot);
+        scenery.Put(Lathe((8, 0), (6, 1.7f), (4.8f, 1.3f), (0, 1.3f)).Sides(9).Faceted().Paint(Plum, Lilac), spot);
         scenery.Reserve(spot, 16, 16);
         scenery.Add(() =>
             new SceneObject("Fallen star")
                 .On(spot)
                 .Holding(
                     Star.Build()
-                        .At(0, 5, 0)
+                        .At(0, 4.7f, 0)
                         .Turned(roll: 10)
                         .With(new TweenAnimation { Turn = new Vector3(0, 0, 6), Seconds = 3 })
                 )
@@ -49,13 +49,18 @@ static class Landmarks
     }
 
     static Shape StarShape() =>
-        Cone(1.9f, 5.2f)
+        Cone(2.7f, 5.4f)
             .Sides(4)
-            .Scaled(1, 1, 1.1f)
+            .Turned(yaw: 45)
+            .Scaled(1, 1, 0.6f)
             .Lying()
             .Ring(5)
             .Turned(pitch: -90)
             .Faceted()
             .Paint(Amber, Yellow)
-            .Glow(0.6f);
+            .Glow(0.6f)
+        + (
+            Ellipsoid(0.24f, 0.42f, 0.2f).At(0.75f, 0.4f, 1.45f).Mirrored()
+            + Torus(0.5f, 0.1f, 150).Turned(pitch: 90).At(0, -0.2f, 1.55f)
+        ).Paint(Ink);
 }

@@ -28,6 +28,8 @@ static class Meadow
     const int PointsInRow = 10;
     const float PointSpacing = 5.5f;
 
+    static readonly Color Lush = new(0.86f, 0.93f, 1);
+
     static readonly MeadowBand[] Bands =
     [
         new(
@@ -75,9 +77,9 @@ static class Meadow
         new(
             "Frosty Flats",
             "Quibblet Gods",
-            Color.Hex(0xE4F1FF),
+            Color.Hex(0xEEF7FF),
             Blue,
-            Ice.Darker(0.08f),
+            Palette.Sky.Lighter(0.5f),
             [Things.Crystals(Palette.Sky, 0.45f), Things.Pebbles(White), Things.Pebbles(Silver)],
             [Plants.SnowyFir, Things.Boulder(Stone, White), Things.Crystals(Palette.Sky, 1.8f)],
             [Plants.SnowyFir]
@@ -85,7 +87,7 @@ static class Meadow
         new(
             "Starfall Crater",
             "Secret",
-            Color.Hex(0x7655C4),
+            Color.Hex(0x8566D6),
             Plum,
             Lilac,
             [
@@ -203,7 +205,7 @@ static class Meadow
         var (band, area, dice) = (Bands[index], MapPlan.Band(index), scenery.Dice);
         var (south, north, fence) = (area.Min.Z, area.Max.Z, area.Max.X);
         scenery.Signpost(
-            new Spot(index % 2 == 0 ? -19 : 19, index == 0 ? south - 1.6f : south - 0.5f, 180),
+            new Spot((index % 2 == 0 ? -1 : 1) * (index == 0 ? 19 : 14), index == 0 ? south - 1.6f : south - 0.5f, 180),
             band.Accent,
             band.Name,
             band.Rarities,
@@ -222,25 +224,28 @@ static class Meadow
         for (var z = south + 2.2f; z < north; z += 2.5f)
         {
             var stone = new Spot(1.5f * Maths.Sin(z * 14), z, dice.Range(0f, 360));
-            scenery.Lay(Flats.Puddle(1, z * 50, 8).Paint(band.Trail), stone, Level.Bed);
+            scenery.Lay(Flats.Puddle(1, z * 50, 11).Paint(band.Trail), stone, Level.Bed);
             scenery.Reserve(stone, 1.5f, 1.5f);
         }
 
         for (var i = 0; i < 12; i++)
         {
-            var patch = scenery.Anywhere(Land.Region(3 - fence, south + 4, fence - 3, north - 5));
+            // Each keeps to a strip of its own: two that overlapped would flicker.
+            var patch = scenery.Anywhere(Land.Region(6.4f * i - 35.6f, south + 4, 6.4f * i - 34.8f, north - 5));
             scenery.Lay(
-                Flats.Puddle(dice.Range(1.4f, 2.8f), i * 70, 10).Paint(Color.Lerp(band.Ground, band.Accent, 0.17f)),
+                Flats
+                    .Puddle(dice.Range(1.3f, 2.25f), i * 70, 14)
+                    .Paint(i % 2 == 0 ? band.Ground.Lighter(0.2f) : band.Ground * Lush),
                 patch,
                 Level.Patch
             );
         }
 
-        scenery.Scatter(64, Land.Region(1 - fence, south + 1, fence - 1, north - 1), band.Small);
+        scenery.Scatter(70, Land.Region(1 - fence, south + 1, fence - 1, north - 1), band.Small);
         scenery.Scatter(4, Land.Region(OpenHalfWidth + 3, south + 3, fence - 2, north - 1), band.Large);
         scenery.Scatter(4, Land.Region(2 - fence, south + 3, -OpenHalfWidth - 3, north - 1), band.Large);
-        scenery.Scatter(7, Land.Region(fence + 5, south + 5, fence + 28, north), band.Wood);
-        scenery.Scatter(7, Land.Region(-fence - 28, south + 5, -fence - 5, north), band.Wood);
+        scenery.Scatter(6, Land.Region(fence + 4, south + 5, fence + 20, north), band.Wood);
+        scenery.Scatter(6, Land.Region(-fence - 20, south + 5, -fence - 4, north), band.Wood);
         if (index == Bands.Length - 1)
             scenery.Scatter(12, Land.Region(-fence, north + 4, fence, north + 9), band.Wood);
     }

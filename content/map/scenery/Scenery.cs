@@ -24,8 +24,8 @@ static class Level
 /// </summary>
 sealed class Scenery
 {
-    const float ChunkSide = 30;
-    const float Roughness = 5;
+    const float ChunkSide = 22;
+    const float Roughness = 0.08f;
 
     readonly Dictionary<(int, int), List<(Shape Shape, float Level)>> chunks = [];
     readonly List<Func<SceneObject>> fixtures = [];

@@ -9,7 +9,7 @@ static class Streets
 {
     const float Cell = 2;
 
-    static readonly Color Grout = Color.Hex(0xE3BC7E);
+    static readonly Color Grout = Color.Hex(0xE9C68A);
     static readonly Color[] Pavers = [Sand, Sand.Lighter(0.25f), Color.Hex(0xFBE6B4), Color.Hex(0xF3D191)];
 
     /// <summary>Their edges lie on the grid of the cells.</summary>
@@ -42,7 +42,7 @@ static class Streets
                 cell,
                 Level.Bed
             );
-            scenery.Lay(Tile(Cell, Cell).Paint(Color.Lerp(Grout, Sand, 0.45f)), cell, Level.Patch);
+            scenery.Lay(Tile(Cell, Cell).Paint(Grout), cell, Level.Patch);
             for (var yaw = 0; yaw < 360; yaw += 90)
             {
                 if (!IsPaved((cell with { Yaw = yaw }).Offset(0, Cell)))
@@ -74,27 +74,39 @@ static class Streets
             }
         );
 
+    /// <summary>A ring of stones, a cell wide, with joints between them.</summary>
+    static Shape Cobbles(float inner, int count, Func<int, Color> color)
+    {
+        var (step, joint) = (360f / count, 5 / inner);
+        return Repeat(
+            count,
+            i =>
+                Flats
+                    .Wedge(inner + 0.08f, inner + Cell - 0.08f, step * i + joint, step * (i + 1) - joint)
+                    .Paint(color(i))
+        );
+    }
+
     static bool IsPaved(Spot cell) => Array.Exists(Ways, way => way.Contains(cell.Position.Flat));
 
     static void LayPlaza(Scenery scenery)
     {
         var middle = new Spot(0, 0);
-        var (pale, warm) = (Pavers[2], Pavers[3]);
         scenery.Lay(
             Rounds(
                 32,
-                (3.6f, Teal, Teal),
+                (3.7f, Teal, Teal),
                 (4.1f, White, White),
-                (6.4f, Mint, Cream),
-                (6.9f, Coral, Coral),
-                (8.7f, pale, warm),
-                (10.5f, pale, warm),
-                (12.2f, pale, warm),
-                (MapPlan.PlazaRadius, Coral, Peach)
+                (12.2f, Grout, Grout),
+                (MapPlan.PlazaRadius, Coral, White)
             ),
             middle,
             Level.Floor
         );
+        scenery.Lay(Cobbles(4.2f, 14, i => i % 2 == 0 ? Teal.Lighter(0.35f) : Mint), middle, Level.Rug);
+        scenery.Lay(Cobbles(6.2f, 20, _ => scenery.Dice.Pick(Pavers)), middle, Level.Rug);
+        scenery.Lay(Cobbles(8.2f, 28, i => i % 2 == 0 ? Peach : Coral.Lighter(0.25f)), middle, Level.Rug);
+        scenery.Lay(Cobbles(10.2f, 36, _ => scenery.Dice.Pick(Pavers)), middle, Level.Rug);
         scenery.Lay(Flats.Paw(2.7f).Paint(Cream), middle, Level.Rug);
         for (var yaw = 0; yaw < 90; yaw += 30)
             scenery.Reserve(middle with { Yaw = yaw }, MapPlan.PlazaRadius * 1.6f, MapPlan.PlazaRadius * 1.6f);

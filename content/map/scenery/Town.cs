@@ -24,7 +24,7 @@ static class Town
         KeepClear(scenery);
         FurnishSquare(scenery);
         LayPetGarden(scenery);
-        Ponds.Dig(scenery, new Spot(-13, 17.5f), 2.3f, Sand);
+        Ponds.Dig(scenery, new Spot(-21, -5.2f), 3, Sand, hasDuck: true);
         Ponds.Dig(scenery, new Spot(58, -57), 8, Sand, hasDuck: true);
         Ponds.Dig(scenery, new Spot(70, 12), 6, Sand, hasDuck: true);
 
@@ -60,19 +60,17 @@ static class Town
     {
         foreach (var side in (int[])[-1, 1])
         {
-            foreach (
-                var (x, z) in ((float, float)[])[(5.2f, 15.5f), (13.6f, -8.6f), (24, 8.6f), (5.6f, -20.6f), (38, -8.8f)]
-            )
+            foreach (var (x, z) in ((float, float)[])[(5.2f, 15.5f), (13.6f, -8.6f), (38, -8.8f)])
                 scenery.Put(Things.Lamp, new Spot(side * x, z));
-            scenery.Put(Things.Bench, new Spot(side * 13.2f, 7.2f, -side * 120));
-            scenery.Put(Plants.BlossomTree, new Spot(side * 26, 2), 0.85f);
+            scenery.Put(Things.Bench, new Spot(side * 14.4f, -3.6f, -side * 76));
+            scenery.Put(Plants.BlossomTree, new Spot(side * 26.5f, 0), 0.8f);
             scenery.Put(Plants.RoseBush, new Spot(side * 26, 22.5f));
-            scenery.Put(Plants.Bush, new Spot(side * 19, 7), 0.8f);
+
             scenery.Put(Plants.Fir, new Spot(side * 15.7f, -36), 0.9f);
             scenery.Put(Plants.Bush, new Spot(side * 15.7f, -30.5f));
             Flowerbed(scenery, new Spot(side * 7.4f, 20), 1.9f, side < 0 ? Red : Magenta);
-            Flowerbed(scenery, new Spot(side * 20, -7), 1.7f, side < 0 ? Purple : Red);
         }
+        Flowerbed(scenery, new Spot(20.5f, -5.5f), 2.1f, Red);
     }
 
     static void Flowerbed(Scenery scenery, Spot spot, float radius, Color color)

@@ -138,7 +138,11 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         var mesh = renderer.Mesh;
         ref readonly var toWorld = ref renderer.Transform.Matrix;
         (chosen, bounds) = (null!, mesh.Bounds.Transformed(toWorld));
-        if (mesh.TriangleCount == 0 || !view.Shows(renderer, bounds.Center, bounds.HalfSize.Length()))
+        if (
+            mesh.TriangleCount == 0
+            || !view.Shows(renderer, bounds.Center, bounds.HalfSize.Length())
+            || !view.Sees(bounds)
+        )
             return false;
 
         var nearest = bounds.Nearest(view.Eye).DistanceTo(view.Eye);
