@@ -67,7 +67,8 @@ public readonly struct View
     public bool Sees(in Bounds box)
     {
         var (offset, half) = (box.Center - Eye, box.HalfSize);
-        return Reaches(Forward * slope.X - Right)
+        return Reaches(Forward)
+            && Reaches(Forward * slope.X - Right)
             && Reaches(Forward * slope.X + Right)
             && Reaches(Forward * slope.Y + Up);
 

@@ -36,10 +36,17 @@ static class Meshing
         foreach (var piece in shape.Pieces)
         {
             if (tolerance <= piece.LastTolerance)
-                Add(piece, stray ?? tolerance, vertices, indices);
+                Add(stray > Far ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices);
         }
         return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
     }
+
+    /// <summary>Far scenery gives up a count of sides that only served to make it look round.</summary>
+    static Piece WithFewerSides(Piece piece) =>
+        piece with
+        {
+            Form = detail => piece.Form(detail with { SidesAreMost = true }),
+        };
 
     static void Add(Piece piece, float tolerance, List<Vertex> vertices, List<int> indices)
     {

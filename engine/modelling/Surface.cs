@@ -1,13 +1,17 @@
 namespace Pilferox.Engine.Modelling;
 
 /// <summary>How finely a form is cut: the error it may make in its own units, and a fixed side count if it has one.</summary>
-readonly record struct Detail(float Tolerance, int? Sides)
+readonly record struct Detail(float Tolerance, int? Sides, bool SidesAreMost = false)
 {
     const int MostSides = 48;
 
     public int SidesAround(float radius) =>
-        Sides
-        ?? Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(MathF.Max(0, 1 - Tolerance / radius))), 4, MostSides);
+        Sides is not { } sides ? SidesNeeded(radius)
+        : SidesAreMost ? Math.Min(sides, SidesNeeded(radius))
+        : sides;
+
+    int SidesNeeded(float radius) =>
+        Math.Clamp((int)MathF.Ceiling(MathF.PI / MathF.Acos(MathF.Max(0, 1 - Tolerance / radius))), 4, MostSides);
 
     public int StepsAlong(float radius, float degrees) =>
         Math.Max(1, (int)MathF.Ceiling(SidesAround(radius) * degrees / 360 - 0.01f));

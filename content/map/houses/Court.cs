@@ -83,9 +83,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         RaiseWalls(scenery);
         RaiseGate(scenery);
 
+        const float Rim = PedestalSide / 2;
         var pedestal =
-            Cone(PedestalSide / 2 + 0.25f, PedestalTop - 0.04f, PedestalSide / 2 + 0.1f).Paint(Color)
-            + Cone(PedestalSide / 2 - 0.15f, PedestalTop, PedestalSide / 2 - 0.2f).Paint(White);
+            Lathe((Rim + 0.3f, Level.Floor), (Rim - 0.1f, PedestalTop)).Paint(Color)
+            + Disc(Rim).At(0, PedestalTop, 0).Paint(White);
         foreach (var slot in Slots)
         {
             scenery.Put(pedestal.Sides(12), slot);
@@ -160,12 +161,7 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         scenery.Put(
             Box(length, 0.4f, WallDepth + 0.14f).At(0, 0.2f, 0).Paint(Color.Darker(0.12f))
                 + Box(length, WallHeight - 0.3f, WallDepth).At(0, WallHeight / 2 - 0.1f, 0).Paint(Cream).Glow(0.25f)
-                + Cylinder(0.58f, length)
-                    .Sides(8)
-                    .Scaled(0.5f, 1, 1)
-                    .Turned(roll: 90)
-                    .At(0, WallHeight - 0.25f, 0)
-                    .Paint(Color),
+                + Box(length, 0.3f, WallDepth + 0.3f).At(0, WallHeight - 0.15f, 0).Paint(Color),
             spot
         );
         scenery.Block(spot, length, WallHeight, WallDepth + 0.2f);

@@ -78,7 +78,7 @@ static class Yard
         Land.Along(
             from,
             to,
-            1.05f,
+            1.15f,
             (spot, _) =>
             {
                 var height = WallHeight + scenery.Dice.Range(-0.5f, -0.1f);
@@ -87,7 +87,9 @@ static class Yard
                     (
                         Lathe((0.6f, 0), (0.6f, height)).Paint(bark)
                         + Lathe((0.6f, height), (0, height + 0.8f)).Paint(Sand)
-                    ).Sides(5),
+                    )
+                        .Sides(5)
+                        .Scaled(1.15f, 1, 1),
                     spot
                 );
             }
