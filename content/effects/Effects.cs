@@ -56,6 +56,8 @@ public static partial class Effects
         """
     );
 
+    public static Template<Effect> Smoke => new("Smoke", Puff);
+
     /// <summary>A knight's shield, two tall and centred on the origin.</summary>
     internal static Shape Badge
     {
@@ -134,8 +136,11 @@ public static partial class Effects
     public static SceneObject Ready(float radius = 1) => Of("Ready", Twinkle(radius, Yellow, White).Emitter(radius));
 
     /// <summary>One puff, sized for the scale of five that the hub gives it.</summary>
-    internal static SceneObject Puff() =>
-        new ParticleStyle
+    static Effect Puff()
+    {
+        var smoke = new SceneObject("Smoke");
+        var sparkles = Burst(EffectSprites.Sparkle, Yellow, White) with { Speed = 2.6f, Gravity = 0.4f, Size = 0.13f };
+        var puffs = new ParticleStyle
         {
             Burst = 18,
             Colors = [White, Snow, Ice],
@@ -146,18 +151,19 @@ public static partial class Effects
             Life = 0.7f,
             Size = 0.3f,
             Growth = 0.3f,
-        }
-            .Emitter(0.24f)
-            .Holding(
-                (
-                    Burst(EffectSprites.Sparkle, Yellow, White) with
-                    {
-                        Speed = 2.6f,
-                        Gravity = 0.4f,
-                        Size = 0.13f,
-                    }
-                ).Emitter()
-            );
+        };
+        return smoke.Add(
+            new Effect
+            {
+                particleSystem = smoke
+                    .Child(puffs.Emitter(0.24f).Holding(sparkles.Emitter()))
+                    .Require<ParticleEmitter>(),
+                effectType = EffectType.vfx_Smoke,
+                seftDestroy = true,
+                waitToDestroyTime = 0.5f,
+            }
+        );
+    }
 
     static SceneObject Of(string name, params SceneObject[] pieces) => new SceneObject(name).Holding(pieces).Inactive();
 }

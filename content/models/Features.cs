@@ -37,6 +37,32 @@ public static class Features
                     .At(0, 0, -0.02f * i)
         );
 
+    /// <summary>A right wing of skin on a bony arm, reaching sideways and up from the shoulder.</summary>
+    public static Shape DragonWing(float span, Color bone, Color skin) =>
+        (
+            Slab(
+                    0.025f,
+                    (0, 0),
+                    (0.4f, 0.55f),
+                    (1, 0.42f),
+                    (0.8f, 0.22f),
+                    (0.78f, -0.04f),
+                    (0.54f, 0.04f),
+                    (0.4f, -0.2f),
+                    (0.22f, -0.08f),
+                    (0, -0.18f)
+                )
+                .Paint(skin)
+            + Tube((0, 0, 0, 0.055f), (0.34f, 0.5f, 0, 0.045f), (0.5f, 0.55f, 0, 0.04f), (1, 0.42f, 0, 0.018f))
+                .Paint(bone)
+            + (
+                Rod(new(0.4f, 0.54f, 0), new(0.78f, -0.04f, 0), 0.022f)
+                + Rod(new(0.4f, 0.54f, 0), new(0.4f, -0.2f, 0), 0.022f)
+            )
+                .Paint(bone)
+                .NotFar()
+        ).Scaled(span);
+
     public static Shape Paw(float width, float length) => Dome(1).Scaled(width, width * 1.1f, length);
 
     /// <summary>A stout leg, wider at the hip, with a foot of another colour.</summary>

@@ -26,6 +26,9 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
 
     bool _isIos;
 
+    /// <summary>A body was set up, as with every change of outfit, which hides all effects.</summary>
+    public event Action? BodySetUp;
+
     /// <summary>The body that is shown.</summary>
     public PlayerSkin _playerSkin => _playerSexType == SexType.Man ? _boySkin : _girlSkin;
 
@@ -55,6 +58,7 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
         _shieldFx.SetActive(false);
         _energyNovaFx.SetActive(false);
         _pThirdPersonAction._stunFx.SetActive(false);
+        BodySetUp?.Invoke();
     }
 
     public async Task SetFreezeBooster()

@@ -12,6 +12,8 @@ public abstract class Trap : Behaviour, ITrap
     public required MeshRenderer trapRenderer;
     public int houseId;
 
+    public event Action? Sprung;
+
     protected abstract SoundType Sound { get; }
 
     /// <summary>How long the trap stays after it has sprung.</summary>
@@ -36,6 +38,7 @@ public abstract class Trap : Behaviour, ITrap
     {
         The.Audio.PlaySound(Sound);
         trapRenderer.Enabled = true;
+        Sprung?.Invoke();
         Tween.After(LingerSeconds, () => SetActive(false));
     }
 }
