@@ -41,6 +41,9 @@ public sealed class CanvasGroup : UiBehaviour
     public float Alpha { get; set; } = 1;
     public bool Interactable { get; set; } = true;
     public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Asked at each press, so that it also holds against a second press within the same frame.</summary>
+    public Func<bool>? DisarmedWhile { get; set; }
 }
 
 /// <summary>While it is switched off, fingers pass through all that its object holds.</summary>

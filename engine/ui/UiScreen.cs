@@ -162,7 +162,7 @@ sealed class UiScreen
                 case CanvasGroup group:
                     place.Tint *= Color.White.WithAlpha(Maths.Clamp01(group.Alpha));
                     place.TakesPointer &= group.BlocksPointer;
-                    place.IsInteractable &= group.Interactable;
+                    place.IsInteractable &= group.Interactable && group.DisarmedWhile?.Invoke() != true;
                     break;
                 case Graphic graphic:
                     isDrawn = true;

@@ -29,6 +29,15 @@ public static partial class Widgets
         public Image SideBadge(string text, Color color, float width = 60) =>
             parent.Badge(text, color, width).Pin(Anchor.Right, width - 8, 4);
 
+        /// <summary>A text on a chip, both on one object, for the rules that switch a text on and off.</summary>
+        public Label Tag(string text, Color color, float width, float height = 28) =>
+            parent
+                .Picture(Plates.Chip(color))
+                .Called("Tag")
+                .Pin(Anchor.Center)
+                .Sized(width, height)
+                .SceneObject.Add(new Label(text) { Style = new(height * 0.58f) { ShrinksToFit = true } });
+
         /// <summary>Says "something new" on the top right corner of its parent.</summary>
         public Image RedDot() => parent.Icon(Plates.Dot, 26).Astride(Anchor.TopRight, -5, -5);
 

@@ -1,0 +1,179 @@
+namespace Pilferox.Content;
+
+/// <summary>The buttons over the world: panels down the left edge, boosters on the right, actions at the bottom right.</summary>
+public static class HudScreen
+{
+    const float MenuButtonSize = 76;
+    const float MenuTop = 104;
+    const float MenuStep = 84;
+
+    public static InGamePanel Build(Behaviour root)
+    {
+        var screen = root.Group("HUD");
+        var buttons = screen.Buttons();
+
+        var inventory = buttons.MenuButton(0, Icons.Backpack, "Inventory", Theme.Blue, Key.I);
+        var collection = buttons.MenuButton(1, Icons.Book, "Collection", Palette.Teal, Key.C);
+        var leaderboard = buttons.MenuButton(2, Icons.Podium, "Ranks", Palette.Purple, Key.L);
+        var upgrade = buttons.MenuButton(3, Icons.Upgrade, "Upgrade", Palette.Orange, Key.U);
+
+        var doubleGold = buttons.Booster(0, Icons.Double, "Gold", Palette.Magenta);
+        var freeze = buttons.Booster(1, Icons.Snowflake, "Freeze", Theme.Blue);
+
+        var stock = buttons.Row(26, Anchor.Left).Pin(Anchor.TopLeft, 336, -30).Sized(520, 36);
+        var shields = stock.Stock(Icons.Shield);
+        var keys = stock.Stock(Icons.Key);
+        var bearTraps = stock.Stock(Traps.Icon(WeaponType.BearTrap));
+        var spikeTraps = stock.Stock(Traps.Icon(WeaponType.SpikeTrap));
+        var turrets = stock.Stock(Traps.Icon(WeaponType.GunTurret));
+
+        var jump = buttons
+            .ActionButton(Icons.Jump, "Jump", Theme.Blue, Key.Space, 128)
+            .Pin(Anchor.BottomRight, -26, 24);
+        var weapon = Weapon(buttons.Action(0, null, "Use", Theme.Red, Key.F));
+        var home = buttons.Action(1, Icons.Home, "Home", Theme.Green, Key.H);
+        var putDown = buttons.Action(1, Icons.PutDown, "Put down", Palette.Orange, Key.Q).Hidden();
+        var getOff = buttons.Action(2, null, "Get off", Palette.Purple, Key.None).Hidden();
+        getOff.Icon(Icons.Exit, 38).Astride(Anchor.TopRight, -14, -16);
+
+        // Should two be on offer, E presses the later one: selling cannot be undone, so it comes first.
+        var offers = buttons.Column(8, Anchor.BottomRight).Pin(Anchor.BottomRight, -26, 172).Sized(270, 200);
+        var sell = offers.Offer(Icons.Sell, "Sell", Theme.Red);
+        var steal = offers.Offer(Icons.Mask, "Steal", Theme.Yellow);
+        var take = offers.Offer(Icons.Take, "Take", Theme.Green);
+        var place = offers.Offer(Icons.Place, "Place", Theme.Blue);
+        sell.Caption.Stretch(84, 2, 14, 40);
+        var price = sell.Text("", 22).Tinted(Palette.Yellow).Stretch(84, 46, 14, 14);
+
+        var hud = new InGamePanel
+        {
+            buttonWeapon = weapon,
+            btnLeaderBoard = leaderboard,
+            btnBonusGold = doubleGold,
+            btnFreezeAI = freeze,
+            iconAdsButtonBonusGold = doubleGold.VideoMark().Hidden().SceneObject,
+            iconAdsButtonFreezeAI = freeze.VideoMark().SceneObject,
+
+            // Double gold is in force all the time, which it says where a countdown would be.
+            txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 48).Pin(Anchor.Left, -40, 4),
+            txtTimeFreezeAI = freeze.Tag("", Palette.Charcoal, 68).Pin(Anchor.Left, -60, 4).Hidden(),
+            txtRankCup = leaderboard.SideBadge("", Palette.Charcoal, 66).Caption,
+            btnInventory = inventory,
+            redDotInventory = inventory.RedDot().Hidden().SceneObject,
+            btnCollection = collection,
+            btnExitVehicle = getOff,
+            imgExitVehicle = getOff.Glyph,
+            txtQuantityQuibblet = collection.SideBadge("", Palette.Charcoal, 86).Caption,
+            btnBackHouse = home,
+            shieldInfo = shields.SceneObject,
+            txtShieldQuantity = shields.Caption,
+            magicKeyInfo = keys.SceneObject,
+            txtMagicKeyQuantity = keys.Caption,
+            bearTrapUsed = bearTraps.SceneObject,
+            txtBearTrapUsedQuantity = bearTraps.Caption,
+            spikeTrapUsed = spikeTraps.SceneObject,
+            txtSpikeTrapUsedQuantity = spikeTraps.Caption,
+            gunTurretUsed = turrets.SceneObject,
+            txtGunTurretUsedQuantity = turrets.Caption,
+            txtSellQuibblet = price,
+            btnUpgrade = upgrade,
+            redDotUpgrade = upgrade.RedDot().Hidden().SceneObject,
+            txtPercentUpgrade = upgrade.SideBadge("", Palette.Charcoal, 58).Caption,
+            dropQb = putDown.SceneObject,
+            dropQbToSlot = place.SceneObject,
+            stealQbBot = steal.SceneObject,
+            sellQuibbletBtn = sell.SceneObject,
+            stealQuibbletBtn = take.SceneObject,
+        };
+        collection.OnClick(hud.OpenIndexPanel);
+        jump.OnClick(hud.OnJump);
+        putDown.OnClick(hud.OnDrop);
+        place.OnClick(hud.OnDropToSlot);
+        steal.OnClick(hud.OnStealQuibbletBot);
+        sell.OnClick(hud.OnSellQuibblet);
+        take.OnClick(hud.OnStealQuibblet);
+        return screen.SceneObject.AddPanel(
+            hud,
+            PanelMotion.Fade,
+            ScreenOrder.Hud,
+            startHidden: false,
+            useBackground: false
+        );
+    }
+
+    /// <summary>The avatar, the money, and the buttons for outfits and settings.</summary>
+    public static InfoPanel InfoBar(Behaviour root)
+    {
+        var screen = root.Group("Info bar");
+        var portrait = screen
+            .Picture(Plates.Frame(Palette.Sky))
+            .Pin(Anchor.TopLeft, Theme.Margin + 2, -12)
+            .Sized(76, 80);
+        var gold = screen.Pill(Icons.Coin, "", 180, 46).Pin(Anchor.TopLeft, 122, -26);
+        var buttons = screen.Buttons();
+        var settings = buttons.IconButton(Icons.Gear, "Settings", Palette.Slate, Key.Escape, MenuButtonSize);
+        var info = new InfoPanel
+        {
+            btnOutFit = buttons.MenuButton(4, Icons.Shirt, "Outfits", Theme.Yellow, Key.O),
+            btnSetting = settings.Pin(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            txtGold = gold.Caption,
+            imgAvatar = portrait.Icon(null, 70).Pin(Anchor.Bottom, 0, 7),
+            defaultAva = Outfits.Avatar(SexType.Man),
+            girlDefaultAva = Outfits.Avatar(SexType.Woman),
+        };
+        return screen.SceneObject.AddPanel(
+            info,
+            PanelMotion.Fade,
+            ScreenOrder.InfoBar,
+            startHidden: false,
+            useBackground: false
+        );
+    }
+
+    static ButtonWeapon Weapon(Button button) =>
+        button.SceneObject.Add(
+            new ButtonWeapon
+            {
+                icon = button.Glyph.Sized(84, 84),
+                btnUseWeapon = button,
+                txtQuantity = button.Tag("", Palette.Charcoal, 48).Astride(Anchor.TopRight, -14, -16).Hidden(),
+            }
+        );
+
+    extension(Behaviour parent)
+    {
+        /// <summary>Its buttons are dead from the moment that a panel is asked for, so that panels never pile up.</summary>
+        UiRect Buttons()
+        {
+            var group = parent.GivingWayGroup("Buttons");
+            group.SceneObject.Add(new CanvasGroup { DisarmedWhile = () => The.UI.IsAnyPopupActive() });
+            return group;
+        }
+
+        Button MenuButton(int row, Sprite icon, string caption, Color color, Key key) =>
+            parent
+                .IconButton(icon, caption, color, key, MenuButtonSize)
+                .Pin(Anchor.TopLeft, Theme.Margin + 2, -MenuTop - row * MenuStep);
+
+        Button Booster(int row, Sprite icon, string caption, Color color) =>
+            parent
+                .IconButton(icon, caption, color, size: MenuButtonSize)
+                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 14 - row * MenuStep);
+
+        /// <summary>A round button in the row that runs left from the jump button.</summary>
+        Button Action(int column, Sprite? icon, string caption, Color color, Key key) =>
+            parent.ActionButton(icon, caption, color, key, 104).Pin(Anchor.BottomRight, -168 - column * 118, 24);
+
+        /// <summary>A big button for what can be done where the player stands.</summary>
+        Button Offer(Sprite icon, string text, Color color)
+        {
+            var button = parent.TextButton(text, color, icon, width: 250, height: 92).Keyed(Key.E).Hidden();
+            button.SceneObject.Add(new PoppingIn());
+            return button;
+        }
+
+        Image Stock(Sprite icon) => parent.Pill(icon, "", 80, 36).Hidden();
+
+        Image VideoMark() => parent.Icon(Icons.Video, 36).Astride(Anchor.TopLeft, 2, -8);
+    }
+}

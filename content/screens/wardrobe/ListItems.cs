@@ -1,0 +1,140 @@
+using System.Text.RegularExpressions;
+
+namespace Pilferox.Content;
+
+/// <summary>The tiles of the inventory and of the outfit panel.</summary>
+public static partial class ListItems
+{
+    public static readonly Template<SlotWeapon> Weapon = new("Weapon slot", WeaponSlot);
+    public static readonly Template<SlotVehicle> Vehicle = new("Vehicle slot", VehicleSlot);
+    public static readonly Template<SlotPet> Pet = new("Pet slot", PetSlot);
+    public static readonly Template<SlotOutfit> Outfit = new("Outfit slot", OutfitSlot);
+
+    /// <summary>The names that cannot be read off an item's kind.</summary>
+    static readonly Dictionary<Enum, string> Titles = new()
+    {
+        [CharacterType.Default] = "Classic Boy",
+        [CharacterType.GirlDefault] = "Classic Girl",
+        [CharacterType.ThunderPumkin] = "Thunder Pumpkin",
+        [CharacterType.CatGodess] = "Cat Goddess",
+        [PetType.FlamingCorgy] = "Flaming Corgi",
+        [PetType.DeerBig] = "Big Deer",
+    };
+
+    public static string TitleOf(Enum kind) => Titles.GetValueOrDefault(kind) ?? WordStarts().Replace($"{kind}", " ");
+
+    static SlotWeapon WeaponSlot()
+    {
+        var tile = Tile();
+        var (chosen, videos) = (tile.Chosen(), tile.Group("Videos"));
+        videos.Padlock();
+        var slot = new SlotWeapon
+        {
+            slotButton = tile,
+            frameSlot = tile.Face,
+            imgFrameChoose = chosen,
+            imgWeapon = tile.Glyph,
+            txtQuantity = tile.Tag("", Palette.Charcoal, 52).Pin(Anchor.BottomRight, -10, 14),
+            txtVideoReward = videos.VideoCount(),
+            videoRewardGo = videos.SceneObject,
+            dotRed = tile.RedDot().Hidden().SceneObject,
+        };
+        return tile.Holding(slot, () => slot.rawWeapon.WeaponType);
+    }
+
+    static SlotVehicle VehicleSlot()
+    {
+        var tile = Tile();
+        var slot = new SlotVehicle
+        {
+            slotButton = tile,
+            frameSlot = tile.Face,
+            imgFrameChoose = tile.Chosen(),
+            imgVehicle = tile.Glyph.Stretch(6, 28, 6, 56),
+            txtBonusSpeed = tile.Bonus(Icons.Speed, row: 1),
+            txtBonusGold = tile.Bonus(Icons.Coin),
+            txtAds = tile.VideoCount(),
+            iconLock = tile.Padlock().SceneObject,
+        };
+        return tile.Holding(slot, () => slot.rawVehicle.VehicleType);
+    }
+
+    static SlotPet PetSlot()
+    {
+        var tile = Tile();
+        var slot = new SlotPet
+        {
+            slotButton = tile,
+            frameSlot = tile.Face,
+            imgFrameChoose = tile.Chosen(),
+            imgPet = tile.Glyph,
+            txtBonusGold = tile.Bonus(Icons.Coin),
+            txtAds = tile.VideoCount(),
+            iconLock = tile.Padlock().SceneObject,
+        };
+        return tile.Holding(slot, () => slot.rawPet.PetType);
+    }
+
+    static SlotOutfit OutfitSlot()
+    {
+        var tile = Tile();
+        var slot = new SlotOutfit
+        {
+            slotButton = tile,
+            frameSlot = tile.Face,
+            imgFrameChoose = tile.Chosen(),
+            imgSkin = tile.Glyph,
+            txtCup = tile.Bonus(Icons.Cup),
+            txtAds = tile.VideoCount(),
+            iconLock = tile.Padlock().SceneObject,
+        };
+        return tile.Holding(slot, () => slot.rawOutfit.CharacterType);
+    }
+
+    static Button Tile()
+    {
+        var tile = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.RarityFrames[0]);
+        tile.Transform.SetParent(null, keepWorldPlacement: false);
+        tile.Glyph.Stretch(10, 30, 10, 14);
+        tile.Caption.Across(Anchor.Top, 24, y: -9, margin: 11);
+        return tile;
+    }
+
+    [GeneratedRegex("(?<=.)(?=[A-Z][a-z])")]
+    private static partial Regex WordStarts();
+
+    extension(Behaviour tile)
+    {
+        T Holding<T>(T slot, Func<Enum> kind)
+            where T : ItemSlot => tile.SceneObject.With(new Titled(tile.Caption, kind)).Add(slot);
+
+        Image Chosen()
+        {
+            var frame = tile.SelectionFrame().Hidden();
+            frame.Transform.Children[0].SceneObject.Require<Image>().Pin(Anchor.BottomRight, -10, 44);
+            return frame;
+        }
+
+        Image Padlock() => tile.Icon(Icons.Lock, 32).Pin(Anchor.BottomRight, -16, 42);
+
+        Label VideoCount()
+        {
+            var count = tile.Tag("", Palette.Charcoal, 50).Pin(Anchor.BottomRight, -9, 13);
+            count.Icon(Icons.Video, 32).Astride(Anchor.Left, -10);
+            return count;
+        }
+
+        Label Bonus(Sprite icon, int row = 0)
+        {
+            var line = tile.Group("Bonus").Pin(Anchor.BottomLeft, 9, 14 + row * 26).Sized(78, 26);
+            line.Icon(icon, 25).Pin(Anchor.Left);
+            return line.Text("", Theme.SmallSize, TextAlign.Left).Stretch(27, 0, 0, 0);
+        }
+    }
+
+    /// <summary>Names the item, which is known only once the panel has filled the tile.</summary>
+    sealed class Titled(Label caption, Func<Enum> kind) : Behaviour
+    {
+        protected override void OnStart() => caption.Text = TitleOf(kind());
+    }
+}

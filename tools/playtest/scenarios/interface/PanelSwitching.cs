@@ -1,0 +1,80 @@
+namespace Pilferox.Playtest;
+
+sealed class PanelSwitching : Scenario
+{
+    const int Rounds = 40;
+
+    public override string Summary =>
+        "Every panel opens and closes by key and by mouse, and camera and stick come back, however quickly it is done.";
+
+    public override void Prepare(PreferenceStore save) => save[SaveKeys.HasChosenOutfit] = 1;
+
+    public override void Run(Play play)
+    {
+        var ui = play.Find<UIMainManager>(seconds: 30);
+        play.Wait(1);
+        (BaseUI Panel, Button Opener)[] panels =
+        [
+            (ui.inventoryPanel, The.Hud.btnInventory),
+            (ui.qzCollectionPanel, The.Hud.btnCollection),
+            (ui.leaderBoardPanel, The.Hud.btnLeaderBoard),
+            (ui.upgradePanel, The.Hud.btnUpgrade),
+            (ui.outfitPanel, ui.infoPanel.btnOutFit),
+            (ui.settingPanel, ui.infoPanel.btnSetting),
+        ];
+        play.CheckEqual("I C L U O Escape", string.Join(' ', panels.Select(each => each.Opener.Key)));
+
+        foreach (var (panel, opener) in panels)
+        {
+            Visit(play, panel, () => play.Press(opener.Key), () => play.Press(Key.Escape));
+            Visit(play, panel, () => play.Click(opener), () => play.Click("Close"));
+        }
+
+        play.FrameEnded += () => play.Check(panels.Count(each => each.Panel.IsVisible()) <= 1, "panels do not pile up");
+        for (var round = 0; round < Rounds; round++)
+        {
+            Fumble(play, [.. panels.Select(each => each.Opener.Key), Key.Escape, Key.Escape]);
+            play.Wait(0.6f);
+            if (ui.IsAnyPopupActive())
+            {
+                var isSettings = ui.settingPanel.IsVisible();
+                play.Check(isSettings || !ui.joystickMove.IsRunning, "the camera stays close while its panel is open");
+                play.Press(Key.Escape);
+            }
+            CheckBackInPlay(play);
+            play.Check(panels.All(each => each.Opener.IsReachable), "all the HUD's buttons are back");
+        }
+
+        var place = The.Player.Transform.Position;
+        play.Hold(0.4f, Key.W);
+        play.Check(The.Player.Transform.Position.DistanceTo(place) > 1, "the player walks");
+    }
+
+    static void Visit(Play play, BaseUI panel, Action open, Action close)
+    {
+        open();
+        play.Wait(0.7f);
+        play.Check(panel.IsVisible() && The.UI.IsAnyPopupActive(), $"{panel.SceneObject} is open");
+        close();
+        CheckBackInPlay(play);
+    }
+
+    /// <summary>Hits keys in the same frame or a few frames apart.</summary>
+    static void Fumble(Play play, Key[] keys)
+    {
+        for (var left = Chance.Looks.Range(2, 7); left > 0; left--)
+        {
+            play.Hold(Play.FrameTime, Chance.Looks.Pick(keys), Chance.Looks.Pick(keys));
+            play.WaitFrames(Chance.Looks.Pick([0, 0, 3, 12, 20]));
+        }
+    }
+
+    static void CheckBackInPlay(Play play)
+    {
+        play.Wait(0.7f);
+        play.Check(!The.UI.IsAnyPopupActive(), "no panel is open");
+        play.Check(Camera.Live?.HasTag(Camera.MainTag) == true, "the main camera is back");
+        play.Check(The.UI.joystickMove.IsReachable && The.UI._TouchField.IsRunning, "stick and touch field are back");
+        play.CheckEqual(1, Time.Scale);
+    }
+}
