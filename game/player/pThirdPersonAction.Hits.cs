@@ -15,9 +15,6 @@ public sealed partial class pThirdPersonAction
     /// <summary>Multiplier on the horizontal force of a knock-back.</summary>
     public float lucbayxa = 1;
 
-    /// <summary>Being knocked back.</summary>
-    public bool _IsHit;
-
     /// <summary>Held by a trap.</summary>
     public bool _IsStunned;
 
@@ -48,6 +45,7 @@ public sealed partial class pThirdPersonAction
     /// <summary>The part of a stun that is the same on foot and on a vehicle.</summary>
     public async Task SeeStars(float duration)
     {
+        RestoreQuibbelotMonster();
         _stunFx.SetActive(true);
         await Wait.Seconds(duration);
         _stunFx.SetActive(false);

@@ -68,6 +68,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
     public void FadeOut() => animatorOut.SetActive(true);
 
+    public void DestroyAllQuibblet() =>
+        Scenes.FindAll<QuibbletMonster>().ForEach(creature => creature.SceneObject.Destroy());
+
     public void DestroyAllBullet() => Scenes.FindAll<Bullet>().ForEach(bullet => bullet.SceneObject.Destroy());
 
     protected override void OnValidate()
@@ -110,6 +113,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         The.Hub._trapManager.ClearTraps();
         await Wait.Seconds(BlackSeconds);
         FadeOut();
+        DestroyAllQuibblet();
         DestroyAllBullet();
     }
 

@@ -40,6 +40,11 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
         set => _pThirdPersonAction._IsHit = value;
     }
 
+    protected override float TopSpeed =>
+        _pThirdPersonAction._stealQuibbletMonster is not null && _scrollingArrow.SceneObject.IsActiveInScene
+            ? _PlayerConfig.MoveSpeedQuibblet
+            : _PlayerConfig.MoveSpeed;
+
     static bool IsRiding => The.Hub._vehicleController is not null;
 
     public void SetInfo(SexType sex)

@@ -45,7 +45,10 @@ public sealed class Bullet : TickableBehaviour
 
         bulletCollider.Enabled = false;
         bulletEffect.Play();
-        The.Hub.TakeDamageFromEnemy(Transform.Position);
+        if (other.AsTreeBot() is { } bot)
+            bot.TakeDamage2(Transform);
+        else
+            The.Hub.TakeDamageFromEnemy(Transform.Position);
     }
 
     void BulletMove(float seconds)

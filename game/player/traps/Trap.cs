@@ -14,6 +14,7 @@ public abstract class Trap : Behaviour, ITrap
 
     public event Action? Sprung;
 
+    protected abstract WeaponType Kind { get; }
     protected abstract SoundType Sound { get; }
 
     /// <summary>How long the trap stays after it has sprung.</summary>
@@ -25,13 +26,22 @@ public abstract class Trap : Behaviour, ITrap
 
     protected abstract void CatchPlayer();
 
+    protected abstract Task Catch(BotAction bot);
+
     protected override void OnContactEnter(Collider other)
     {
-        if (!other.HasTag(Tags.Player) || IsPlayers)
-            return;
-
-        Spring();
-        CatchPlayer();
+        if (other.HasTag(Tags.Player) && !IsPlayers)
+        {
+            Spring();
+            CatchPlayer();
+        }
+        else if (other.TreeBotAgainst(houseId) is { } bot)
+        {
+            Spring();
+            Catch(bot._botAction).Forget();
+            if (IsPlayers)
+                The.Hub._trapManager.Forget(this, Kind);
+        }
     }
 
     void Spring()
@@ -45,16 +55,22 @@ public abstract class Trap : Behaviour, ITrap
 
 public sealed class BearTrap : Trap
 {
+    protected override WeaponType Kind => WeaponType.BearTrap;
     protected override SoundType Sound => SoundType.bearTrap;
     protected override float LingerSeconds => 3;
 
     protected override void CatchPlayer() => The.Hub.PlayerTriggerBearTrap();
+
+    protected override Task Catch(BotAction bot) => bot.StunAsync();
 }
 
 public sealed class SpikeTrap : Trap
 {
+    protected override WeaponType Kind => WeaponType.SpikeTrap;
     protected override SoundType Sound => SoundType.spikeTrap;
     protected override float LingerSeconds => 0.5f;
 
     protected override void CatchPlayer() => The.Hub.PlayerTriggerSpikeTrap();
+
+    protected override Task Catch(BotAction bot) => bot.TriggerSpikeTrap();
 }

@@ -12,6 +12,9 @@ public sealed class MapManager : Behaviour
     /// <summary>A decoration that goes with the map's own textures only.</summary>
     public SceneObject? RedCarpet;
 
+    /// <summary>Where the older family's spawner puts its free creature.</summary>
+    public SceneObject? freeQuibbletPoint;
+
     public List<MapTextureSwitcherRemote> mapTextureSwitchers = [];
     public SpawnQuibbletManager spawnQuibbletManager = null!;
     public SpawnBotManager spawnBotManager = null!;

@@ -19,6 +19,11 @@ public sealed partial class GameController : Singleton<GameController>
     public AppReviewManager _appReviewManager = null!;
     public MapManager _mapManager = null!;
 
+    // The older family's, where the scene has them
+    public BotPointManager? _botPointManager;
+    public RenderModelManager? _renderModelManager;
+    public SpawnQuibbletForUpgrade? _spawnQuibbletForUpgrade;
+
     // The collection book's stage
     public required SceneObject modelQuibbletIndex;
     public required Transform pointModel;
@@ -108,6 +113,9 @@ public sealed partial class GameController : Singleton<GameController>
         _miniEventManager = SceneObject.RequireInChildren<MiniEventManager>();
         _appReviewManager = AppReviewManager.Instance;
         _mapManager = Scenes.FindAll<MapManager>().Single();
+        _botPointManager = Scenes.Find<BotPointManager>();
+        _renderModelManager = Scenes.Find<RenderModelManager>();
+        _spawnQuibbletForUpgrade = Scenes.Find<SpawnQuibbletForUpgrade>();
     }
 
     protected override void OnEnable() => The.Events.AddListener<UseFreezeBoosterEvent>(UseFreezeBoosterEventCallback);

@@ -52,6 +52,8 @@ public sealed partial class InGamePanel
 
     public void OnSellQuibblet() => CurrentSlot()?.OnSell();
 
+    public void OnBuyQuibblet() => The.PlayerAction.OnBuyQuibbletMonster();
+
     public void OnJump() => ((JumpingMover?)The.Hub._vehicleController ?? The.Player).OnJump();
 
     public void OnAttack() => The.PlayerAction.SetAttack();

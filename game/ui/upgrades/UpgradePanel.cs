@@ -94,6 +94,7 @@ public sealed class UpgradePanel : BaseUI
         The.Profile.ChangeGold(-slotGoldNeed.rawUpgrade!.RequireCash);
         The.House.UpdateAllSlotsGoldRate();
         InitNewUpgradeBoard();
+        The.Hub._spawnQuibbletForUpgrade?.SpawnNewQuibbletForLevelUpgrade().Forget();
     }
 
     static bool HasCreaturesFor(RawUpgrade row) =>
