@@ -33,12 +33,16 @@ public sealed class RealWindowTests : IDisposable
     {
         var (game, window) = OpenWindow();
 
-        ClickAndSeeItSaved(window, 1);
-
-        File.Delete(SavePath);
-        Run("xdotool", "windowfocus", Run("xdotool", "search", "--maxdepth", "0", "--name", ""));
-        WaitUntil(() => File.Exists(SavePath));
-        ClickAndSeeItSaved(window, 2);
+        // The first run's choice holds the game still until the girl's card, right of the middle, is clicked.
+        WaitUntil(() =>
+        {
+            Run("xdotool", "mousemove", "--window", window, "800", "380", "click", "1");
+            Thread.Sleep(400);
+            Run("xdotool", "windowfocus", Run("xdotool", "search", "--maxdepth", "0", "--name", ""));
+            Thread.Sleep(200);
+            Run("xdotool", "windowfocus", window);
+            return File.Exists(SavePath) && Equals(1, new SaveFile(SaveFolder, Assert.Fail)[SaveKeys.Avatar]);
+        });
 
         AssertRefused(StartGame(), "already running");
 
@@ -54,12 +58,6 @@ public sealed class RealWindowTests : IDisposable
 
     [WindowFact]
     public void Without_a_display_the_game_says_so_in_one_line() => AssertRefused(StartGame(), "needs a display");
-
-    void ClickAndSeeItSaved(string window, int clicks)
-    {
-        Run("xdotool", "mousemove", "--window", window, "640", "620", "click", "1");
-        WaitUntil(() => Equals(clicks, new SaveFile(SaveFolder, Assert.Fail)[TitleScene.GreetingsKey]));
-    }
 
     void AssertQuitsAndSaves(Process game, string signal)
     {

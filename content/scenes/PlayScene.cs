@@ -1,0 +1,64 @@
+namespace Pilferox.Content;
+
+/// <summary>The game scene: the map, the player and the interface, round the hub that ties them together.</summary>
+public static class PlayScene
+{
+    /// <param name="additions">Further objects, which wake and start after the scene's own.</param>
+    public static Scene Of(Func<IEnumerable<SceneObject>>? additions = null) =>
+        new("Scn_GamePlay", () => [.. Build(), .. additions?.Invoke() ?? []]);
+
+    static IEnumerable<SceneObject> Build()
+    {
+        var (player, rig, stage) = (PlayerTemplate.Build(), CameraRig.Build(), BookStage.Build());
+        var gate = new SceneObject("Gate").At(MapPlan.Gate.Position);
+        rig.SceneObject.At(gate.Transform.Position);
+        var hub = new GameController
+        {
+            _CameraController = rig,
+            _pThirdPersonController = player,
+            gatePlayer = gate.Transform,
+            modelQuibbletIndex = stage.Root,
+            pointModel = stage.Point,
+            modelQuibbletPreview = stage.Preview,
+        };
+
+        // The hub starts before the map, so that the gold rate is known when the house loads its slots.
+        return
+        [
+            new SceneObject("Pools").With(new ClonePoolManager()),
+            Audio(),
+            GameUi.Build().SceneObject,
+            new SceneObject("GameController").With(hub).Holding(HubManagers.Build()),
+            GameMap.Build().SceneObject,
+            gate,
+            rig.SceneObject,
+            player.SceneObject,
+            stage.Root,
+        ];
+    }
+
+    static SceneObject Audio()
+    {
+        var effects = new AudioSource();
+        var music = new AudioSource { Clip = Sounds.Tune, Loop = true, PlaysOnStart = true, Group = AudioMixer.Music };
+        var manager = new AudioManager
+        {
+            _audioSource = effects,
+            _audioClips = new()
+            {
+                [SoundType.buttonClick] = Sounds.ButtonClick,
+                [SoundType.attack] = Sounds.Attack,
+                [SoundType.move] = Sounds.Move,
+                [SoundType.jump] = Sounds.Jump,
+                [SoundType.getHit] = Sounds.GetHit,
+                [SoundType.moneyCollect] = Sounds.MoneyCollect,
+                [SoundType.bearTrap] = Sounds.BearTrap,
+                [SoundType.spikeTrap] = Sounds.SpikeTrap,
+                [SoundType.gunTurret] = Sounds.GunTurret,
+                [SoundType.boosterFreeze] = Sounds.BoosterFreeze,
+                [SoundType.boosterX2Gold] = Sounds.BoosterX2Gold,
+            },
+        };
+        return new SceneObject("AudioManager").With(manager, effects, music);
+    }
+}
