@@ -37,7 +37,7 @@ static class Program
     {
         using var window = GameWindow.Open(GameSetup.Title);
         using var sound = new SoundOutput();
-        var options = GameSetup.Options with
+        var options = GameSetup.With(new OutsideServices { OpenInBrowser = OpenInBrowser }) with
         {
             Store = new SaveFile(DataFolder.OfUser, faults.Report),
             Seed = Random.Shared.Next(),
@@ -50,6 +50,8 @@ static class Program
         using var loop = new MainLoop(options);
         new WindowedRun(window, sound, loop).RunUntilClosed(signals);
     }
+
+    static void OpenInBrowser(Uri page) => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);
 
     static void PrintTrouble(LogLevel level, string message)
     {

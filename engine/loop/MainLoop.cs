@@ -9,11 +9,12 @@ public sealed class MainLoop : IDisposable
     static readonly RunOptions NoRun = new();
 
     readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly int run;
     double physicsBacklog;
 
     public MainLoop(RunOptions? options = null)
     {
-        RunNumber++;
+        run = ++RunNumber;
         Options = options ?? new RunOptions();
         Time.Reset();
         MainThread.Enter();
@@ -91,6 +92,9 @@ public sealed class MainLoop : IDisposable
 
     public void Dispose()
     {
+        if (run != RunNumber)
+            return;
+
         SynchronizationContext.SetSynchronizationContext(outerContext);
         try
         {
