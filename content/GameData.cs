@@ -58,8 +58,8 @@ public static class GameData
     static ObjectPool Pool() =>
         new()
         {
-            QuibbletChars = CreatureTemplates.All,
-            listQzModelQuibblet = CreatureTemplates.Previews,
+            QuibbletChars = [.. CreatureTemplates.All],
+            listQzModelQuibblet = [.. CreatureTemplates.Previews],
             botAis = BotTemplates.All,
             stealDetectPrefab = NoiseRing.Template,
             _Effects = [null, Effects.Smoke],

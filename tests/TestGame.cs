@@ -29,7 +29,12 @@ public sealed class TestGame : IDisposable
     /// <param name="save">The first run's choice counts as made unless the save says otherwise.</param>
     /// <param name="rivals">Whether bots, bosses and sentries are at large.</param>
     /// <param name="arrange">Runs in the loading scene: the place to swap a table or change the configuration.</param>
-    public static TestGame Start(PreferenceStore? save = null, bool rivals = false, int seed = 1, Action? arrange = null)
+    public static TestGame Start(
+        PreferenceStore? save = null,
+        bool rivals = false,
+        int seed = 1,
+        Action? arrange = null
+    )
     {
         save ??= new PreferenceStore();
         save[SaveKeys.HasChosenOutfit] ??= 1;
@@ -44,8 +49,11 @@ public sealed class TestGame : IDisposable
 
     public void RunSeconds(float seconds) => Loop.RunSeconds(seconds);
 
-    public void RunUntil(Func<bool> condition, float seconds = 10, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        Loop.RunUntil(condition, seconds, text);
+    public void RunUntil(
+        Func<bool> condition,
+        float seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string text = ""
+    ) => Loop.RunUntil(condition, seconds, text);
 
     /// <summary>Puts the player, or the vehicle under them, on the ground at a point, and lets the contacts happen.</summary>
     public void StandAt(Vector3 point)
@@ -60,7 +68,9 @@ public sealed class TestGame : IDisposable
     /// <summary>Goes to a wild creature and picks it up.</summary>
     public QuibbletChar PickUp(Predicate<QuibbletChar>? which = null)
     {
-        var creature = The.Map.spawnQuibbletManager.listQuibbletChars.First(each => each.IsFree && which?.Invoke(each) != false);
+        var creature = The.Map.spawnQuibbletManager.listQuibbletChars.First(each =>
+            each.IsFree && which?.Invoke(each) != false
+        );
 
         // A creature is only offered to somebody who is already in the zone, so come at it from beside.
         StandAt(creature.Transform.Position + Vector3.Forward * 3);

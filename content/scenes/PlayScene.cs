@@ -40,7 +40,13 @@ public static class PlayScene
     static SceneObject Audio()
     {
         var effects = new AudioSource();
-        var music = new AudioSource { Clip = Sounds.Tune, Loop = true, PlaysOnStart = true, Group = AudioMixer.Music };
+        var music = new AudioSource
+        {
+            Clip = Sounds.Tune,
+            Loop = true,
+            PlaysOnStart = true,
+            Group = AudioMixer.Music,
+        };
         var manager = new AudioManager
         {
             _audioSource = effects,

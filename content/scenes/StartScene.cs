@@ -19,7 +19,8 @@ public static class StartScene
 
     static readonly Model Meadow = new(
         Tile(900, 900).Paint(Palette.Grass)
-            + Repeat(5, i => Dome(30).Scaled(1.4f, 0.25f + i % 2 * 0.12f, 1).At(i * 48 - 96, 0, 110 + i % 2 * 20)).Paint(Palette.Green)
+            + Repeat(5, i => Dome(30).Scaled(1.4f, 0.25f + i % 2 * 0.12f, 1).At(i * 48 - 96, 0, 110 + i % 2 * 20))
+                .Paint(Palette.Green)
             + Repeat(12, i => Tree().Scaled(0.8f + i % 3 * 0.2f).At(i * 7 - 38.5f, 0, 26 + i * 5 % 4 * 5))
     );
 
@@ -51,7 +52,14 @@ public static class StartScene
             {
                 imgFill = screen.ProgressBar(Palette.Gold, 620).Pin(Anchor.Bottom, y: 44).Glyph,
                 loadingTxt = screen.Text("", size: 28).Sized(900, 44).Pin(Anchor.Bottom, y: 88),
-                loadings = ["Waking the Quibblets...", "Feeding the bosses...", "Oiling the locks...", "Counting the coins...", "Tying the rivals' shoes..."],
+                loadings =
+                [
+                    "Waking the Quibblets...",
+                    "Feeding the bosses...",
+                    "Oiling the locks...",
+                    "Counting the coins...",
+                    "Tying the rivals' shoes...",
+                ],
                 remoteConfigManager = remoteConfig,
                 networkErrorPanel2 = Notices.Offline(screen),
             }
@@ -61,7 +69,10 @@ public static class StartScene
     static SceneObject Backdrop() =>
         new SceneObject("Backdrop")
             .With(new Sky { GroundHeight = 0 })
-            .Holding(new SceneObject("Camera").Tagged(Camera.MainTag).At(0, 3.2f, -13).With(new Camera { FieldOfView = 45 }), Meadow.Build())
+            .Holding(
+                new SceneObject("Camera").Tagged(Camera.MainTag).At(0, 3.2f, -13).With(new Camera { FieldOfView = 45 }),
+                Meadow.Build()
+            )
             .Holding(Welcomers.Select(Welcomer));
 
     static SceneObject Welcomer(QZQuibbletType kind, int place)
