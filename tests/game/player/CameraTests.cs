@@ -1,0 +1,89 @@
+namespace Pilferox.Tests;
+
+public class CameraTests
+{
+    static CameraController Rig => The.Hub._CameraController;
+    static Transform Lens => Rig._MainCamera.Transform;
+    static float Distance => -Lens.LocalPosition.Z;
+
+    [Fact]
+    public void The_camera_stays_in_front_of_a_wall_and_backs_off_for_a_vehicle()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(10, Distance, 0.01f);
+
+        The.Hub.EquipVehicle(VehicleType.BlackDragon);
+        game.RunSeconds(0.7f);
+        Assert.Equal(The.Config.vehicleInfoDict[VehicleType.BlackDragon].CameraDistance, Distance, 0.01f);
+        The.Hub.ExitVehicle();
+        game.RunSeconds(1.5f);
+        Assert.Equal(10, Distance, 0.01f);
+
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
+        game.RunFrames();
+        Assert.Equal(2.9f, Distance, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.6f, true)]
+    public void A_drag_on_the_right_half_orbits_within_the_pitch_limits_until_it_is_let_go(float across, bool orbits)
+    {
+        using var game = TestGame.Start();
+        var (input, start) = (game.Loop.Input, Device.ScreenSize * new Vector2(across, 0.7f));
+
+        input.PointerMoved(start);
+        input.PointerDown(PointerButton.Left);
+        for (var step = 0; step <= 10; step++)
+        {
+            input.PointerMoved(start + new Vector2(15, -25) * step);
+            game.RunFrames();
+        }
+        input.PointerUp(PointerButton.Left);
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(orbits ? 150 * Rig._FollowPlayer.speedRotate * TestLoop.FrameTime : 0, Lens.EulerAngles.Y, 0.5f);
+        Assert.Equal(orbits ? Rig._FollowPlayer.maxY : 20, Lens.EulerAngles.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_close_view_shows_the_whole_player_on_the_left_and_never_from_behind_a_wall(bool facesWall)
+    {
+        using var game = TestGame.Start();
+        if (facesWall)
+            game.PutWall(new Vector3(0, 0, 1.5f), new Vector3(30, 20, 1));
+        game.RunFrames(2);
+
+        Rig.SwitchCameraShop();
+        game.RunSeconds(0.6f);
+
+        var (camera, feet) = (The.Player._cameraFocus.focusCamera, The.Player.Transform.Position);
+        var (bottom, top) = (camera.ToScreen(feet), camera.ToScreen(feet + Vector3.Up * Content.People.Height));
+        Assert.Same(camera, Camera.Live);
+        Assert.InRange(top.X / Device.ScreenSize.X, 0.2f, 0.3f);
+        Assert.InRange((top.Y - bottom.Y) / Device.ScreenSize.Y, 0.4f, 0.7f);
+        Assert.Equal(facesWall, camera.Transform.Position.Z < feet.Z + 1);
+    }
+
+    [Fact]
+    public void A_panel_that_opens_while_another_is_closing_keeps_the_close_view()
+    {
+        using var game = TestGame.Start();
+        Rig.SwitchCameraShop();
+        game.RunSeconds(0.6f);
+
+        Rig.SwitchThirdPersionCamera();
+        game.RunSeconds(0.2f);
+        Rig.SwitchCameraShop();
+        game.RunSeconds(0.6f);
+        Assert.Same(The.Player._cameraFocus.focusCamera, Camera.Live);
+
+        Rig.SwitchThirdPersionCamera();
+        game.RunSeconds(0.6f);
+        Assert.Same(Rig._MainCamera, Camera.Live);
+        Assert.NotEqual(Vector3.Zero, game.Walk(Key.W, seconds: 0.3f));
+    }
+}

@@ -1,0 +1,96 @@
+namespace Pilferox.Tests;
+
+public class HitTests
+{
+    static pThirdPersonAction Action => The.PlayerAction;
+
+    [Fact]
+    public void A_weapon_throws_the_player_away_from_it_once_and_costs_the_creature()
+    {
+        using var game = TestGame.Start();
+        var creature = game.PickUp();
+        game.StandAt(The.Hub.gatePlayer.Position);
+        var from = The.Player.Transform.Position;
+
+        The.Hub.TakeDamageFromEnemy(from - Vector3.Right);
+        game.RunSeconds(0.5f);
+        The.Hub.TakeDamageFromEnemy(from + Vector3.Right * 20);
+
+        Assert.Equal(0.5f, game.SecondsUntil(() => !Action._IsHit), 0.06f);
+        Assert.Equal(10, The.Player.Transform.Position.X - from.X, 0.4f);
+        Assert.Null(Action.Carried);
+        Assert.True(creature.IsFree);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boss_throws_the_player_homewards_for_two_whole_seconds_and_spares_a_captured_creature(bool isCaptured)
+    {
+        using var game = TestGame.Start();
+        game.PickUp();
+        game.StandAt(new Vector3(0, 0, Content.MapPlan.Border + (isCaptured ? -4 : 10)));
+        var from = The.Player.Transform.Position;
+
+        // The recovery from a hit just before must not cut the throw short.
+        Action.SetHit(true);
+        game.RunSeconds(0.2f);
+        Action.SetHit(false);
+        game.RunFrames(3);
+        Action.KnockBack(horizontalForce: 5, upwardForce: 15, duration: 2);
+
+        Assert.Equal(2, game.SecondsUntil(() => !Action._IsHit), 0.06f);
+        Assert.Equal(-10, The.Player.Transform.Position.Z - from.Z, 0.4f);
+        Assert.Equal(isCaptured, Action.stealing);
+    }
+
+    [Fact]
+    public void A_knock_back_leaves_a_creature_that_was_only_offered_alone()
+    {
+        using var game = TestGame.Start();
+        var creature = game.PickUp();
+        The.Hud.OnDrop();
+        game.RunFrames(3);
+        creature.Transform.Position += Vector3.Right * 0.4f;
+        var place = creature.Transform.Position;
+        Assert.Same(creature, Action.quibbletChar);
+
+        The.Hub.TakeDamageFromEnemy(place);
+
+        Assert.Equal(place, creature.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(VehicleType.Tiger)]
+    [InlineData(VehicleType.FlyingCarpet)]
+    public void A_rider_is_free_again_a_second_after_each_hit(VehicleType vehicle)
+    {
+        using var game = TestGame.Start();
+        The.Hub.EquipVehicle(vehicle);
+        game.RunSeconds(0.5f);
+
+        // The second hit comes before the body has heard that the first is over.
+        for (var hit = 0; hit < 2; hit++)
+        {
+            The.Hub.TakeDamageFromEnemy(Vector3.Zero);
+            Assert.InRange(game.SecondsUntil(() => !Action._IsHit), 1, 1.3f);
+        }
+    }
+
+    [Fact]
+    public void A_trap_holds_the_player_for_three_seconds_unless_they_have_a_shield()
+    {
+        using var game = TestGame.Start();
+
+        The.Hub.PlayerTriggerBearTrap();
+        Assert.Equal(Vector3.Zero, game.Walk(Key.W, seconds: 2));
+        Assert.True(Action._stunFx.IsActive);
+        Assert.Equal(1, game.SecondsUntil(Action.CanInteract), 0.05f);
+        Assert.False(Action._stunFx.IsActive);
+
+        The.Profile.boosterProfile.ChangeShield(1);
+        The.Hub.PlayerTriggerSpikeTrap();
+        Assert.True(Action.CanInteract());
+        Assert.Equal(1, The.Profile.boosterProfile.shield);
+    }
+}

@@ -1,0 +1,90 @@
+using Pilferox.Content;
+
+namespace Pilferox.Playtest;
+
+sealed class PlayerMoves : Tour
+{
+    public override string Summary => "The player running, jumping, swinging, carrying, hit, riding and in the close view.";
+
+    public override void Prepare(PreferenceStore save)
+    {
+        save[SaveKeys.HasChosenOutfit] = 1;
+        save[SaveKeys.BearTraps] = 1;
+    }
+
+    public override void Run(Play play)
+    {
+        play.Find<pThirdPersonController>(seconds: 30);
+        play.Wait(2);
+        OnFoot(play);
+        Carrying(play);
+        Riding(play);
+    }
+
+    static void OnFoot(Play play)
+    {
+        play.Shot("standing");
+        CloseUp(play, "close");
+        play.KeysDown(Key.W);
+        ShotAfter(play, 0.62f, "running");
+        play.Press(Key.Space);
+        ShotAfter(play, 0.4f, "jumping");
+        play.KeysUp(Key.W);
+        play.Wait(1.2f);
+        play.Press(Key.F);
+        ShotAfter(play, 0.18f, "swinging");
+        play.Wait(0.5f);
+
+        The.Hub.EquipSkin(CharacterType.Butterfly);
+        The.Pool.slotWeaponPool[WeaponType.BearTrap].ClickButtonSlot();
+        ShotAfter(play, 0.3f, "changing");
+        CloseUp(play, "close-with-trap");
+        The.Hud.buttonWeapon.SetSwordWeapon();
+        The.Hub.PlayerTriggerBearTrap();
+        ShotAfter(play, 1, "stunned");
+        play.Wait(2.2f);
+        The.Hub.TakeDamageFromEnemy(Play.Walker.Position - Vector3.Forward);
+        ShotAfter(play, 0.4f, "thrown");
+        play.Wait(1);
+    }
+
+    static void Carrying(Play play)
+    {
+        The.Hub.EquipSkin(CharacterType.Default);
+        var creature = The.Map.spawnQuibbletManager.listQuibbletChars.First(each => each.IsFree && each.strength <= 4);
+        Play.Walker.Position = creature.Transform.Position - Vector3.Forward * 2;
+        play.Wait(1);
+        The.PlayerAction.SetPickQuibblet(creature);
+        The.Hud.OnStealQuibblet();
+        ShotAfter(play, 0.5f, "carrying");
+        Play.Walker.Position = MapPlan.Gate.Position;
+        play.Wait(0.5f);
+        CloseUp(play, "close-carrying");
+    }
+
+    static void Riding(Play play)
+    {
+        The.Hub.EquipVehicle(VehicleType.Tiger);
+        ShotAfter(play, 1, "riding-and-carrying");
+        The.Hud.OnDrop();
+        foreach (var vehicle in (VehicleType[])[VehicleType.CandyCar, VehicleType.BlackDragon])
+        {
+            The.Hub.EquipVehicle(vehicle);
+            CloseUp(play, $"close-on-{vehicle}".ToLowerInvariant());
+        }
+    }
+
+    static void CloseUp(Play play, string name)
+    {
+        play.Press(Key.O);
+        ShotAfter(play, 1.2f, name);
+        play.Press(Key.Escape);
+        play.Wait(0.8f);
+    }
+
+    static void ShotAfter(Play play, float seconds, string name)
+    {
+        play.Wait(seconds);
+        play.Shot(name);
+    }
+}
