@@ -64,10 +64,11 @@ public static class Figure
             .Socket(WingR, new(0.08f, 1.1f, -0.3f), on: Torso)
             .Socket(WingL, new(-0.08f, 1.1f, -0.3f), on: Torso);
 
+    // Boots and shorts are just long enough not to drop out of the farthest level of detail.
     static Shape Leg() =>
         Lathe((0.1f, 0.2f), (0.125f, 0.72f)).Swatch(Legs)
         + (
-            Dome(1).Scaled(0.155f, 0.22f, 0.24f).At(0, 0.04f, 0.06f) + Cone(0.125f, 0.22f, 0.145f).At(0, 0.1f, 0)
+            Dome(1).Scaled(0.155f, 0.22f, 0.24f).At(0, 0.04f, 0.06f) + Cone(0.115f, 0.38f, 0.145f).At(0, -0.02f, 0)
         ).Swatch(Boots)
         + Cylinder(1, 0.06f).Scaled(0.165f, 1, 0.25f).At(0, 0.03f, 0.06f).Swatch(Trim).NotFar();
 
@@ -87,7 +88,7 @@ public static class Figure
 
     static Shape Shorts() => Dome(1).Scaled(0.34f, -0.22f, 0.285f).At(0, 0.76f, 0).Swatch(Bottom);
 
-    static Shape ShortsLeg() => Cone(0.16f, 0.26f, 0.15f).At(0, 0.45f, 0).Swatch(Bottom);
+    static Shape ShortsLeg() => Cone(0.17f, 0.38f, 0.125f).At(0, 0.46f, 0).Swatch(Bottom);
 
     static Shape Skirt() =>
         (
