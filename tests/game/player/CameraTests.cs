@@ -1,3 +1,5 @@
+using Pilferox.Content;
+
 namespace Pilferox.Tests;
 
 public class CameraTests
@@ -61,7 +63,7 @@ public class CameraTests
         game.RunSeconds(0.6f);
 
         var (camera, feet) = (The.Player._cameraFocus.focusCamera, The.Player.Transform.Position);
-        var (bottom, top) = (camera.ToScreen(feet), camera.ToScreen(feet + Vector3.Up * Content.People.Height));
+        var (bottom, top) = (camera.ToScreen(feet), camera.ToScreen(feet + Vector3.Up * People.Height));
         Assert.Same(camera, Camera.Live);
         Assert.InRange(top.X / Device.ScreenSize.X, 0.2f, 0.3f);
         Assert.InRange((top.Y - bottom.Y) / Device.ScreenSize.Y, 0.4f, 0.7f);

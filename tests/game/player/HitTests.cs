@@ -1,3 +1,5 @@
+using Pilferox.Content;
+
 namespace Pilferox.Tests;
 
 public class HitTests
@@ -29,7 +31,7 @@ public class HitTests
     {
         using var game = TestGame.Start();
         game.PickUp();
-        game.StandAt(new Vector3(0, 0, Content.MapPlan.Border + (isCaptured ? -4 : 10)));
+        game.StandAt(new Vector3(0, 0, MapPlan.Border + (isCaptured ? -4 : 10)));
         var from = The.Player.Transform.Position;
 
         // The recovery from a hit just before must not cut the throw short.

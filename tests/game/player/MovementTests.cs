@@ -40,7 +40,11 @@ public class MovementTests
     [InlineData(RarityType.Common, 0, 8)]
     [InlineData(RarityType.Common, 1, 2.4f)]
     [InlineData(RarityType.Epic, 1, 0.8f)]
-    public void Only_a_stronger_creature_slows_its_carrier_and_only_until_it_is_put_down(RarityType rarity, int shortBy, float speed)
+    public void Only_a_stronger_creature_slows_its_carrier_and_only_until_it_is_put_down(
+        RarityType rarity,
+        int shortBy,
+        float speed
+    )
     {
         using var game = TestGame.Start();
         var creature = The.Map.spawnQuibbletManager.listQuibbletChars.First(each => each.GetRarity() == rarity);

@@ -24,6 +24,8 @@ static class PlayerSteps
 
         /// <summary>A still, invisible solid that blocks feet and the camera, placed from the player's feet.</summary>
         public void PutWall(Vector3 offset, Vector3 size) =>
-            Scenes.Add(new SceneObject("Wall").At(The.Player.Transform.Position + offset).With(new BoxCollider { Size = size }));
+            Scenes.Add(
+                new SceneObject("Wall").At(The.Player.Transform.Position + offset).With(new BoxCollider { Size = size })
+            );
     }
 }

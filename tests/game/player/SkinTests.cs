@@ -18,12 +18,21 @@ public class SkinTests
             var head = skin.SceneObject.RequireNamed(Figure.Head).Require<MeshRenderer>();
             Assert.Equal(outfit.Sex == SexType.Woman, The.Player._girlSkin.IsRunning);
             Assert.Equal(outfit.Sex == SexType.Man, The.Player._boySkin.IsRunning);
-            Assert.Same(outfit.BodyMaterial, skin.SceneObject.RequireNamed(Figure.LegL).Require<MeshRenderer>().Material);
+            Assert.Same(
+                outfit.BodyMaterial,
+                skin.SceneObject.RequireNamed(Figure.LegL).Require<MeshRenderer>().Material
+            );
             Assert.Same(outfit.FaceMaterial, head.Material);
             Assert.Equal(!outfit.HidesHead, head.IsRunning);
             Assert.Equal(outfit.HidesHead, skin.headFace?.IsActive == true);
-            Assert.Equal(skin.CharacterTypeSkinDict[type], skin.CharacterTypeSkinDict.Values.SelectMany(worn => worn).Where(each => each.IsActive));
-            Assert.Same(skin.weaponList[(int)WeaponType.Sword], Assert.Single(skin.weaponList, weapon => weapon.IsActive));
+            Assert.Equal(
+                skin.CharacterTypeSkinDict[type],
+                skin.CharacterTypeSkinDict.Values.SelectMany(worn => worn).Where(each => each.IsActive)
+            );
+            Assert.Same(
+                skin.weaponList[(int)WeaponType.Sword],
+                Assert.Single(skin.weaponList, weapon => weapon.IsActive)
+            );
         }
     }
 

@@ -8,7 +8,13 @@ public class SwingTests
     [InlineData(CharacterType.Default, VehicleType.BlackDragon, 0, 3, 1)]
     [InlineData(CharacterType.Default, VehicleType.None, 0, 4.5f, 0)]
     [InlineData(CharacterType.Default, VehicleType.None, 0, -1.5f, 0)]
-    public void A_swing_hits_whoever_stands_close_in_front_once(CharacterType outfit, VehicleType vehicle, float right, float ahead, int hits)
+    public void A_swing_hits_whoever_stands_close_in_front_once(
+        CharacterType outfit,
+        VehicleType vehicle,
+        float right,
+        float ahead,
+        int hits
+    )
     {
         using var game = TestGame.Start();
         var dummy = Dummy.At(The.Player.Transform.Position + new Vector3(right, 0, ahead));
@@ -58,8 +64,18 @@ public class SwingTests
 
         public static Dummy At(Vector3 place)
         {
-            var body = new CapsuleCollider { Radius = 0.5f, Height = 2.4f, Center = Vector3.Up * 1.2f, IsTrigger = true };
-            var draft = new SceneObject("Dummy").At(place).Tagged(Tags.Bot).OnLayer(Layers.Bots).With(body, new Dummy());
+            var body = new CapsuleCollider
+            {
+                Radius = 0.5f,
+                Height = 2.4f,
+                Center = Vector3.Up * 1.2f,
+                IsTrigger = true,
+            };
+            var draft = new SceneObject("Dummy")
+                .At(place)
+                .Tagged(Tags.Bot)
+                .OnLayer(Layers.Bots)
+                .With(body, new Dummy());
             return Scenes.Add(draft).Require<Dummy>();
         }
 

@@ -4,7 +4,8 @@ namespace Pilferox.Playtest;
 
 sealed class PlayerMoves : Tour
 {
-    public override string Summary => "The player running, jumping, swinging, carrying, hit, riding and in the close view.";
+    public override string Summary =>
+        "The player running, jumping, swinging, carrying, hit, riding and in the close view.";
 
     public override void Prepare(PreferenceStore save)
     {
