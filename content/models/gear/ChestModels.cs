@@ -35,10 +35,7 @@ static class ChestModels
 
     public static readonly Dictionary<ChestType, Model> All = new()
     {
-        [ChestType.Golden] = Chest(
-            Amber,
-            Yellow,
-            Red,
+        [ChestType.Golden] = Chest(Crimson, Gold, Mint,
             Cone(0.2f, 0.16f, 0.24f).Paint(Yellow)
                 + (Cone(0.09f, 0.24f).Paint(Yellow) + Sphere(0.055f).At(0, 0.24f, 0).Paint(Red))
                     .At(0, 0.12f, 0.17f)
@@ -65,7 +62,7 @@ static class ChestModels
             )
                 .Paint(metal)
                 .Glossy()
-            + Ellipsoid(0.72f, 0.24f, 0.44f).At(0, Brim, 0).Glow(Gold, 0.6f)
+            + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa) + Rock(0.72f, 0.26f, 0.46f).At(0, Brim, 0).Paint(Orange, Gold).Glossy() + Rock(0.13f, 0.13f, 0.13f).At(0.3f, Brim + 0.24f, 0.14f).Glow(Magenta, 0.4f)
             + Repeat(
                     7,
                     i =>
@@ -76,7 +73,7 @@ static class ChestModels
                 .Glow(Yellow, 0.5f)
                 .NotFar();
         var lid =
-            Vault(Depth / 2, Width).Paint(boards)
+            Vault(Depth / 2, Width).Paint(boards) + Box(Width - 0.2f, 0.06f, Depth - 0.2f).At(0, -0.02f, 0).Paint(boards.Darker(0.35f))
             + (
                 Vault(Depth / 2 + 0.04f, 0.22f).At(0.58f, 0, 0).Mirrored()
                 + Box(Width + 0.1f, 0.13f, Depth + 0.12f, 0.05f).At(0, 0.04f, 0)

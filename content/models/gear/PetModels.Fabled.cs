@@ -135,13 +135,13 @@ static partial class PetModels
         )
             .Part(
                 "head",
-                Hydra(0.2f, 1.12f, 0.06f, Lime, Mood.Bright) + Hydra(-0.46f, 0.74f, 0.24f, Teal, Mood.Sleepy),
+                Hydra(0.25f, 1.14f, 0.06f, Lime, Mood.Bright) + Hydra(-0.52f, 0.72f, 0.24f, Teal, Mood.Sleepy),
                 root,
                 "body"
             )
             .Part(
                 "heads",
-                Hydra(-0.22f, 1.08f, 0.04f, Grass, Mood.Fierce) + Hydra(0.46f, 0.76f, 0.24f, Mint, Mood.Happy),
+                Hydra(-0.26f, 1.1f, 0.04f, Grass, Mood.Fierce) + Hydra(0.52f, 0.74f, 0.24f, Mint, Mood.Happy),
                 root,
                 "body"
             );
@@ -201,10 +201,10 @@ static partial class PetModels
     static Model EmpyreanDragon() =>
         Flier(
             Whelp(Crimson, Gold, Gold, Cyan, Mood.Bright)
-                + Star(0.56f, 12, 0.72f).Scaled(1, 1, 0.2f).At(0, 1.08f, -0.16f).Paint(Amber, Butter).Glow()
+                + (Torus(0.44f, 0.035f).Lying() + Fan(7, 96, Cone(0.055f, 0.19f).At(0, 0.45f, 0))).At(0, 1.08f, -0.14f).Glow(Yellow)
                 + Crystal(0.06f, 0.22f).Turned(pitch: 25).At(0, 1.18f, 0.24f).Glow(Cyan, 0.7f)
                 + Flame(0.13f, 0.4f, Yellow, Orange).At(0.12f, 0.46f, -0.7f),
-            Wing(0.85f, Orange, Butter).Glow(0.5f) + Wing(0.5f, Crimson, Red).At(0, 0, 0.05f),
+            Wing(0.85f, Red, Yellow).Glow(0.4f) + Wing(0.5f, Crimson, Red).At(0, 0, 0.05f),
             new(0.14f, 0.62f, -0.18f)
         );
 

@@ -74,7 +74,7 @@ static partial class PetModels
         return Walker(
             new Ball(White, 0.28f, 0.27f, 0.3f).At(0, 0.28f, -0.04f).Skin
                 + Paw(0.1f, 0.19f).At(0.2f, 0, 0.14f).Mirrored().Paint(Blush)
-                + Sphere(0.07f).At(0.15f, 0.3f, 0.36f).Mirrored().Paint(White)
+                + Sphere(0.07f).At(0.17f, 0.33f, 0.24f).Mirrored().Paint(White)
                 + carrot.Turned(roll: 100).At(0.26f, 0.3f, 0.34f)
                 + Collar(Palette.Sky, 0.48f, 0.1f),
             head.Skin
@@ -138,9 +138,8 @@ static partial class PetModels
         );
     }
 
-    static Model PoliceDog()
-    {
-        var (head, trunk) = (Head(Tan), Trunk(Navy));
+    /// <summary>A stern little schnauzer with a moustache, and a siren on his back.</summary>
+    static Model PoliceDog() { var (head, trunk) = (Head(Stone), Trunk(Navy));
         var cap =
             Cone(0.17f, 0.14f, 0.23f).Paint(Navy)
             + Ellipsoid(0.23f, 0.06f, 0.23f).At(0, 0.14f, 0).Paint(Blue)
@@ -152,21 +151,21 @@ static partial class PetModels
                 + Torus(0.235f, 0.025f).Lying().At(0, 0.36f, -0.08f).Paint(Yellow)
                 + siren.Glow(Red)
                 + siren.Flipped().Glow(Cyan)
-                + Paws(Tan, Cream)
+                + Paws(Stone, White)
                 + Collar(Red),
             head.Skin
-                + Snout(Muzzle(head, Bark, 0.17f))
+                + Snout(Muzzle(head, Snow, 0.15f)) + Fan(2, 16, Leaf(0.08f, 0.27f)).Turned(roll: -125).At(0.04f, 0.68f, 0.6f).Mirrored().Paint(White) + head.On(Ellipsoid(0.08f, 0.03f, 0.03f).Turned(roll: 12), 30, 29).Mirrored().Paint(White).NotFar()
                 + head.Eyes(0.07f, Mood.Bead, 30, 6, Wood)
-                + Ears(head, Ear(Leaf, 0.12f, 0.38f, Cocoa, Peach), 26, 0.23f)
+                + Petal(0.13f, 0.4f).Turned(yaw: 60).Turned(roll: -158).At(0.27f, 0.98f, 0.22f).Mirrored().Paint(Charcoal)
                 + cap.Turned(pitch: -6).At(0, 0.98f, 0.27f),
-            Tube((0, 0.42f, -0.38f, 0.06f), (0, 0.52f, -0.58f, 0.08f), (0, 0.72f, -0.62f, 0.04f)).Paint(Tan, Cocoa)
+            Tube((0, 0.42f, -0.38f, 0.06f), (0, 0.52f, -0.58f, 0.08f), (0, 0.72f, -0.62f, 0.04f)).Paint(Stone, Charcoal)
         );
     }
 
     /// <summary>A piglet who will not get out of the china.</summary>
     static Model Teacup()
     {
-        var head = Head(Blush, 0.02f).At(0, 0.78f, 0.06f);
+        var head = Head(Blush, 0.02f).At(0, 0.82f, 0.06f);
         var bowl = new Ball(White, 0.43f, 0.44f, 0.43f).At(0, 0.5f, 0);
         var snout = new Ball(Pink, new Vector3(0.11f, 0.08f, 0.07f), head.Point(0, -16));
         var cup =
@@ -176,7 +175,7 @@ static partial class PetModels
             + Torus(0.13f, 0.04f).Lying().At(0.48f, 0.34f, 0).Paint(Gold).Glossy()
             + Repeat(5, i => bowl.On(Flower(0.085f, Palette.Sky, Amber), 10 - 58 * i, -24));
         return Walker(
-            cup + Sphere(0.075f).At(0.2f, 0.55f, 0.36f).Mirrored().Paint(Pink),
+            cup + Disc(0.41f).At(0, 0.51f, 0).Paint(Tan) + Collar(Teal, 0.57f, 0.07f, 0.24f) + Sphere(0.075f).At(0.2f, 0.55f, 0.36f).Mirrored().Paint(Pink),
             head.Skin
                 + snout.Skin
                 + snout.On(Faces.Lens(0.02f, 0.01f), 24, 0).Mirrored().Paint(Crimson)

@@ -9,6 +9,8 @@ namespace Pilferox.Content;
 // The vehicles that are ridden astride. Their heads are carried low, so that the rider sees over them.
 static partial class VehicleModels
 {
+    static Color Soot => Color.Lerp(Charcoal, Slate, 0.3f);
+
     static Shape Saddle(Ball back, Color cloth, Color trim) =>
         back.Patch(trim, 0, 90, 74, 30)
         + (back with { Radii = back.Radii * 1.02f }).Patch(cloth, 0, 90, 67, 25)
@@ -33,9 +35,9 @@ static partial class VehicleModels
         var head = new Ball(Orange, 0.62f, 0.52f, 0.52f).At(0, 1.36f, 1.2f);
         var muzzle = new Ball(White, new Vector3(0.29f, 0.19f, 0.2f), head.Point(0, -24));
         var stripes =
-            Repeat(2, i => back.Patch(Cocoa, 128 + 20 * i, 16, 5, 34 - 6 * i)).Mirrored()
+            back.Patch(Cocoa, 124, 12, 5, 30).Mirrored()
             + back.Patch(Cocoa, 50, 12, 5, 30).Mirrored()
-            + Repeat(2, i => back.Patch(Cocoa, 180, 48 - 17 * i, 26, 4));
+            + Repeat(2, i => back.Patch(Cocoa, 180, 52 - 17 * i, 40 - 6 * i, 5));
         var face =
             head.Skin
             + muzzle.Skin
@@ -45,7 +47,7 @@ static partial class VehicleModels
             + Repeat(3, i => head.Patch(Cocoa, 0, 40 + 20 * i, 14 + 5 * i, 4))
             + Repeat(2, i => head.Patch(Cocoa, 72, 12 - 17 * i, 17, 4)).Mirrored()
             + Fan(2, 20, Leaf(0.15f, 0.36f)).Turned(roll: -110).At(0.46f, 1.18f, 1.26f).Mirrored().Paint(White)
-            + Ear(Petal, 0.19f, 0.38f, Cocoa, Cream).Turned(roll: -28).At(0.34f, 1.68f, 1.14f).Mirrored();
+            + Ear(Petal, 0.19f, 0.38f, Cocoa, Cream).Scaled(1, 1, 1.8f).Turned(roll: -28).At(0.34f, 1.68f, 1.14f).Mirrored();
         var leg =
             Leg(0.19f, 0.85f, Orange, White)
             + Repeat(2, i => Torus(0.165f + 0.015f * i, 0.03f).At(0, 0.32f + 0.18f * i, 0)).Paint(Cocoa).NotFar();
@@ -80,8 +82,7 @@ static partial class VehicleModels
     {
         var back = new Ball(Blue, 0.54f, 0.52f, 0.92f).At(0, 1.08f, -0.05f);
         var head = new Ball(Blue, 0.5f, 0.43f, 0.48f).At(0, 1.62f, 1.25f);
-        var bolt = Slab(
-                0.1f,
+        var bolt = Slab(0.17f,
                 (-0.08f, 0),
                 (0.1f, 0),
                 (0.2f, 0.42f),
@@ -97,7 +98,7 @@ static partial class VehicleModels
             + Repeat(3, i => Cone(0.05f, 0.16f).Lying().At(0.34f + 0.1f * i, 0.05f, -0.04f)).Paint(Yellow).NotFar();
         var tail =
             Tube((0, 1.1f, -0.7f, 0.32f), (0, 1, -1.35f, 0.18f), (0, 1.25f, -1.8f, 0.08f)).Paint(Blue)
-            + bolt.Scaled(1.5f, 1, 1).Turned(pitch: -25).At(0, 1.2f, -1.78f)
+            + bolt.Scaled(1.5f, 1, 1).Turned(yaw: 55).Turned(pitch: -25).At(0, 1.2f, -1.78f)
             + Repeat(2, i => Cone(0.1f, 0.26f).At(0, 1.32f - 0.17f * i, -0.98f - 0.33f * i)).Paint(Yellow);
         var model = new Model(
             back.Skin
@@ -108,7 +109,7 @@ static partial class VehicleModels
             .Part(
                 "head",
                 DragonHead(head, Butter, Amber, Mood.Bright)
-                    + bolt.Scaled(0.75f).Turned(pitch: -20, roll: -22).At(0.24f, 1.92f, 1.15f).Mirrored(),
+                    + bolt.Scaled(0.7f).Turned(yaw: 35).Turned(pitch: -10, roll: -32).At(0.24f, 1.92f, 1.15f).Mirrored(),
                 new(0, 1.2f, 0.6f),
                 "body"
             )
@@ -144,12 +145,12 @@ static partial class VehicleModels
     /// <summary>It never lands.</summary>
     static VehicleModel BlackDragon()
     {
-        var back = new Ball(Charcoal, 0.56f, 0.5f, 1.1f).At(0, 1.2f, -0.05f);
-        var head = new Ball(Charcoal, 0.52f, 0.43f, 0.5f).At(0, 1.66f, 1.5f);
+        var back = new Ball(Soot, 0.56f, 0.5f, 1.1f).At(0, 1.2f, -0.05f);
+        var head = new Ball(Soot, 0.52f, 0.43f, 0.5f).At(0, 1.66f, 1.5f);
         var horn = Tube((0.26f, 1.95f, 1.42f, 0.12f), (0.46f, 2.2f, 1.25f, 0.09f), (0.46f, 2.42f, 0.98f, 0.025f));
-        var claw = Ellipsoid(0.17f, 0.28f, 0.2f).Paint(Charcoal) + Paw(0.15f, 0.22f).At(0, -0.36f, 0.04f).Paint(Plum);
+        var claw = Ellipsoid(0.17f, 0.28f, 0.2f).Paint(Soot) + Paw(0.15f, 0.22f).At(0, -0.36f, 0.04f).Paint(Plum);
         var tail =
-            Tube((0, 1.2f, -0.9f, 0.3f), (0, 1, -1.6f, 0.18f), (0, 1.2f, -2.25f, 0.08f)).Paint(Charcoal)
+            Tube((0, 1.2f, -0.9f, 0.3f), (0, 1, -1.6f, 0.18f), (0, 1.2f, -2.25f, 0.08f)).Paint(Soot)
             + Flame(0.24f, 0.75f, Magenta, Lilac).Turned(pitch: -55).At(0, 1.18f, -2.2f)
             + Repeat(3, i => Cone(0.1f, 0.28f).At(0, 1.4f - 0.14f * i + 0.04f * i * (i - 1), -1.1f - 0.36f * i))
                 .Glow(Magenta, 0.6f);
