@@ -54,7 +54,7 @@ public static class HubManagers
             .AtStart(() =>
             {
                 foreach (var (type, spot) in YardTraps.Zip(MapPlan.YardTraps))
-                    traps.Place(type, spot.Position - Vector3.Up * Traps.Sunk, YardHouseId);
+                    traps.Place(type, spot.Position - Vector3.Up * ButtonWeapon.TrapSink, YardHouseId);
             });
     }
 

@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Pilferox.Content;
 
 /// <summary>Pads that show off what their videos pay.</summary>
-static partial class Stands
+static class Stands
 {
     const float ShowDistance = 48;
     const float NameAboveCount = 0.62f;
@@ -55,7 +53,7 @@ static partial class Stands
             .Add(
                 new WorldLabel
                 {
-                    Text = WordStart().Replace(kind.ToString(), " "),
+                    Text = ListItems.TitleOf(kind),
                     Color = Palette.Butter,
                     Range = 20,
                 }
@@ -66,6 +64,4 @@ static partial class Stands
 
     static SceneObject PadOf(ProgressReward ring) => ring.Transform.Parent!.SceneObject;
 
-    [GeneratedRegex("(?<=.)(?=[A-Z][a-z])")]
-    private static partial Regex WordStart();
 }

@@ -4,8 +4,7 @@ namespace Pilferox.Content;
 
 public static class Traps
 {
-    /// <summary>How far below the ground a trap's origin is placed.</summary>
-    public const float Sunk = 0.3f;
+    const float Sunk = ButtonWeapon.TrapSink;
 
     /// <summary>High enough to catch a rider, and low enough to be jumped over.</summary>
     const float SnareHeight = 1.9f;

@@ -4,7 +4,9 @@ namespace Pilferox;
 public sealed class ButtonWeapon : Behaviour
 {
     const float TrapReach = 5;
-    const float TrapSink = 0.3f;
+
+    /// <summary>How far below the ground a trap is placed.</summary>
+    public const float TrapSink = 0.3f;
 
     public required Button btnUseWeapon;
     public required Image icon;
