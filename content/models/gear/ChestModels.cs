@@ -35,7 +35,10 @@ static class ChestModels
 
     public static readonly Dictionary<ChestType, Model> All = new()
     {
-        [ChestType.Golden] = Chest(Crimson, Gold, Mint,
+        [ChestType.Golden] = Chest(
+            Crimson,
+            Gold,
+            Mint,
             Cone(0.2f, 0.16f, 0.24f).Paint(Yellow)
                 + (Cone(0.09f, 0.24f).Paint(Yellow) + Sphere(0.055f).At(0, 0.24f, 0).Paint(Red))
                     .At(0, 0.12f, 0.17f)
@@ -62,7 +65,9 @@ static class ChestModels
             )
                 .Paint(metal)
                 .Glossy()
-            + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa) + Rock(0.72f, 0.26f, 0.46f).At(0, Brim, 0).Paint(Orange, Gold).Glossy() + Rock(0.13f, 0.13f, 0.13f).At(0.3f, Brim + 0.24f, 0.14f).Glow(Magenta, 0.4f)
+            + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa)
+            + Rock(0.72f, 0.26f, 0.46f).At(0, Brim, 0).Paint(Orange, Gold).Glossy()
+            + Rock(0.13f, 0.13f, 0.13f).At(0.3f, Brim + 0.24f, 0.14f).Glow(Magenta, 0.4f)
             + Repeat(
                     7,
                     i =>
@@ -73,7 +78,8 @@ static class ChestModels
                 .Glow(Yellow, 0.5f)
                 .NotFar();
         var lid =
-            Vault(Depth / 2, Width).Paint(boards) + Box(Width - 0.2f, 0.06f, Depth - 0.2f).At(0, -0.02f, 0).Paint(boards.Darker(0.35f))
+            Vault(Depth / 2, Width).Paint(boards)
+            + Box(Width - 0.2f, 0.06f, Depth - 0.2f).At(0, -0.02f, 0).Paint(boards.Darker(0.35f))
             + (
                 Vault(Depth / 2 + 0.04f, 0.22f).At(0.58f, 0, 0).Mirrored()
                 + Box(Width + 0.1f, 0.13f, Depth + 0.12f, 0.05f).At(0, 0.04f, 0)

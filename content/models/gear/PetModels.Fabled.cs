@@ -201,7 +201,9 @@ static partial class PetModels
     static Model EmpyreanDragon() =>
         Flier(
             Whelp(Crimson, Gold, Gold, Cyan, Mood.Bright)
-                + (Torus(0.44f, 0.035f).Lying() + Fan(7, 96, Cone(0.055f, 0.19f).At(0, 0.45f, 0))).At(0, 1.08f, -0.14f).Glow(Yellow)
+                + (Torus(0.44f, 0.035f).Lying() + Fan(7, 96, Cone(0.055f, 0.19f).At(0, 0.45f, 0)))
+                    .At(0, 1.08f, -0.14f)
+                    .Glow(Yellow)
                 + Crystal(0.06f, 0.22f).Turned(pitch: 25).At(0, 1.18f, 0.24f).Glow(Cyan, 0.7f)
                 + Flame(0.13f, 0.4f, Yellow, Orange).At(0.12f, 0.46f, -0.7f),
             Wing(0.85f, Red, Yellow).Glow(0.4f) + Wing(0.5f, Crimson, Red).At(0, 0, 0.05f),

@@ -139,7 +139,9 @@ static partial class PetModels
     }
 
     /// <summary>A stern little schnauzer with a moustache, and a siren on his back.</summary>
-    static Model PoliceDog() { var (head, trunk) = (Head(Stone), Trunk(Navy));
+    static Model PoliceDog()
+    {
+        var (head, trunk) = (Head(Stone), Trunk(Navy));
         var cap =
             Cone(0.17f, 0.14f, 0.23f).Paint(Navy)
             + Ellipsoid(0.23f, 0.06f, 0.23f).At(0, 0.14f, 0).Paint(Blue)
@@ -154,9 +156,16 @@ static partial class PetModels
                 + Paws(Stone, White)
                 + Collar(Red),
             head.Skin
-                + Snout(Muzzle(head, Snow, 0.15f)) + Fan(2, 16, Leaf(0.08f, 0.27f)).Turned(roll: -125).At(0.04f, 0.68f, 0.6f).Mirrored().Paint(White) + head.On(Ellipsoid(0.08f, 0.03f, 0.03f).Turned(roll: 12), 30, 29).Mirrored().Paint(White).NotFar()
+                + Snout(Muzzle(head, Snow, 0.15f))
+                + Fan(2, 16, Leaf(0.08f, 0.27f)).Turned(roll: -125).At(0.04f, 0.68f, 0.6f).Mirrored().Paint(White)
+                + head.On(Ellipsoid(0.08f, 0.03f, 0.03f).Turned(roll: 12), 30, 29).Mirrored().Paint(White).NotFar()
                 + head.Eyes(0.07f, Mood.Bead, 30, 6, Wood)
-                + Petal(0.13f, 0.4f).Turned(yaw: 60).Turned(roll: -158).At(0.27f, 0.98f, 0.22f).Mirrored().Paint(Charcoal)
+                + Petal(0.13f, 0.4f)
+                    .Turned(yaw: 60)
+                    .Turned(roll: -158)
+                    .At(0.27f, 0.98f, 0.22f)
+                    .Mirrored()
+                    .Paint(Charcoal)
                 + cap.Turned(pitch: -6).At(0, 0.98f, 0.27f),
             Tube((0, 0.42f, -0.38f, 0.06f), (0, 0.52f, -0.58f, 0.08f), (0, 0.72f, -0.62f, 0.04f)).Paint(Stone, Charcoal)
         );
@@ -175,7 +184,10 @@ static partial class PetModels
             + Torus(0.13f, 0.04f).Lying().At(0.48f, 0.34f, 0).Paint(Gold).Glossy()
             + Repeat(5, i => bowl.On(Flower(0.085f, Palette.Sky, Amber), 10 - 58 * i, -24));
         return Walker(
-            cup + Disc(0.41f).At(0, 0.51f, 0).Paint(Tan) + Collar(Teal, 0.57f, 0.07f, 0.24f) + Sphere(0.075f).At(0.2f, 0.55f, 0.36f).Mirrored().Paint(Pink),
+            cup
+                + Disc(0.41f).At(0, 0.51f, 0).Paint(Tan)
+                + Collar(Teal, 0.57f, 0.07f, 0.24f)
+                + Sphere(0.075f).At(0.2f, 0.55f, 0.36f).Mirrored().Paint(Pink),
             head.Skin
                 + snout.Skin
                 + snout.On(Faces.Lens(0.02f, 0.01f), 24, 0).Mirrored().Paint(Crimson)

@@ -47,7 +47,11 @@ static partial class VehicleModels
             + Repeat(3, i => head.Patch(Cocoa, 0, 40 + 20 * i, 14 + 5 * i, 4))
             + Repeat(2, i => head.Patch(Cocoa, 72, 12 - 17 * i, 17, 4)).Mirrored()
             + Fan(2, 20, Leaf(0.15f, 0.36f)).Turned(roll: -110).At(0.46f, 1.18f, 1.26f).Mirrored().Paint(White)
-            + Ear(Petal, 0.19f, 0.38f, Cocoa, Cream).Scaled(1, 1, 1.8f).Turned(roll: -28).At(0.34f, 1.68f, 1.14f).Mirrored();
+            + Ear(Petal, 0.19f, 0.38f, Cocoa, Cream)
+                .Scaled(1, 1, 1.8f)
+                .Turned(roll: -28)
+                .At(0.34f, 1.68f, 1.14f)
+                .Mirrored();
         var leg =
             Leg(0.19f, 0.85f, Orange, White)
             + Repeat(2, i => Torus(0.165f + 0.015f * i, 0.03f).At(0, 0.32f + 0.18f * i, 0)).Paint(Cocoa).NotFar();
@@ -82,7 +86,8 @@ static partial class VehicleModels
     {
         var back = new Ball(Blue, 0.54f, 0.52f, 0.92f).At(0, 1.08f, -0.05f);
         var head = new Ball(Blue, 0.5f, 0.43f, 0.48f).At(0, 1.62f, 1.25f);
-        var bolt = Slab(0.17f,
+        var bolt = Slab(
+                0.17f,
                 (-0.08f, 0),
                 (0.1f, 0),
                 (0.2f, 0.42f),
@@ -109,7 +114,11 @@ static partial class VehicleModels
             .Part(
                 "head",
                 DragonHead(head, Butter, Amber, Mood.Bright)
-                    + bolt.Scaled(0.7f).Turned(yaw: 35).Turned(pitch: -10, roll: -32).At(0.24f, 1.92f, 1.15f).Mirrored(),
+                    + bolt.Scaled(0.7f)
+                        .Turned(yaw: 35)
+                        .Turned(pitch: -10, roll: -32)
+                        .At(0.24f, 1.92f, 1.15f)
+                        .Mirrored(),
                 new(0, 1.2f, 0.6f),
                 "body"
             )

@@ -38,7 +38,8 @@ static partial class VehicleModels
     {
         Color[] sprinkles = [Red, Cyan, Yellow, Purple, Green];
         var mint = (
-            Cylinder(0.42f, 0.3f, 0.06f).Paint(White) + Slab(0.32f, (0, 0), (0.13f, 0.415f), (0, 0.435f), (-0.13f, 0.415f)).Lying().Ring(5).Paint(Red)
+            Cylinder(0.42f, 0.3f, 0.06f).Paint(White)
+            + Slab(0.32f, (0, 0), (0.13f, 0.415f), (0, 0.435f), (-0.13f, 0.415f)).Lying().Ring(5).Paint(Red)
             + Ellipsoid(0.11f, 0.2f, 0.11f).Paint(Yellow)
         ).Glossy();
         var axle = mint.Turned(roll: 90).At(0.86f, 0.42f, 0).Mirrored();

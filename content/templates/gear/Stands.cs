@@ -63,5 +63,4 @@ static class Stands
     }
 
     static SceneObject PadOf(ProgressReward ring) => ring.Transform.Parent!.SceneObject;
-
 }

@@ -48,7 +48,8 @@ public sealed class Bullet : TickableBehaviour
         if (other.AsTreeBot() is { } bot)
             bot.TakeDamage2(Transform);
         else
-            The.Hub.TakeDamageFromEnemy(Transform.Position);
+            // The bullet itself may be right on its victim by now, which would give the throw no direction.
+            The.Hub.TakeDamageFromEnemy(muzzle);
     }
 
     void BulletMove(float seconds)

@@ -37,7 +37,10 @@ public sealed class BoosterTests
     [Fact]
     public void A_second_freeze_starts_the_count_anew_without_hurrying_it()
     {
-        using var game = TestGame.Start(new PreferenceStore { [SaveKeys.FreezeTime] = 20f }, arrange: () => The.Config.timeFreezeAI = 4);
+        using var game = TestGame.Start(
+            new PreferenceStore { [SaveKeys.FreezeTime] = 20f },
+            arrange: () => The.Config.timeFreezeAI = 4
+        );
         game.RunSeconds(1);
         Assert.Equal(0.5f, Boosters.speedRateAI);
 

@@ -48,7 +48,11 @@ public sealed class PadTests
     [InlineData("FlamingCorgy", "watch_ads_pet_FlamingCorgy", 2)]
     [InlineData("CandyCar", "watch_ads_vehicle_CandyCar", 2)]
     [InlineData("ThunderPumkin", "watch_ads_skin_ThunderPumkin", 3)]
-    public void A_pad_keeps_its_count_over_a_restart_and_is_gone_for_good_at_the_price(string item, string placement, int price)
+    public void A_pad_keeps_its_count_over_a_restart_and_is_gone_for_good_at_the_price(
+        string item,
+        string placement,
+        int price
+    )
     {
         using var first = TestGame.Start();
         for (var i = 1; i < price; i++)
@@ -68,10 +72,13 @@ public sealed class PadTests
         Assert.False(Pad().IsRunning);
 
         CountedPickup Pad() =>
-            The.Hub.SceneObject.GetAllInChildren<CountedPickup>(includeInactive: true).Single(each => each.SceneObject.Name == $"Pad {item}");
+            The
+                .Hub.SceneObject.GetAllInChildren<CountedPickup>(includeInactive: true)
+                .Single(each => each.SceneObject.Name == $"Pad {item}");
 
         bool IsInUse() =>
-            The.Inventory.petEquip.Cast<Enum>()
+            The
+                .Inventory.petEquip.Cast<Enum>()
                 .Append(The.Inventory.vehicleEquip)
                 .Append(The.Profile.outfitProfile.skinEquip)
                 .Any(kind => $"{kind}" == item);
@@ -90,7 +97,9 @@ public sealed class PadTests
     [Fact]
     public void Pickups_come_to_distinct_points_up_to_their_limits_and_only_traps_are_replaced()
     {
-        using var game = TestGame.Start(arrange: () => (The.Config.timeSpawnTrap, The.Config.timeSpawnBooster) = (1, 1));
+        using var game = TestGame.Start(arrange: () =>
+            (The.Config.timeSpawnTrap, The.Config.timeSpawnBooster) = (1, 1)
+        );
         game.RunSeconds(8);
         var (traps, shields) = (Running<TrapReward>(), Running<BoosterReward>());
         Assert.Equal((5, 5), (traps.Count, shields.Count));
@@ -102,7 +111,10 @@ public sealed class PadTests
         game.RunSeconds(2);
 
         Assert.Equal((1, 1), (The.Inventory.TrapStock(traps[0].weaponType), The.Profile.boosterProfile.shield));
-        Assert.Equal([$"watch_ads_trap_{traps[0].weaponType}", "watch_ads_booster_Shield"], game.Ads[AdsType.Rewarded].Placements);
+        Assert.Equal(
+            [$"watch_ads_trap_{traps[0].weaponType}", "watch_ads_booster_Shield"],
+            game.Ads[AdsType.Rewarded].Placements
+        );
         Assert.Equal((5, 4), (Running<TrapReward>().Count, Running<BoosterReward>().Count));
         Assert.Equal(9, The.Hub._posSpawnManager.spawnPointsUsed.Count);
     }
@@ -127,7 +139,14 @@ public sealed class PadTests
         using var game = TestGame.Start(arrange: () =>
         {
             The.Config.timeActiveChest = 1;
-            The.Game.rawTreasureData = new(GameTables.Treasures.ConvertAll(row => row with { DropRate = row.ChestType == ChestType.Golden ? 1 : 0 }));
+            The.Game.rawTreasureData = new(
+                GameTables.Treasures.ConvertAll(row =>
+                    row with
+                    {
+                        DropRate = row.ChestType == ChestType.Golden ? 1 : 0,
+                    }
+                )
+            );
         });
         The.Hub._trapManager.ClearTraps();
         var panel = The.UI.treasureChestPanel;
@@ -152,8 +171,16 @@ public sealed class PadTests
         using var game = TestGame.Start();
 
         Assert.All(
-            [.. MapPlan.PetPads, .. MapPlan.OutfitPads, .. MapPlan.VehiclePads, .. MapPlan.PickupPoints, .. MapPlan.ChestPlaces, .. MapPlan.YardTraps],
-            (Spot spot) => Assert.InRange(NavMesh.FindPath(Elsewhere, spot.Position)[^1].DistanceTo(spot.Position), 0, 0.4f)
+            [
+                .. MapPlan.PetPads,
+                .. MapPlan.OutfitPads,
+                .. MapPlan.VehiclePads,
+                .. MapPlan.PickupPoints,
+                .. MapPlan.ChestPlaces,
+                .. MapPlan.YardTraps,
+            ],
+            (Spot spot) =>
+                Assert.InRange(NavMesh.FindPath(Elsewhere, spot.Position)[^1].DistanceTo(spot.Position), 0, 0.4f)
         );
     }
 

@@ -23,7 +23,10 @@ public sealed class PetTests
             var places = pets.ConvertAll(pet => pet.Transform.Position);
             game.RunUntil(() => pets.TrueForAll(pet => pet.agent.Speed == 7));
             game.RunSeconds(1);
-            Assert.All(pets, pet => Assert.InRange(pet.Transform.Position.DistanceTo(The.Player.Transform.Position), 0, 6));
+            Assert.All(
+                pets,
+                pet => Assert.InRange(pet.Transform.Position.DistanceTo(The.Player.Transform.Position), 0, 6)
+            );
             Assert.All(pets, pet => Assert.DoesNotContain(pet.Transform.Position, places));
 
             Array.ForEach(trio, The.Hub.UnequipPet);

@@ -15,9 +15,15 @@ public sealed class TrapTests
     [InlineData(WeaponType.SpikeTrap, VehicleType.Tiger, 0)]
     [InlineData(WeaponType.BearTrap, VehicleType.None, 1)]
     [InlineData(WeaponType.SpikeTrap, VehicleType.CandyCar, 1)]
-    public void A_hidden_trap_springs_and_holds_for_three_seconds_whoever_has_no_shield(WeaponType type, VehicleType vehicle, int shields)
+    public void A_hidden_trap_springs_and_holds_for_three_seconds_whoever_has_no_shield(
+        WeaponType type,
+        VehicleType vehicle,
+        int shields
+    )
     {
-        using var game = TestGame.Start(new PreferenceStore { [SaveKeys.Shield] = shields, [SaveKeys.Vehicle] = (int)vehicle });
+        using var game = TestGame.Start(
+            new PreferenceStore { [SaveKeys.Shield] = shields, [SaveKeys.Vehicle] = (int)vehicle }
+        );
         var trap = PlaceForeign<Trap>(type);
         Assert.False(trap.trapRenderer.Enabled);
 
@@ -125,7 +131,8 @@ public sealed class TrapTests
     }
 
     static IEnumerable<T> Standing<T>()
-        where T : ITrap => Scenes.FindAll<Behaviour>().OfType<T>().Where(trap => trap.SceneObject.Transform.Position == Place);
+        where T : ITrap =>
+        Scenes.FindAll<Behaviour>().OfType<T>().Where(trap => trap.SceneObject.Transform.Position == Place);
 
     static void DrawFire(TestGame game, GunTurret turret, int shotsLeft) =>
         game.RunUntil(() =>

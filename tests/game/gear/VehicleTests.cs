@@ -20,7 +20,11 @@ public sealed class VehicleTests
             var from = The.Player.Transform.Position;
             game.RunSeconds(0.5f);
 
-            Assert.Equal(4 * (1 + row.SpeedBonus / 100), (The.Player.Transform.Position - from).Flat.Length(), tolerance: 0.2f);
+            Assert.Equal(
+                4 * (1 + row.SpeedBonus / 100f),
+                (The.Player.Transform.Position - from).Flat.Length(),
+                tolerance: 0.2f
+            );
             Assert.InRange(The.Player.Transform.Position.DistanceTo(Vehicle._playerPos.Position), 0, 0.01f);
         }
     }

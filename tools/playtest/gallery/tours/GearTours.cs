@@ -35,7 +35,13 @@ sealed class EffectsTour : Tour
     {
         var row = Scenes.Add(
             new SceneObject("Row").Holding(
-                effects.Select((effect, i) => Outfits.Standing(CharacterType.Adventurer).Holding(effect).On(MapPlan.Gate.Offset(3.4f * (i - 2.5f), 0, 180)))
+                effects.Select(
+                    (effect, i) =>
+                        Outfits
+                            .Standing(CharacterType.Adventurer)
+                            .Holding(effect)
+                            .On(MapPlan.Gate.Offset(3.4f * (i - 2.5f), 0, 180))
+                )
             )
         );
         Array.ForEach(effects, effect => effect.SetActive(true));
@@ -50,7 +56,8 @@ sealed class EffectsTour : Tour
 
 sealed class GearTour : Tour
 {
-    public override string Summary => "The pads, every vehicle on the move with pets behind it, traps, pickups and chests.";
+    public override string Summary =>
+        "The pads, every vehicle on the move with pets behind it, traps, pickups and chests.";
 
     public override void Run(Play play)
     {
@@ -91,7 +98,9 @@ sealed class GearTour : Tour
             finds.Add(chest);
         }
         foreach (var (i, find) in finds.Index())
-            find.SceneObject.On(i < 5 ? MapPlan.Gate.Offset(4.5f * (i - 2), 8) : MapPlan.Gate.Offset(7 * (i - 6) + 3.5f, 3));
+            find.SceneObject.On(
+                i < 5 ? MapPlan.Gate.Offset(4.5f * (i - 2), 8) : MapPlan.Gate.Offset(7 * (i - 6) + 3.5f, 3)
+            );
 
         Visit(play, "finds", MapPlan.Gate);
         finds.ForEach(find => find.SetActive(false));
@@ -102,7 +111,11 @@ sealed class GearTour : Tour
         foreach (var (i, type) in Traps.All.Index())
         {
             Place(type, MapPlan.Gate.Offset(-3 - 2.5f * i, 2), The.Config.playerHouseId);
-            Place(type, type == WeaponType.GunTurret ? MapPlan.Gate.Offset(7, 5) : MapPlan.Gate.Offset(i - 0.5f, 0), HubManagers.YardHouseId);
+            Place(
+                type,
+                type == WeaponType.GunTurret ? MapPlan.Gate.Offset(7, 5) : MapPlan.Gate.Offset(i - 0.5f, 0),
+                HubManagers.YardHouseId
+            );
         }
         play.Wait(0.3f);
         play.Shot("sprung");

@@ -6,7 +6,8 @@ sealed class Equipment : Scenario
 {
     static readonly PetType[] Followers = [PetType.Fox, PetType.Bunny, PetType.Ragdoll];
 
-    public override string Summary => "Videos earn a weapon, pets, a vehicle, an outfit, a trap and a shield, and a restart keeps them.";
+    public override string Summary =>
+        "Videos earn a weapon, pets, a vehicle, an outfit, a trap and a shield, and a restart keeps them.";
 
     static InventoryPanel Inventory => The.UI.inventoryPanel;
 
@@ -41,7 +42,10 @@ sealed class Equipment : Scenario
         var fourth = The.Pool.slotPetPool[PetType.Teacup];
         Earn(play, fourth, videos: 2);
         play.Click(fourth.slotButton);
-        play.Check(fourth.isUnlock && The.Hub.petControllers.Select(pet => pet.petType).SequenceEqual(Followers), "a fourth pet is owned, but refused");
+        play.Check(
+            fourth.isUnlock && The.Hub.petControllers.Select(pet => pet.petType).SequenceEqual(Followers),
+            "a fourth pet is owned, but refused"
+        );
         play.Shot("pets");
 
         play.Click(Inventory.btnVehicle);
@@ -68,7 +72,12 @@ sealed class Equipment : Scenario
         play.Click(The.Hud.btnExitVehicle);
         play.Wait(1.5f);
         play.Check(The.Hub._vehicleController is null && The.Player.Grounded, "the player is on foot");
-        play.Check(The.Hub.petControllers.TrueForAll(pet => pet.Transform.Position.DistanceTo(The.Player.Transform.Position) < 7), "the pets have followed");
+        play.Check(
+            The.Hub.petControllers.TrueForAll(pet =>
+                pet.Transform.Position.DistanceTo(The.Player.Transform.Position) < 7
+            ),
+            "the pets have followed"
+        );
         play.Shot("on-foot");
     }
 
@@ -94,7 +103,14 @@ sealed class Equipment : Scenario
         play.Check(The.PlayerAction._IsStunned, "the trap holds a player without a shield");
         play.Shot("stunned");
 
-        TakeFrom(play, play.WaitFor(() => OutsideYard<BoosterReward>() ?? Scenes.FindAll<BoosterReward>().FirstOrDefault(), seconds: 120), "shield-pickup");
+        TakeFrom(
+            play,
+            play.WaitFor(
+                () => OutsideYard<BoosterReward>() ?? Scenes.FindAll<BoosterReward>().FirstOrDefault(),
+                seconds: 120
+            ),
+            "shield-pickup"
+        );
         Spring(play, The.Hub._trapManager.SpikeTraps.First());
         play.Check(!The.PlayerAction._IsStunned && The.Player._shieldFx.IsActive, "the shield keeps the trap off");
         play.Shot("shielded");
@@ -160,8 +176,14 @@ sealed class Equipment : Scenario
             ", ",
             [
                 .. The.Hub.petControllers.Select(pet => $"{pet.petType}"),
-                .. The.Hub.SceneObject.GetAllInChildren<CountedPickup>(includeInactive: true).Where(pad => !pad.IsRunning).Select(pad => $"{pad.SceneObject} gone"),
-                .. Scenes.FindAll<Behaviour>().Where(IsOwnTrap).Select(trap => $"{trap.GetType().Name} at {trap.Transform.Position}"),
+                .. The
+                    .Hub.SceneObject.GetAllInChildren<CountedPickup>(includeInactive: true)
+                    .Where(pad => !pad.IsRunning)
+                    .Select(pad => $"{pad.SceneObject} gone"),
+                .. Scenes
+                    .FindAll<Behaviour>()
+                    .Where(IsOwnTrap)
+                    .Select(trap => $"{trap.GetType().Name} at {trap.Transform.Position}"),
                 $"{The.Hub._vehicleController?._vehicleType}",
                 $"{The.Profile.outfitProfile.skinEquip}",
                 $"bat {The.Inventory.GetWeaponQuantity(WeaponType.BaseballBat)}",
@@ -170,5 +192,6 @@ sealed class Equipment : Scenario
             ]
         );
 
-    static bool IsOwnTrap(Behaviour each) => ((each as Trap)?.houseId ?? (each as GunTurret)?.houseId) == The.Config.playerHouseId;
+    static bool IsOwnTrap(Behaviour each) =>
+        ((each as Trap)?.houseId ?? (each as GunTurret)?.houseId) == The.Config.playerHouseId;
 }
