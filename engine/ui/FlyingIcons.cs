@@ -17,7 +17,7 @@ public sealed class FlyingIcons(Sprite sprite, UiRect target) : Graphic
     readonly List<Flyer> flyers = [];
     float bump;
 
-    /// <summary>The first icon of a burst has landed.</summary>
+    /// <summary>The first icon has landed. Bursts that start before that share the one arrival.</summary>
     public event Action? FirstArrived;
 
     public bool IsPlaying => flyers.Count > 0;
@@ -25,11 +25,12 @@ public sealed class FlyingIcons(Sprite sprite, UiRect target) : Graphic
     public void Play()
     {
         flyers.RemoveRange(0, Math.Max(0, flyers.Count + Burst - MostInFlight));
+        var isUnled = !flyers.Exists(flyer => flyer.IsFirst);
         for (var i = 0; i < Burst; i++)
         {
             var angle = (i * 0.38f + Chance.Looks.Range(0, 0.1f)) * 360;
             var rest = new Vector2(Maths.Cos(angle), Maths.Sin(angle) * 0.7f) * Scatter * Chance.Looks.Range(0.4f, 1);
-            flyers.Add(new Flyer(Time.RealNow, ScatterSeconds + i * Stagger, rest, IsFirst: i == 0));
+            flyers.Add(new Flyer(Time.RealNow, ScatterSeconds + i * Stagger, rest, IsFirst: i == 0 && isUnled));
         }
     }
 

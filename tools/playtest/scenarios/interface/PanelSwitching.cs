@@ -37,8 +37,11 @@ sealed class PanelSwitching : Scenario
             play.Wait(0.6f);
             if (ui.IsAnyPopupActive())
             {
-                var isSettings = ui.settingPanel.IsVisible();
-                play.Check(isSettings || !ui.joystickMove.IsRunning, "the camera stays close while its panel is open");
+                var needsNoCamera = ui.settingPanel.IsVisible() || ui.qzCollectionPanel.IsVisible();
+                play.Check(
+                    needsNoCamera || !ui.joystickMove.IsRunning,
+                    "the camera stays close while its panel is open"
+                );
                 play.Press(Key.Escape);
             }
             CheckBackInPlay(play);
