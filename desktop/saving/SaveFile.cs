@@ -42,13 +42,17 @@ public sealed class SaveFile : PreferenceStore
     void Load()
     {
         Dictionary<string, object> values = [];
-        if (!Read(MainPath, values))
+        if (!Read(MainPath, values, out var scraps))
         {
-            // What is left of the newer file counts for more than the backup, which fills the holes.
             Dictionary<string, object> older = [];
-            Read(BackupPath, older);
-            foreach (var (key, value) in older)
+            Read(BackupPath, older, out var olderScraps);
+
+            // What is left of the newer file counts for more than the backup, which fills the holes.
+            foreach (var (key, value) in scraps.Where(IsOfItsOldType).Concat(older).Concat(olderScraps))
                 values.TryAdd(key, value);
+
+            bool IsOfItsOldType(KeyValuePair<string, object> scrap) =>
+                !older.TryGetValue(scrap.Key, out var old) || old.GetType() == scrap.Value.GetType();
         }
 
         Saved = values.ToImmutableDictionary();
@@ -56,13 +60,16 @@ public sealed class SaveFile : PreferenceStore
             Write(Saved);
     }
 
-    bool Read(string path, Dictionary<string, object> values)
+    /// <param name="scraps">What can be made out in a file that is not whole.</param>
+    bool Read(string path, Dictionary<string, object> values, out Dictionary<string, object> scraps)
     {
+        scraps = [];
         try
         {
             using var stream = File.OpenRead(path);
             if (SaveFormat.Read(stream, values))
                 return true;
+            scraps = Salvage.From(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -1,11 +1,12 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Pilferox.Desktop;
 
 /// <summary>The preferences as JSON: <c>{"ints": {…}, "floats": {…}, "strings": {…}}</c>.</summary>
-static class SaveFormat
+public static class SaveFormat
 {
     static readonly JsonWriterOptions Legible = new()
     {
@@ -20,9 +21,17 @@ static class SaveFormat
 
         json.WriteStartObject();
         WriteSection<int>("ints", json.WriteNumber);
-        WriteSection<float>("floats", json.WriteNumber);
+        WriteSection<float>("floats", WriteFloat);
         WriteSection<string>("strings", json.WriteString);
         json.WriteEndObject();
+
+        // With a point even where it is whole, so that it is known for a float in what is left of a damaged file.
+        void WriteFloat(string key, float value)
+        {
+            var text = value.ToString(CultureInfo.InvariantCulture);
+            json.WritePropertyName(key);
+            json.WriteRawValue(text.ContainsAny('.', 'E') ? text : text + ".0");
+        }
 
         void WriteSection<T>(string name, Action<string, T> write)
         {
@@ -69,7 +78,7 @@ static class SaveFormat
         {
             try
             {
-                values[entry.Name] = read(entry.Value) ?? throw new FormatException();
+                isWhole &= read(entry.Value) is { } value && values.TryAdd(entry.Name, value);
             }
             catch (Exception failure) when (IsMalformed(failure))
             {

@@ -8,6 +8,9 @@ public class Template(string name, Func<SceneObject> recipe)
     public int Id { get; } = SceneObject.NextId();
     public string Name => name;
 
+    /// <summary>Validating once more would do so under the new name, and some behaviours read their values from it.</summary>
+    bool IsValidatedByRecipe { get; init; }
+
     /// <summary>A template for more of an object that a template made, with its present name and switch.</summary>
     public static Template Like(SceneObject model)
     {
@@ -21,7 +24,10 @@ public class Template(string name, Func<SceneObject> recipe)
                 copy.SetActive(active);
                 return copy;
             }
-        );
+        )
+        {
+            IsValidatedByRecipe = true,
+        };
     }
 
     /// <summary>A draft that is in no scene: for building into a larger recipe, or for reading designer values.</summary>
@@ -29,7 +35,8 @@ public class Template(string name, Func<SceneObject> recipe)
     {
         var draft = recipe().Named(name);
         draft.Origin = this;
-        draft.Validate();
+        if (!IsValidatedByRecipe)
+            draft.Validate();
         return draft;
     }
 

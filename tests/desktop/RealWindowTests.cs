@@ -7,7 +7,11 @@ namespace Pilferox.Tests;
 /// <summary>Drives the real executable on a display of its own, with a save folder of its own.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    const int Gold = 1234;
+    const int Kind = (int)QZQuibbletType.Snailamp;
+    const string SlotMoney = "slot_money_0";
+
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Scratch scratch = new();
     readonly Dictionary<string, string?> environment;
@@ -25,51 +29,93 @@ public sealed class RealWindowTests : IDisposable
 
     string SaveFolder => scratch.PathOf("Pilferox");
     string SavePath => Path.Combine(SaveFolder, SaveFile.Name);
+    string FaultsPath => Path.Combine(SaveFolder, FaultLog.Name);
 
     public void Dispose() => scratch.Dispose();
 
     [WindowFact]
-    public void The_window_takes_instant_clicks_saves_on_losing_focus_and_quits_cleanly()
+    public void The_window_takes_instant_clicks_saves_on_losing_focus_and_a_kill_leaves_that_save()
     {
-        var (game, window) = OpenWindow();
+        var (game, window) = OpenGame(isFirstRun: true);
 
         // The first run's choice holds the game still until the girl's card, right of the middle, is clicked.
         WaitUntil(() =>
         {
             Run("xdotool", "mousemove", "--window", window, "800", "380", "click", "1");
-            Thread.Sleep(400);
-            Run("xdotool", "windowfocus", Run("xdotool", "search", "--maxdepth", "0", "--name", ""));
-            Thread.Sleep(200);
-            Run("xdotool", "windowfocus", window);
-            return File.Exists(SavePath) && Equals(1, new SaveFile(SaveFolder, Assert.Fail)[SaveKeys.Avatar]);
+            PlayAMomentAndLookAway(window);
+            return Saved(SaveKeys.Avatar) is 1;
         });
+        game.Kill();
+        game.WaitForExit();
 
-        AssertRefused(StartGame(), "already running");
-
-        AssertQuitsAndSaves(game, "TERM");
+        AssertProfileWasSaved();
+        Assert.Equal(1, Saved(SaveKeys.Avatar));
+        AssertNoFaults();
     }
 
     [WindowFact]
-    public void An_interrupt_and_a_hang_up_quit_cleanly_too()
+    public void Each_signal_and_closing_the_window_save_the_profile_and_quit_cleanly()
     {
-        foreach (var signal in (string[])["INT", "HUP"])
-            AssertQuitsAndSaves(OpenWindow().Game, signal);
+        foreach (var signal in (string?[])["TERM", "INT", "HUP", null])
+        {
+            var (game, window) = OpenGame();
+
+            if (signal is null)
+                WindowManager.AskToClose(environment["DISPLAY"]!, window);
+            else
+                Send(signal, game);
+
+            AssertQuits(game);
+            AssertProfileWasSaved();
+            AssertNoFaults();
+        }
+    }
+
+    [WindowFact]
+    public void A_second_copy_a_tiny_window_and_a_failed_write_do_no_harm()
+    {
+        var (game, window) = OpenGame();
+
+        AssertRefused(StartGame(), "already running");
+
+        Run("xdotool", "windowsize", window, "1", "1");
+        WaitUntil(() =>
+        {
+            PlayAMomentAndLookAway(window);
+            return Saved(SlotMoney) is int and > 0;
+        });
+        AssertNoFaults();
+
+        // The draft of a write that is under way may be there for a moment.
+        WaitUntil(() =>
+            scratch.Start(["mkdir", SavePath + ".tmp"]) is var mkdir
+            && mkdir.WaitForExit(Patience)
+            && mkdir.ExitCode == 0
+        );
+        var lastSave = File.ReadAllText(SavePath);
+        Send("TERM", game);
+
+        AssertQuits(game);
+        Assert.Equal(lastSave, File.ReadAllText(SavePath));
+        Assert.Contains("could not be saved", File.ReadAllText(FaultsPath));
     }
 
     [WindowFact]
     public void Without_a_display_the_game_says_so_in_one_line() => AssertRefused(StartGame(), "needs a display");
 
-    void AssertQuitsAndSaves(Process game, string signal)
+    /// <summary>Only the profile writes the gold back as a float, and only the house writes its last slot.</summary>
+    void AssertProfileWasSaved() =>
+        Assert.Equal<object?>(
+            [(float)Gold, Kind, -1],
+            [Saved(SaveKeys.Gold), Saved("slot_quibblet_0"), Saved("slot_quibblet_15")]
+        );
+
+    void AssertNoFaults() => Assert.Equal("", File.Exists(FaultsPath) ? File.ReadAllText(FaultsPath) : "");
+
+    static void AssertQuits(Process game)
     {
-        if (File.Exists(SavePath))
-            File.Delete(SavePath);
-
-        Run("sh", "-c", $"kill -{signal} {game.Id}");
-
-        Assert.True(game.WaitForExit(Patience), $"The game went on after SIG{signal}.");
+        Assert.True(game.WaitForExit(Patience), "The game went on.");
         Assert.Equal(0, game.ExitCode);
-        Assert.True(File.Exists(SavePath), $"The game did not save on SIG{signal}.");
-        Assert.False(File.Exists(Path.Combine(SaveFolder, FaultLog.Name)), game.StandardError.ReadToEnd());
     }
 
     static void AssertRefused(Process game, string reason)
@@ -79,14 +125,48 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    (Process Game, string Window) OpenWindow()
+    /// <summary>Starts the game from a small save, and waits until it is past the loading screen.</summary>
+    (Process Game, string Window) OpenGame(bool isFirstRun = false)
     {
+        var save = new SaveFile(SaveFolder, Assert.Fail);
+        save.Write([]);
+        (save[SaveKeys.Gold], save["slot_quibblet_0"], save[SaveKeys.HasChosenOutfit]) = (
+            Gold,
+            Kind,
+            isFirstRun ? 0 : 1
+        );
+        save.Write(save.Saved);
+        save.WaitUntilWritten();
+
         // The server picks a free display number, and names it when it is ready.
-        var server = scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
-        environment["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
+        environment["DISPLAY"] ??=
+            $":{scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]).StandardOutput.ReadLine()}";
         var game = StartGame();
+
+        // The leaderboard writes itself down as the game scene starts.
+        WaitUntil(() => game.HasExited || Saved("LeaderboardInitialized") is 1);
+        Assert.Equal("", game.HasExited ? game.StandardError.ReadToEnd() : "");
         return (game, Run("xdotool", "search", "--sync", "--onlyvisible", "--name", GameSetup.Title));
     }
+
+    /// <summary>Too short for a slow machine, perhaps: repeat it until the save shows what is expected.</summary>
+    void PlayAMomentAndLookAway(string window)
+    {
+        Run("xdotool", "windowfocus", window);
+        Thread.Sleep(600);
+        Run("xdotool", "windowfocus", Run("xdotool", "search", "--maxdepth", "0", "--name", ""));
+        Thread.Sleep(400);
+    }
+
+    object? Saved(string key)
+    {
+        Dictionary<string, object> values = [];
+        using var file = File.OpenRead(SavePath);
+        Assert.True(SaveFormat.Read(file, values), "The save is not whole.");
+        return values.GetValueOrDefault(key);
+    }
+
+    void Send(string signal, Process game) => Run("sh", "-c", $"kill -{signal} {game.Id}");
 
     // A test run that was started in the background inherits these signals as ignored, and would pass that on.
     Process StartGame() =>

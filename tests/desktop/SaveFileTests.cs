@@ -63,13 +63,16 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("", 1)]
     [InlineData("\0\0\u00ff garbage", 1)]
-    [InlineData("""{"ints": {"cups": 9, "go""", 1)]
-    [InlineData("""{"ints": {"cups": 9}, "floats": {"luck": NaN}, "strings": {}}""", 1)]
+    [InlineData("""{"ints": {"cups": 9, "go""", 9)]
+    [InlineData("""{"ints": {"cups": 9""", 1)]
+    [InlineData("""{"ints": {"cups": 9}, "floats": {"luck": NaN}, "strings": {}}""", 9)]
+    [InlineData("""{"intr": {"cups": 9}, "floats": {"luck": 0,5}, "strings": {"gold": "10""", 9)]
+    [InlineData("""{"ints": {"cups": 9, "cups": 8}, "floats": {}, "strings": {}}""", 9)]
     [InlineData("null", 1)]
     [InlineData("[1, 2]", 1)]
     [InlineData("{}", 1)]
     [InlineData("""{"ints": {"cups": 9}, "floats": [], "strings": null}""", 9)]
-    [InlineData("""{"ints": {"gold": "x", "luck": 1.5, "cups": 9}, "floats": {}, "strings": {}}""", 9)]
+    [InlineData("""{"ints": {"gold": 2.5, "luck": "x", "cups": 9}, "floats": {}, "strings": {}}""", 9)]
     [InlineData("""{"ints": {"cups": 9}, "floats": {"luck": 1e999}, "strings": {"gold": null, "luck": "\ud83e"}}""", 9)]
     public void A_damaged_file_is_set_aside_and_the_backup_fills_in_what_it_lost(string damaged, int cups)
     {
@@ -88,6 +91,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal<object?>([cups, "100", 0.5f], [saved["cups"], saved["gold"], saved["luck"]]);
         Assert.Equal([damaged], SetAside);
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void A_damaged_file_without_a_backup_gives_up_every_line_that_is_whole()
+    {
+        Play(() =>
+        {
+            Preferences.SetInt("cups", -12);
+            Preferences.SetInt("gems", 3);
+            Preferences.SetFloat("gold", 50);
+            Preferences.SetString("name", "\"You\"");
+            Preferences.SetString("pets", "1,2,3");
+        });
+        File.WriteAllText(
+            MainPath,
+            File.ReadAllText(MainPath)
+                .Replace("gems\"", "gems#")
+                .Replace("floats", "flo\"ts")
+                .Replace(",2,", ",\u0012,")[..^4]
+        );
+
+        var saved = Open();
+
+        Assert.Equal<object?>(
+            [-12, null, 50f, "\"You\"", "1,\u0012,3"],
+            [saved["cups"], saved["gems"], saved["gold"], saved["name"], saved["pets"]]
+        );
     }
 
     [Fact]

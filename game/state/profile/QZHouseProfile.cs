@@ -24,15 +24,15 @@ public sealed class QZHouseProfile
         Saved.SetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlocked);
     }
 
-    /// <summary>The kind is missing for an empty slot, and the lock for a slot that was never saved.</summary>
-    public (QZQuibbletType? Kind, int Money, bool? Unlocked) LoadSlot(int slotIndex)
+    /// <summary>The kind is missing for an empty slot.</summary>
+    /// <param name="unlockedAtFirst">Holds where the save says nothing readable of the lock.</param>
+    public (QZQuibbletType? Kind, int Money, bool Unlocked) LoadSlot(int slotIndex, bool unlockedAtFirst = false)
     {
         var kind = Preferences.GetInt(KEY_SLOT_PREFIX + slotIndex, NoCreature);
-        var unlockKey = KEY_UNLOCK_PREFIX + slotIndex;
         return (
             kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count ? (QZQuibbletType)kind : null,
             Saved.GetCount(KEY_MONEY_PREFIX + slotIndex),
-            Preferences.Has(unlockKey) ? Saved.GetFlag(unlockKey) : null
+            Saved.GetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlockedAtFirst)
         );
     }
 }

@@ -10,7 +10,7 @@ static class Saved
 {
     static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    public static bool GetFlag(string key) => Preferences.GetInt(key, 0) == 1;
+    public static bool GetFlag(string key, bool fallback = false) => Preferences.GetInt(key, fallback ? 1 : 0) == 1;
 
     public static void SetFlag(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 

@@ -10,7 +10,11 @@ public static class CreatureLabel
         return $"<color={nameColor}>{name}</color>\n<color={rarityColor}>{rarity}</color>\n";
     }
 
-    public static string Income(float perSecond) => $"<color=yellow>{perSecond.ToReadableString()}/s</color>\n";
+    public static string Income(float perSecond)
+    {
+        var moneyText = perSecond.ToReadableString();
+        return $"<color=yellow>{moneyText}/s</color>\n";
+    }
 
     public static string Uncollected(float money) => $"Collect\n <color=green>${money.ToReadableString()}</color>";
 }

@@ -51,8 +51,7 @@ public sealed partial class QuibbletChar
     {
         stopCooldown = true;
         infoTxt.Text =
-            CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType)
-            + CreatureLabel.Income(data.Dolar);
+            CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType) + CreatureLabel.Income(dollar);
         infoTxt.SetActive(true);
         strengthGo.SetActive(false);
     }

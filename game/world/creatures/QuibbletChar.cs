@@ -31,6 +31,7 @@ public sealed partial class QuibbletChar : Behaviour
 
     public RawQZQuibblet data => The.Game.rawQZQuibbletData[type];
     public int strength => data.Strength;
+    public int dollar => data.Dolar;
 
     /// <summary>Shrinking away with its batch, and no longer to be had.</summary>
     public bool IsBeingCleared { get; private set; }
@@ -66,6 +67,7 @@ public sealed partial class QuibbletChar : Behaviour
     public void OnDroppedFromPlayer()
     {
         stopCooldown = false;
+        lastCooldownDisplay = -1;
         isSpawnedInSlot = false;
         isBeingCarried = false;
         outline.Enabled = false;

@@ -120,8 +120,8 @@ public sealed partial class QZSlot : Behaviour
 
     public void LoadSlot(int index)
     {
-        var saved = The.Profile.qZHouseProfile.LoadSlot(index);
-        unlock = saved.Unlocked ?? unlock;
+        var saved = The.Profile.qZHouseProfile.LoadSlot(index, unlock);
+        unlock = saved.Unlocked;
         progressReward.SetActive(!unlock);
         if (saved.Kind is not { } kind)
             return;

@@ -7,6 +7,7 @@ public sealed class QzBtnGetMoney : Behaviour
 
     public QZSlot qzSlot = null!;
     Vector3 originalScale;
+    bool isPressed;
 
     protected override void OnValidate() => qzSlot = SceneObject.RequireInParents<QZSlot>();
 
@@ -18,12 +19,16 @@ public sealed class QzBtnGetMoney : Behaviour
             return;
 
         qzSlot.GetMoney();
+        isPressed = true;
         Transform.TweenScale(originalScale * PressedScale, 0.1f, Ease.OutQuad);
     }
 
     protected override void OnContactExit(Collider other)
     {
-        if (other.HasTag(Tags.Player) && Transform.LocalScale != originalScale)
-            Transform.TweenScale(originalScale, 0.15f, Ease.OutBack);
+        if (!other.HasTag(Tags.Player) || !isPressed)
+            return;
+
+        isPressed = false;
+        Transform.TweenScale(originalScale, 0.15f, Ease.OutBack);
     }
 }

@@ -25,12 +25,13 @@ public sealed partial class Play : IDisposable
 
     public Play(Scenario scenario, int seed = 1, Viewer? viewer = null)
     {
+        Save = scenario.OpenSave();
         (this.scenario, this.seed, this.viewer) = (scenario, seed, viewer);
         CultureInfo.CurrentCulture = scenario.Culture;
     }
 
-    /// <summary>The save as it was last flushed. It is in memory only.</summary>
-    public PreferenceStore Save { get; } = new();
+    /// <summary>The save as it was last flushed.</summary>
+    public PreferenceStore Save { get; }
 
     /// <summary>What the game has written to its log.</summary>
     public IReadOnlyList<string> Logged => log;

@@ -20,6 +20,9 @@ public abstract class Scenario
 
     public virtual CultureInfo Culture => CultureInfo.InvariantCulture;
 
+    /// <summary>Where the game saves: in memory only, unless the scenario is about the file.</summary>
+    public virtual PreferenceStore OpenSave() => new();
+
     /// <summary>Fills in the save that the game starts from. Left empty, it is a newcomer's.</summary>
     public virtual void Prepare(PreferenceStore save) { }
 

@@ -1,13 +1,9 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Pilferox.Playtest;
 
 sealed class PlayAllVerb : Verb
 {
-    /// <summary>Steps have limits in frames; this is for a frame that never ends.</summary>
-    static readonly TimeSpan LongestScenario = TimeSpan.FromMinutes(10);
-
     public override string Name => "play-all";
     public override string Usage => "[--seed N] [--shots DIR]";
     public override string Summary => "Plays every scenario, several at a time, each in a process of its own.";
@@ -36,16 +32,8 @@ sealed class PlayAllVerb : Verb
     static bool PlayApart(string name, int seed, string? shots)
     {
         string[] pictures = shots is null ? [] : ["--shots", Path.Combine(shots, name)];
-        string[] words = [typeof(PlayAllVerb).Assembly.Location, "play", name, "--seed", $"{seed}", .. pictures];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(LongestScenario))
-        {
-            process.Kill();
-            process.WaitForExit();
-        }
-
-        Console.Write(output.Result is "" ? $"FAILED {name}, seed {seed}: it hung or crashed.\n" : output.Result);
-        return process.ExitCode == 0;
+        var (passed, output) = OwnProcess.Run(["play", name, "--seed", $"{seed}", .. pictures]);
+        Console.Write(output is "" ? $"FAILED {name}, seed {seed}: it hung or crashed.\n" : output);
+        return passed;
     }
 }

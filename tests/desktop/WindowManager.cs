@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Pilferox.Tests;
+
+/// <summary>What a window manager would do. The tests' display has none, and xdotool can only destroy a window.</summary>
+static class WindowManager
+{
+    const string X11 = "libX11.so.6";
+    const int ClientMessage = 33;
+    const int LongsInAnEvent = 24;
+
+    /// <summary>The message that a click on the close button sends.</summary>
+    public static void AskToClose(string displayName, string windowId)
+    {
+        var (display, window) = (XOpenDisplay(displayName), nint.Parse(windowId));
+        Assert.NotEqual(0, display);
+
+        // Each field takes a long: type, serial, sent, display, window, message type, bits of a datum, data.
+        nint[] message = [ClientMessage, 0, 0, 0, window, Atom("WM_PROTOCOLS"), 32, Atom("WM_DELETE_WINDOW")];
+        Array.Resize(ref message, LongsInAnEvent);
+        Assert.NotEqual(0, XSendEvent(display, window, propagate: false, mask: 0, message));
+        _ = XCloseDisplay(display);
+
+        nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
+    }
+
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(X11)]
+    static extern int XCloseDisplay(nint display);
+}
