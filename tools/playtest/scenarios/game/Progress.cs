@@ -1,0 +1,150 @@
+namespace Pilferox.Playtest;
+
+sealed class Progress : Scenario
+{
+    const int Purse = 2500;
+    const QZQuibbletType Earner = QZQuibbletType.Snailamp_Rainbow;
+
+    public override string Summary => "Strength, a house upgrade, the book, a rank-up, the first chest, settings and rating.";
+
+    static int Strength => The.Game.rawUpgradeStrengthData.rawUpgradeStrengths[The.Profile.strength].Strength;
+    static float Speed => The.Player._PlayerConfig.MoveSpeed;
+
+    public override void Prepare(PreferenceStore save)
+    {
+        (save[SaveKeys.Gold], save[SaveKeys.Cup], save[SaveKeys.Rank]) = ((float)Purse, 19, 885);
+        save["slot_quibblet_0"] = (int)Earner;
+        save[SaveKeys.Collection] = string.Join(',', Enumerable.Range(0, 60).Where(kind => kind % 3 != 1));
+    }
+
+    public override void Run(Play play)
+    {
+        play.EnterGame();
+        UpgradeHouse(play);
+        GrowStrongerAndCarry(play);
+        SeeRankUp(play);
+        BrowseBook(play);
+        ClaimChestTwiceOver(play);
+        MuteAndRate(play);
+    }
+
+    static void UpgradeHouse(Play play)
+    {
+        var slot = The.House.slots[0];
+        var income = slot.moneyPerSec;
+        play.Press(Key.U);
+        play.Wait(1);
+        play.Shot("house-upgrade");
+        play.Click(The.UI.upgradePanel.btnUpgrade);
+        play.Check(slot.moneyPerSec > income);
+        play.Wait(0.5f);
+        play.Shot("house-upgraded");
+        Dismiss(play);
+    }
+
+    static void GrowStrongerAndCarry(Play play)
+    {
+        var (panel, weakest, fullSpeed) = (The.UI.upgradePowerPanel, Strength, Speed);
+        play.WalkTo(play.Find<PowerLassoWorld>(), until: panel.IsVisible);
+        play.Wait(0.6f);
+        play.Shot("strength");
+        play.Click(panel.bGold);
+        play.Press(Key.E);
+        play.CheckEqual(2, The.Profile.strength);
+        play.Click(panel.bVideo);
+        play.WaitUntil(() => The.Profile.strength == 3);
+        play.Wait(0.3f);
+        play.Shot("stronger");
+
+        var heavy = Scenes
+            .FindAll<QuibbletChar>()
+            .Where(each => each.IsFree && each.strength > weakest && each.strength <= Strength)
+            .MinBy(each => each.Transform.Position.Z)!;
+        play.WalkTo(heavy, until: () => The.PlayerAction.quibbletChar == heavy);
+        play.Check(!panel.IsVisible(), "walking off closes the strength panel");
+        play.Click("Take");
+        play.CheckEqual(heavy, The.PlayerAction.Carried);
+        play.CheckEqual(fullSpeed, Speed);
+        play.Shot("carrying-at-full-speed");
+        play.WalkTo(The.Hub.gatePlayer.Position, within: 3);
+    }
+
+    static void SeeRankUp(Play play)
+    {
+        var board = The.UI.leaderBoardPanel;
+        play.Check(The.Profile.Rank < 885, "the catch has won cups");
+        play.Press(Key.L);
+        play.Wait(0.55f);
+        play.Check(board.externalPlayerItem.SceneObject.IsActive, "the player's row floats");
+        play.Shot("rank-up");
+        play.Wait(2.6f);
+        play.Shot("leaderboard");
+        Dismiss(play);
+    }
+
+    static void BrowseBook(Play play)
+    {
+        var book = The.UI.qzCollectionPanel;
+        play.Press(Key.C);
+        play.Wait(0.5f);
+        play.Shot("book");
+        foreach (var tab in book.SceneObject.GetAllInChildren<TabSelect>().AsEnumerable().Reverse())
+        {
+            play.Click(tab.SceneObject.Require<Button>());
+            var entry = Scenes.FindAll<IndexItem>().FindLast(each => each.unlock)!;
+            play.WaitFrames();
+            play.Click(entry.SceneObject.Require<Button>());
+            play.CheckEqual(entry.type, The.Hub.currentQzModelQuibblet?.type);
+            play.Wait(0.5f);
+            play.Shot($"book-{tab.type}");
+        }
+
+        var stage = book.mouseOverPlayer.SceneObject.Require<UiRect>().ScreenBounds.Center;
+        play.Drag(stage, stage + new Vector2(90, 0));
+        play.CheckBetween(119, 121, The.Hub.currentQzModelQuibblet!.Transform.Forward.Yaw);
+        play.Shot("book-turned");
+        Dismiss(play);
+    }
+
+    static void ClaimChestTwiceOver(Play play)
+    {
+        var (chest, panel) = (play.Find<TreasureChestReward>(seconds: 40), The.UI.treasureChestPanel);
+        play.WalkTo(chest, until: panel.IsVisible);
+        play.WaitUntil(panel.IsVisible);
+        play.Wait(0.6f);
+        play.Shot("chest");
+        var expected = The.Profile.Gold + 2 * chest.chest.Gold;
+        play.Click(panel.claimX2);
+        play.WaitUntil(() => !panel.IsVisible());
+        play.CheckEqual(expected, The.Profile.Gold);
+        play.Wait(0.6f);
+    }
+
+    static void MuteAndRate(Play play)
+    {
+        play.Press(Key.Escape);
+        play.Click(The.UI.settingPanel.btnSound);
+        play.Click(The.UI.settingPanel.btnMusic);
+        play.CheckEqual(AudioMixer.Silence, AudioMixer.GetVolume(AudioMixer.Sound));
+        play.CheckEqual(AudioMixer.Silence, AudioMixer.GetVolume(AudioMixer.Music));
+        play.Wait(0.5f);
+        play.Shot("settings");
+
+        play.Click("Rate Us");
+        play.Wait(0.5f);
+        play.Shot("rating");
+        play.Click("5 Stars");
+        play.Wait(0.3f);
+        play.Shot("rated");
+        play.Wait(0.8f);
+        play.CheckEqual(1, Preferences.GetInt(Rating.IS_RATE_5_STAR));
+        Dismiss(play);
+    }
+
+    static void Dismiss(Play play)
+    {
+        play.Press(Key.Escape);
+        play.WaitUntil(() => !The.UI.IsAnyPopupActive() && The.UI.joystickMove.IsReachable, seconds: 2);
+        play.Wait(0.5f);
+    }
+}
