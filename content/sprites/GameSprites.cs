@@ -17,6 +17,10 @@ public static class GameSprites
                 .. all.vehicles.Values,
                 .. all.pets.Values,
                 .. all.quibblets.Values.OfType<Sprite>(),
+                .. all.spriteVariants.Values.OfType<Sprite>(),
+                .. Icons.All,
+                .. Flags.All,
+                Plates.Rays,
             ];
         }
     }

@@ -45,7 +45,7 @@ public static class Notices
         var card = screen.Card(480, 380);
         card.Ribbon("No Network", Theme.Red, width: 300);
         card.Icon(Icons.NoNetwork, 130).Pin(Anchor.Top, 0, -50);
-        card.Prose("Check your connection and try again.", Theme.TextSize).Across(Anchor.Top, 70, y: -186, margin: 50);
+        card.Prose("Check your connection\nand try again.", Theme.TextSize).Across(Anchor.Top, 70, y: -186, margin: 50);
 
         var panel = screen.SceneObject.AddPanel(new NetworkErrorPanel(), PanelMotion.Pop, ScreenOrder.NetworkError);
         card.SceneObject.Add(new Button()).OnClick(panel.OnTap);

@@ -16,10 +16,11 @@ public static class RatingScreen
         body.Prose("Having fun with Pilferox?", 28).Across(Anchor.Top, 44, y: -158);
 
         var row = body.Row(8).Across(Anchor.Top, 90, y: -206);
-        var stars = Enumerable
-            .Range(0, Stars)
-            .Select(_ => row.Icon(Icons.StarUnlit, 84).Picture(Icons.Star).Hidden().SceneObject);
-        var panel = screen.SceneObject.AddPanel(new Rating { star = [.. stars] }, PanelMotion.Pop, ScreenOrder.Rating);
+        var unlit = Enumerable.Range(0, Stars).Select(_ => row.Icon(Icons.StarUnlit, 84)).ToList();
+        var lit = unlit.ConvertAll(star => star.Picture(Icons.Star).Hidden().SceneObject.With(new PoppingIn()));
+        var panel = screen.SceneObject.AddPanel(new Rating { star = lit }, PanelMotion.Pop, ScreenOrder.Rating);
+        foreach (var star in unlit)
+            star.SceneObject.Add(new Button()).OnClick(star == unlit[^1] ? panel.FiveStar : panel.Close);
 
         body.TextButton("Not Now", Theme.Grey, width: 210, height: 72)
             .Pin(Anchor.BottomLeft, 24, 4)

@@ -12,7 +12,7 @@ public static class SettingsScreen
         var sound = Switch(column, Icons.Sound, "Sound");
         var music = Switch(column, Icons.Music, "Music");
         var vibration = Switch(column, Icons.Vibration, "Vibration");
-        column.TextButton("Rate Us", Theme.Yellow, Icons.Star, 250, 72).OnClick(() => The.UI.rating.SetInfo());
+        RateButton(column);
 
         return screen.SceneObject.AddPanel(
             new SettingPanel
@@ -28,6 +28,21 @@ public static class SettingsScreen
             PanelMotion.Pop,
             ScreenOrder.Settings
         );
+    }
+
+    /// <summary>After five stars the rating panel no longer opens, and the button shows why.</summary>
+    static void RateButton(Behaviour column)
+    {
+        var button = column
+            .TextButton("Rate Us", Palette.Magenta, Icons.Star, 250, 72)
+            .OnClick(() => The.UI.rating.SetInfo());
+        button.Caption.Reading(() => Preferences.GetInt(Rating.IS_RATE_5_STAR), Show);
+
+        string Show(int flag)
+        {
+            button.Interactable = flag != 1;
+            return button.Interactable ? "Rate Us" : "Thanks!";
+        }
     }
 
     static (Button Button, ButtonSetting Setting) Switch(Behaviour column, Sprite icon, string name)

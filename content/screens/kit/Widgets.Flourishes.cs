@@ -48,5 +48,27 @@ public static partial class Widgets
             label.SceneObject.Add(new Readout(read, write));
             return label;
         }
+
+        /// <summary>Lets the text swell for a moment whenever it changes before the player's eyes.</summary>
+        public Label Jumpy()
+        {
+            label.SceneObject.Add(new Jumping(label));
+            return label;
+        }
+    }
+
+    sealed class Jumping(Label label) : Behaviour
+    {
+        string? seen;
+
+        protected override void OnLateUpdate()
+        {
+            if (seen is not null && seen != label.Text)
+            {
+                Transform.LocalScale = new Vector3(1.5f);
+                Transform.TweenScale(1, 0.3f, Ease.OutBack).InRealTime();
+            }
+            seen = label.IsShown ? label.Text : null;
+        }
     }
 }

@@ -27,7 +27,8 @@ public static class AdBreakScreen
             .Icon(Plates.Disc(Palette.Magenta), 150)
             .Pin(Anchor.Center, 0, 20)
             .Text("3", 88)
-            .Stretch(0, 0, 0, 14);
+            .Stretch(0, 0, 0, 14)
+            .Jumpy();
         countdown.Prose("A short ad, and then a bonus for you", Theme.TextSize).Across(Anchor.Bottom, 40);
         var reward = bonus.Group("Reward").Across(Anchor.Top, 230).Hidden();
         reward.Showpiece(Icons.CoinPile, 140).Pin(Anchor.Center, 0, 20);
@@ -54,9 +55,10 @@ public static class AdBreakScreen
             .Picture(Plates.Chip(Palette.Charcoal))
             .Pin(Anchor.BottomLeft, 168, 26)
             .Sized(74, 48)
-            .Text($"{Videos}", 30);
+            .Text($"{Videos}", 30)
+            .Jumpy();
 
-        return screen.SceneObject.AddPanel(
+        var panel = screen.SceneObject.AddPanel(
             new AdsBonusRewardPanel
             {
                 boardGetReward = bonus.SceneObject,
@@ -78,6 +80,10 @@ public static class AdBreakScreen
             PanelMotion.Slide(Move.MoveDirection.Right),
             ScreenOrder.AdBreak
         );
+
+        // The background has to keep fingers from the paused game, but the player poses beside the window.
+        (panel.UiElement.newColorBackground, panel.UiElement.backgroundColor) = (true, Theme.Dim.WithAlpha(0.15f));
+        return panel;
     }
 
     /// <summary>The board's path runs along the upper row and back along the lower one.</summary>

@@ -16,8 +16,12 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
     public static BookStage Build()
     {
         var root = new SceneObject("Book stage").At(0, -900, 0).With(new MeshRenderer(Plinth), new InputController());
-        var camera = root.Child("Camera")
-            .At(0, 2.5f, -7.2f)
+
+        // A little to one side, where a creature shows its flank as well as its face.
+        var camera = root.Child("Boom")
+            .Turned(yaw: 22)
+            .Child("Camera")
+            .At(0, 2.3f, -7)
             .Turned(pitch: 12)
             .Add(new Camera { FieldOfView = 26, Far = 20 });
         _ = new CameraSprite("Book stage", ViewSize, camera);
@@ -31,8 +35,8 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
     /// <summary>Scales the models' place so that the smallest and the grandest both fill the view, however they are turned.</summary>
     sealed class Fitting : Behaviour
     {
-        const float Height = 2.3f;
-        const float Reach = 1.35f;
+        const float Height = 2.2f;
+        const float Reach = 1.25f;
 
         QzModelQuibblet? fitted;
 

@@ -22,7 +22,7 @@ public static class CollectionScreen
     {
         var screen = root.Group("Collection");
         var window = screen.Window("Collection", Icons.Book, Palette.Teal, 1200, 640);
-        window.Card.Pin(Anchor.Center, 0, -14);
+        window.Card.Pin(Anchor.Center, 0, -14).SceneObject.Add(new GivingWay.Cause());
         Stage(window.Body.Group("Stage").Down(Anchor.Left, StageWidth));
 
         var book = window.Body.Group("Book").Stretch(StageWidth + 16, 0, 0, 0);
@@ -53,15 +53,12 @@ public static class CollectionScreen
             .Text("", 32)
             .Across(Anchor.Top, 44, y: -10, margin: 16)
             .Reading(KindOnStage, OfKind(row => row.Name, "Pick a Quibblet"));
-        backdrop
-            .Text("", 19)
-            .Across(Anchor.Top, 26, y: -52)
-            .Reading(KindOnStage, OfKind(row => $"{row.RarityType}", ""));
+        backdrop.Text("", 22).Across(Anchor.Top, 30, y: -50).Reading(KindOnStage, OfKind(Rarity, ""));
         backdrop.Text("", 110).Stretch(0, 20, 0, 0).Reading(KindOnStage, OfKind(_ => "", "?"));
         backdrop
-            .Text("", Theme.SmallSize)
+            .Text("", 19)
             .Across(Anchor.Bottom, 28, y: 10, margin: 12)
-            .Reading(KindOnStage, OfKind(_ => "Drag to turn", "Carry one off to add it to the book"));
+            .Reading(KindOnStage, OfKind(_ => "Drag to turn", "Catch new kinds to fill the book"));
 
         var tally = stage.ProgressBar(Theme.Green, 0).Across(Anchor.Bottom, 36);
         tally.Caption.Reading(() => The.Profile.QzQuibbletUnlock.Count, _ => Tally(tally.Glyph));
@@ -71,6 +68,9 @@ public static class CollectionScreen
 
     static Func<int, string> OfKind(Func<RawQZQuibblet, string> text, string whenEmpty) =>
         kind => kind == NoKind ? whenEmpty : text(The.Game.rawQZQuibbletData[(QZQuibbletType)kind]);
+
+    static string Rarity(RawQZQuibblet row) =>
+        $"<color={The.Config.colorRarityDict[row.RarityType]}>{row.RarityType}</color>";
 
     static string Tally(Image bar)
     {
@@ -89,16 +89,22 @@ public static class CollectionScreen
 
         var page = book.Group($"{name} page").Hidden();
         page.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x);
-        return (page.SceneObject, page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(130, 164).Content.Transform);
+        return (page.SceneObject, page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(164, 198).Content.Transform);
     }
 
     static IndexItem Entry()
     {
         var slot = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.VariantFrames[0]);
         slot.Transform.SetParent(null, keepWorldPlacement: false);
-        slot.Glyph.Stretch(10, 8, 10, 46);
-        var name = slot.Caption.Across(Anchor.Bottom, 36, y: 9, margin: 8);
-        name.Style = name.Style with { Size = 15, Wraps = true };
+
+        // A creature has the colours of its variant's frame, and would be lost on it.
+        slot.Picture(Plates.Rounded)
+            .Tinted(Palette.Snow.WithAlpha(0.7f))
+            .Stretch(11, 11, 11, 68)
+            .Transform.MoveToFirst();
+        slot.Glyph.Stretch(10, 8, 10, 66);
+        var name = slot.Caption.Across(Anchor.Bottom, 26, y: 41, margin: 9);
+        name.Style = name.Style with { Size = 19 };
 
         var entry = slot.SceneObject.Add(
             new IndexItem
@@ -107,7 +113,7 @@ public static class CollectionScreen
                 bgRarity = slot.Face,
                 name = name,
                 selecting = slot.SelectionFrame().Hidden().SceneObject,
-                money = slot.Pill(Icons.Coin, "", 72, 24).Pin(Anchor.TopRight, -4, -4).Caption,
+                money = slot.Pill(Icons.Coin, "", 104, 27).Pin(Anchor.Bottom, 4, 13).Caption,
             }
         );
         slot.OnClick(entry.OnClick);

@@ -46,6 +46,8 @@ public static class LeaderboardScreen
     static LeaderBoardItem FloatingRow(UiRect body)
     {
         var row = Row(body.Group("Floating row")).Pin(Anchor.Center, -7, 13).Hidden();
+        row.SceneObject.Add(new Landing());
+        row.playerIndicator!.SceneObject.RequireNamed(Icons.Mask.Name).SetActive(false);
         row.Icon(Icons.Upgrade, 50)
             .Pin(Anchor.Left, 80, -2)
             .Animated(
@@ -63,6 +65,7 @@ public static class LeaderboardScreen
     {
         row.Pin(Anchor.Center).Sized(RowWidth, RowHeight).Picture(Plates.Chip(Palette.White));
         var highlight = row.Picture(Plates.Chip(Palette.Gold));
+        highlight.Icon(Icons.Mask, 50).Pin(Anchor.Left, 79);
         var place = row.Group("Place").Down(Anchor.Left, 68, x: 6);
         return row.SceneObject.Add(
             new LeaderBoardItem
@@ -78,5 +81,32 @@ public static class LeaderboardScreen
                 cupPointText = row.Pill(Icons.Cup, "", 102, 34).Pin(Anchor.Right, -12).Caption,
             }
         );
+    }
+
+    /// <summary>Steers the floating row into the player's own as it settles, for near its ends the list cannot bring that to the middle.</summary>
+    sealed class Landing : UiBehaviour
+    {
+        const float GlideSeconds = 0.5f;
+
+        Vector2? hoverPlace;
+        float elapsed;
+
+        protected override void OnEnable() =>
+            (Rect.AnchoredPosition, elapsed) = (hoverPlace ??= Rect.AnchoredPosition, 0);
+
+        protected override void OnLateUpdate()
+        {
+            var board = The.UI.leaderBoardPanel;
+            elapsed += Time.RealDelta;
+            var share = Maths.SmoothStep(Maths.Clamp01((elapsed - board.rankUpAnimationDuration) / GlideSeconds));
+            if (share == 0 || board.items.Find(static row => row.entry is { isPlayer: true }) is not { } home)
+                return;
+
+            // The player may have scrolled the row out of sight meanwhile.
+            var window = board.scrollRect.Rect.ScreenBounds;
+            var goal = Vector2.Clamp(home.rect.ScreenPosition, window.Min, window.Max);
+            Rect.AnchoredPosition = hoverPlace!.Value;
+            Rect.ScreenPosition = Vector2.Lerp(Rect.ScreenPosition, goal, share);
+        }
     }
 }

@@ -15,9 +15,9 @@ public static class UpgradeScreen
         var screen = root.Group("Upgrade");
         var window = screen.SideWindow("House", Icons.Home, Palette.Orange, Width + 60);
         var board = window.Body.Group("Board");
-        Levels(board.Group("Levels").Across(Anchor.Top, 176));
+        Levels(board.Group("Levels").Across(Anchor.Top, 206));
 
-        var list = board.Group("Offer").Stretch(0, 182, 0, 88).ScrollList().Content;
+        var list = board.Group("Offer").Stretch(0, 214, 0, 88).ScrollList().Content;
         Heading(list, "You get");
         var profit = Line(list, Icons.CoinPile, "Income of every Quibblet");
         var lockTime = Line(list, Icons.Lock, "Lock time");
@@ -55,9 +55,9 @@ public static class UpgradeScreen
 
     static void Levels(UiRect levels)
     {
-        levels.Showpiece(Icons.Home, 124).Pin(Anchor.Top, 140, -8);
-        levels.Icon(Icons.Home, 96).Pin(Anchor.Top, -140, -32);
-        levels.Icon(Icons.Arrow, 64).Pin(Anchor.Top, -6, -50);
+        levels.Showpiece(Icons.Home, 144).Pin(Anchor.Top, 140, -16);
+        levels.Icon(Icons.Home, 108).Pin(Anchor.Top, -140, -50);
+        levels.Icon(Icons.Arrow, 64).Pin(Anchor.Top, -8, -72);
         Level(-140, Palette.Slate, ahead: 0);
         Level(140, Theme.Green, ahead: 1);
 
@@ -68,17 +68,21 @@ public static class UpgradeScreen
                 .Sized(150, 40)
                 .Text("")
                 .Stretch(8, 0, 8, 2)
-                .Reading(() => House.houseLevel + ahead, level => $"Level {level}");
+                .Reading(() => House.houseLevel + ahead, level => $"Level {level}")
+                .Jumpy();
     }
 
     static UiRect TopLevel(UiRect body)
     {
         var notice = body.Group("Top level").Hidden();
-        notice.Showpiece(Icons.Home, 190).Pin(Anchor.Top, 0, -70);
-        notice.Text("Top level reached!", 40).Tinted(Palette.Gold).Across(Anchor.Top, 56, y: -310);
+        notice.Showpiece(Icons.Home, 220).Pin(Anchor.Top, 0, -70);
+        var stars = notice.Row().Across(Anchor.Top, 72, y: -300);
+        foreach (var size in new[] { 52, 72, 52 })
+            stars.Icon(Icons.Star, size);
+        notice.Text("Top level reached!", 40).Tinted(Palette.Gold).Across(Anchor.Top, 56, y: -380);
         notice
             .Prose("", Theme.TextSize)
-            .Across(Anchor.Top, 80, y: -376, margin: 30)
+            .Across(Anchor.Top, 80, y: -440, margin: 30)
             .Reading(
                 () => (int)MathF.Round(House.profit * 100),
                 percent => $"Your house is as grand as it gets.\nIt adds {percent}% to your income."

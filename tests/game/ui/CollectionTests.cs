@@ -18,9 +18,14 @@ public class CollectionTests
             tab.OnClick();
             tab.OnClick();
 
-            var rows = The.Game.rawQZQuibbletData.rawQZQuibblets.Where(row => row.VariantType == Book.tabToVariant[tab.type]);
+            var rows = The.Game.rawQZQuibbletData.rawQZQuibblets.Where(row =>
+                row.VariantType == Book.tabToVariant[tab.type]
+            );
             Assert.Equal(rows.Select(row => row.Name), Entries.Select(entry => entry.name.Text));
-            Assert.All(Entries, entry => Assert.Equal(entry.type != QZQuibbletType.Puddlehop_Golden, entry.icon.Color == Color.Black));
+            Assert.All(
+                Entries,
+                entry => Assert.Equal(entry.type != QZQuibbletType.Puddlehop_Golden, entry.icon.Color == Color.Black)
+            );
         }
     }
 

@@ -33,7 +33,10 @@ public class DialogTests
 
         The.UI.settingPanel.ChangeSound();
         game.RunSeconds(0.1f);
-        Assert.Equal((AudioMixer.Silence, 0), (AudioMixer.GetVolume(AudioMixer.Sound), AudioMixer.GetVolume(AudioMixer.Music)));
+        Assert.Equal(
+            (AudioMixer.Silence, 0),
+            (AudioMixer.GetVolume(AudioMixer.Sound), AudioMixer.GetVolume(AudioMixer.Music))
+        );
         Assert.True(toggle.textOn.IsActive);
         game.RunSeconds(0.15f);
 

@@ -25,8 +25,16 @@ public class LeaderboardTests
         using var game = TestGame.Start();
         (int Cups, int Rank, int Above)[] climb =
         [
-            (0, 1000, 30), (1, 1000, 20), (4, 1000, 20), (5, 975, 20), (999, 25, 20), (1000, 20, 19), (2000, 3, 2),
-            (2499, 2, 1), (2500, 1, 0), (int.MaxValue, 1, 0),
+            (0, 1000, 30),
+            (1, 1000, 20),
+            (4, 1000, 20),
+            (5, 975, 20),
+            (999, 25, 20),
+            (1000, 20, 19),
+            (2000, 3, 2),
+            (2499, 2, 1),
+            (2500, 1, 0),
+            (int.MaxValue, 1, 0),
         ];
 
         foreach (var (cups, rank, above) in climb)
@@ -97,7 +105,9 @@ public class LeaderboardTests
         {
             Assert.Equal(
                 [index == 0, index == 1, index == 2, index == 1, index != 1],
-                new[] { row.Rank1Image, row.Rank2Image, row.Rank3Image, row.playerIndicator, row.nationImage }.Select(mark => mark!.SceneObject.IsActive)
+                new[] { row.Rank1Image, row.Rank2Image, row.Rank3Image, row.playerIndicator, row.nationImage }.Select(
+                    mark => mark!.SceneObject.IsActive
+                )
             );
             Assert.Equal(index > 2, row.rankText.Enabled);
         }
@@ -115,7 +125,11 @@ public class LeaderboardTests
             game.RunSeconds(1);
             Assert.Equal(isCelebrated, Screen.externalPlayerItem.SceneObject.IsActive);
             game.RunSeconds(2.2f);
-            Assert.Equal(Screen.scrollRect.Rect.ScreenBounds.Center.Y, PlayerRow.rect.ScreenBounds.Center.Y, tolerance: 1);
+            Assert.Equal(
+                Screen.scrollRect.Rect.ScreenBounds.Center.Y,
+                PlayerRow.rect.ScreenBounds.Center.Y,
+                tolerance: 1
+            );
             Screen.Close();
             game.RunSeconds(0.5f);
         }
@@ -135,7 +149,9 @@ public class LeaderboardTests
         game.RunSeconds(3);
 
         Assert.All(Screen.items, row => Assert.True(row.SceneObject.IsActive));
-        Assert.True(Screen.scrollRect.Enabled && Screen.grid.Enabled && !Screen.externalPlayerItem.SceneObject.IsActive);
+        Assert.True(
+            Screen.scrollRect.Enabled && Screen.grid.Enabled && !Screen.externalPlayerItem.SceneObject.IsActive
+        );
     }
 
     /// <summary>A save with a board, left an hour ago.</summary>

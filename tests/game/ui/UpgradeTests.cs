@@ -8,7 +8,13 @@ public class UpgradeTests
     /// <summary>Two creature rows, then one, and no third level though the table has three rows.</summary>
     static void UseDemandingTable() =>
         The.Game.rawUpgradeData = new([
-            new() { BaseLevel = 1, RequireCash = 1, QuibbletType = QuibbletType.Mossbun, RequireQuibbletQty = 2 },
+            new()
+            {
+                BaseLevel = 1,
+                RequireCash = 1,
+                QuibbletType = QuibbletType.Mossbun,
+                RequireQuibbletQty = 2,
+            },
             new()
             {
                 BaseLevel = 1,
@@ -20,7 +26,14 @@ public class UpgradeTests
                 Luck = 3,
                 OfflineEarn = 20,
             },
-            new() { BaseLevel = 2, RequireCash = 100, QuibbletType = QuibbletType.Snailamp, RequireQuibbletQty = 1, Luck = 4 },
+            new()
+            {
+                BaseLevel = 2,
+                RequireCash = 100,
+                QuibbletType = QuibbletType.Snailamp,
+                RequireQuibbletQty = 1,
+                Luck = 4,
+            },
         ]);
 
     static void AssertReadiness(string percent, bool isReady) =>
@@ -37,7 +50,14 @@ public class UpgradeTests
         AssertReadiness("0%", false);
         Assert.Equal(
             ["1.5K", "+12%", "+10s", "+3", "+20m"],
-            new[] { House.slotGoldNeed.txt, House.txtProfit, House.txtLockTime, House.txtLuck, House.txtOfflineEarn }.Select(label => label.Text)
+            new[]
+            {
+                House.slotGoldNeed.txt,
+                House.txtProfit,
+                House.txtLockTime,
+                House.txtLuck,
+                House.txtOfflineEarn,
+            }.Select(label => label.Text)
         );
 
         profile.ChangeGold(1450);
@@ -51,7 +71,10 @@ public class UpgradeTests
         AssertReadiness("100%", true);
         House.ClickUpgrade();
 
-        Assert.Equal((2, 0.125f, 10, 3, 20), (gains.houseLevel, gains.profit, gains.bonusLockTime, gains.luck, gains.offlineEarn));
+        Assert.Equal(
+            (2, 0.125f, 10, 3, 20),
+            (gains.houseLevel, gains.profit, gains.bonusLockTime, gains.luck, gains.offlineEarn)
+        );
         Assert.Equal((0, 3), (profile.Gold, profile.quibbletInventory.Count));
         Assert.Equal([true, false], House.slotUpgradePool.Select(slot => slot.SceneObject.IsActive));
         Assert.Equal([QuibbletType.Snailamp], House.GetQuibbletNeedUpgrade());

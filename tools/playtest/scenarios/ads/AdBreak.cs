@@ -4,7 +4,8 @@ namespace Pilferox.Playtest;
 
 sealed class AdBreak : Scenario
 {
-    public override string Summary => "On a scene with ad breaks: the countdown, the bonus ladder and the ten-video board.";
+    public override string Summary =>
+        "On a scene with ad breaks: the countdown, the bonus ladder and the ten-video board.";
 
     public override RunOptions Options => base.Options with { Scenes = [base.Options.Scenes[0], PlayScene.Of(Breaks)] };
 

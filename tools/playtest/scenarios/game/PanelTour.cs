@@ -5,16 +5,24 @@ sealed class PanelTour : Scenario
 {
     static readonly Key[] Openers = [Key.I, Key.C, Key.L, Key.U, Key.O, Key.Escape];
 
-    public override string Summary => "Every panel opens and closes by key and by mouse, also in quick succession, at 800 x 600.";
+    public override string Summary =>
+        "Every panel opens and closes by key and by mouse, also in quick succession, at 800 x 600.";
 
     public override RunOptions Options => base.Options with { ScreenSize = new(800, 600) };
 
     static bool IsBackInPlay =>
-        !The.UI.IsAnyPopupActive() && The.UI.joystickMove.IsReachable && The.Hub._CameraController._FollowPlayer.Enabled;
+        !The.UI.IsAnyPopupActive()
+        && The.UI.joystickMove.IsReachable
+        && The.Hub._CameraController._FollowPlayer.Enabled;
 
     public override void Prepare(PreferenceStore save)
     {
-        (save[SaveKeys.Cup], save[SaveKeys.Rank], save[SaveKeys.HouseLevel], save[SaveKeys.Profit]) = (2300, 2, 13, 2.9f);
+        (save[SaveKeys.Cup], save[SaveKeys.Rank], save[SaveKeys.HouseLevel], save[SaveKeys.Profit]) = (
+            2300,
+            2,
+            13,
+            2.9f
+        );
         (save[SaveKeys.Strength], save[SaveKeys.Gold]) = (20, 3e8f);
     }
 
@@ -38,13 +46,27 @@ sealed class PanelTour : Scenario
             play.Wait(0.5f);
         }
 
+        RiseToTheTop(play);
         SwitchQuickly(play);
         play.WalkTo(play.Find<PowerLassoWorld>(), until: The.UI.upgradePowerPanel.IsVisible);
         play.Wait(0.5f);
         play.Shot("strongest");
         play.Press(Key.Escape);
-        play.Check(!The.UI.upgradePowerPanel.IsVisible() && !The.UI.IsAnyPopupActive(), "Esc closes only the strength panel");
+        play.Check(
+            !The.UI.upgradePowerPanel.IsVisible() && !The.UI.IsAnyPopupActive(),
+            "Esc closes only the strength panel"
+        );
         ShowNotices(play);
+    }
+
+    // The cups are a gift: earning them would take hours.
+    static void RiseToTheTop(Play play)
+    {
+        The.Profile.SetCup(300);
+        play.Press(Key.L);
+        play.Wait(2.4f);
+        play.Shot("first-place");
+        play.Press(Key.Escape);
     }
 
     static void SwitchQuickly(Play play)
@@ -54,7 +76,9 @@ sealed class PanelTour : Scenario
         {
             for (var press = 0; press < 6; press++)
             {
-                play.Press(press % 2 == 0 ? dice.Pick(Openers) : dice.Pick([Key.Escape, Key.Escape, dice.Pick(Openers)]));
+                play.Press(
+                    press % 2 == 0 ? dice.Pick(Openers) : dice.Pick([Key.Escape, Key.Escape, dice.Pick(Openers)])
+                );
                 play.WaitFrames(dice.Range(0, 20));
             }
             for (var tries = 0; tries < Openers.Length && The.UI.IsAnyPopupActive(); tries++)

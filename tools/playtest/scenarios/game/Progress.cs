@@ -5,7 +5,8 @@ sealed class Progress : Scenario
     const int Purse = 2500;
     const QZQuibbletType Earner = QZQuibbletType.Snailamp_Rainbow;
 
-    public override string Summary => "Strength, a house upgrade, the book, a rank-up, the first chest, settings and rating.";
+    public override string Summary =>
+        "Strength, a house upgrade, the book, a rank-up, the first chest, settings and rating.";
 
     static int Strength => The.Game.rawUpgradeStrengthData.rawUpgradeStrengths[The.Profile.strength].Strength;
     static float Speed => The.Player._PlayerConfig.MoveSpeed;
@@ -65,8 +66,8 @@ sealed class Progress : Scenario
         play.Click("Take");
         play.CheckEqual(heavy, The.PlayerAction.Carried);
         play.CheckEqual(fullSpeed, Speed);
-        play.Shot("carrying-at-full-speed");
         play.WalkTo(The.Hub.gatePlayer.Position, within: 3);
+        play.Shot("carrying-at-full-speed");
     }
 
     static void SeeRankUp(Play play)
@@ -77,7 +78,9 @@ sealed class Progress : Scenario
         play.Wait(0.55f);
         play.Check(board.externalPlayerItem.SceneObject.IsActive, "the player's row floats");
         play.Shot("rank-up");
-        play.Wait(2.6f);
+        play.Wait(1.7f);
+        play.Shot("rank-up-landing");
+        play.Wait(0.9f);
         play.Shot("leaderboard");
         Dismiss(play);
     }
@@ -138,6 +141,7 @@ sealed class Progress : Scenario
         play.Shot("rated");
         play.Wait(0.8f);
         play.CheckEqual(1, Preferences.GetInt(Rating.IS_RATE_5_STAR));
+        play.Shot("settings-after-rating");
         Dismiss(play);
     }
 
