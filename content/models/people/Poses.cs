@@ -17,6 +17,10 @@ public static class Poses
     public static readonly Clip InCar = new(1, Both(Hold(LegR, pitch: -82, yaw: 8)));
     public static readonly Clip Astride = new(1, Both(Hold(LegR, pitch: -38, roll: 44)));
 
+    public static readonly Clip ArmsUp = new(1, Carrying());
+
+    public static readonly Clip OutOfSight = new(1, ShrunkAway(Hips));
+
     public static readonly Clip[] Idle = WithEveryLoad(
         BreathSeconds,
         Standing(),
@@ -51,10 +55,10 @@ public static class Poses
     /// <summary>Moves the upper body only, so that the legs can run or ride on.</summary>
     public static readonly Clip Swing = new(
         0.48f,
-        Turn(ArmR, (0, -50, 40, 20), (0.2f, -115, 95, 0), (0.5f, -78, -48, 0), (0.72f, -66, -58, 0), (1, -20, 0, 15)),
-        Turn(Hand, (0, 0, 0, 0), (0.2f, 25, 0, 0), (0.42f, 78, 0, 0), (0.72f, 70, 0, 0), (1, -10, 0, 0)),
-        Grow(Hand, (0.15f, 0, 0, 0), (0.4f, 0.4f, 0.4f, 0.4f), (0.9f, 0, 0, 0)),
-        Turn(Torso, (0, 0, 10, 0), (0.2f, -7, 38, 0), (0.5f, 13, -36, 0), (0.72f, 10, -40, 0), (1, 0, 0, 0)),
+        Turn(ArmR, (0, -50, 40, 20), (0.2f, -112, 100, 0), (0.55f, -88, -52, 0), (0.75f, -76, -62, 0), (1, -20, 0, 15)),
+        Turn(Hand, (0, 0, 0, 0), (0.2f, 62, 0, 0), (0.4f, 80, 0, 0), (0.72f, 70, 0, 0), (1, -10, 0, 0)),
+        Grow(Hand, (0, 0, 0, 0), (0.3f, 0.45f, 0.45f, 0.45f), (0.65f, 0.45f, 0.45f, 0.45f), (1, 0, 0, 0)),
+        Turn(Torso, (0, 0, 10, 0), (0.2f, -7, 38, 0), (0.55f, 11, -46, 0), (0.75f, 8, -52, 0), (1, 0, 0, 0)),
         Turn(Head, (0, 0, -8, 0), (0.2f, 4, -28, 0), (0.5f, -8, 24, 0), (0.72f, -6, 28, 0), (1, 0, 0, 0))
     )
     {
@@ -146,11 +150,7 @@ public static class Poses
 
     /// <summary>The arms stretch, or they would not reach past so large a head.</summary>
     static Motion[] Carrying() =>
-        [
-            .. Both(Hold(ArmR, roll: 162), Place(ArmR, x: 0.06f, y: 0.1f), Grow(ArmR, (0, 0, 0.7f, 0))),
-            Hold(Head, pitch: -4),
-            PutAway(),
-        ];
+        [.. Both(Hold(ArmR, roll: 162), Place(ArmR, x: 0.06f, y: 0.1f), Grow(ArmR, (0, 0, 0.7f, 0))), PutAway()];
 
     static Motion[] HoldingOut() => [.. Both(Hold(ArmR, pitch: -68)), Hold(Hand, pitch: 68), Place(Hand, x: -0.35f)];
 
@@ -174,7 +174,9 @@ public static class Poses
         ];
 
     /// <summary>Shrinks the weapon out of sight while both hands are needed.</summary>
-    static Motion PutAway() => Grow(Hand, (0, -0.99f, -0.99f, -0.99f));
+    static Motion PutAway() => ShrunkAway(Hand);
+
+    static Motion ShrunkAway(string part) => Grow(part, (0, -0.995f, -0.995f, -0.995f));
 
     /// <summary>Motions of right-hand parts, with their mirror images on the left.</summary>
     static Motion[] Both(params Motion[] right) =>

@@ -24,7 +24,7 @@ public static class WeaponModels
             .Sides(4)
             .Faceted()
             .Scaled(1, 1, 0.35f)
-            .Paint(Silver, White)
+            .Paint(Stone, Ice)
             .Glow(0.3f)
             .Glossy()
         + (Capsule(0.075f, 0.62f).Turned(roll: 90).At(0, 0.2f, 0) + Sphere(0.09f).At(0, -0.22f, 0)).Paint(Gold).Glossy()

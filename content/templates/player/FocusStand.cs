@@ -7,17 +7,23 @@ namespace Pilferox.Content;
 sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
 {
     const float Clearance = 0.4f;
+
+    /// <summary>Doors, sills and beams jut out of their walls' colliders, so a side with this much room is preferred.</summary>
+    const float ElbowRoom = 1.8f;
+
     const float SmallestScale = 0.3f;
     const float ScalePerSecond = 2.5f;
 
     /// <summary>The framing suits a half screen of this shape, and backs off for a narrower one.</summary>
     const float WideAspect = 1.6f;
 
-    static readonly Vector3 Lens = new(0, 1.1f, 6.4f);
+    static readonly Vector3 Lens = new(0, 0.9f, 5.8f);
     static readonly LayerMask Solids = LayerMask.Of(Layers.Ground, Layers.Props);
 
     /// <summary>The sides to look from, best first. From the first, the player faces the panel.</summary>
-    static readonly float[] Yaws = [28, -15, 60, -55, 95, -95, 140, -140, 180];
+    static readonly float[] Yaws = [28, -15, 60, -55, 95, -95, 125, -125, 180];
+
+    readonly Collider?[] nearLens = new Collider?[1];
 
     public static SceneObject Build()
     {
@@ -33,7 +39,7 @@ sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
     {
         var aspect = Device.ScreenSize.X / Device.ScreenSize.Y;
         var isLarge = The.Hub._vehicleController is not null || The.PlayerAction.stealing;
-        var wanted = (isLarge ? 1.75f : 1) * MathF.Max(1, WideAspect / aspect);
+        var wanted = (isLarge ? 1.8f : 1) * MathF.Max(1, WideAspect / aspect);
         if (camera.Enabled)
         {
             var fitting = Room(Transform.LocalEulerAngles.Y, wanted);
@@ -48,19 +54,25 @@ sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
 
     void TurnToRoom(float wanted)
     {
-        var (bestYaw, bestRoom) = (0f, 0f);
-        for (var i = 0; i < Yaws.Length && bestRoom < wanted; i++)
+        var best = (Yaw: 0f, Scale: wanted, Worth: 0f);
+        for (var i = 0; i < Yaws.Length && best.Worth < wanted; i++)
         {
-            if (Room(Yaws[i], wanted) is var room && room > bestRoom)
-                (bestYaw, bestRoom) = (Yaws[i], room);
+            var scale = Room(Yaws[i], wanted);
+            var lens = Transform.Position + WayToLens(Yaws[i]) * scale;
+            var isCramped = Physics.OverlapSphere(lens, ElbowRoom, nearLens, Solids, hitTriggers: false) > 0;
+            var worth = isCramped ? scale / 2 : scale;
+            if (worth > best.Worth)
+                best = (Yaws[i], scale, worth);
         }
-        SceneObject.Turned(yaw: bestYaw).Scaled(bestRoom);
+        SceneObject.Turned(yaw: best.Yaw).Scaled(best.Scale);
     }
+
+    Vector3 WayToLens(float yaw) => Lens.Rotated(Transform.Parent!.Rotation * Quaternion.Euler(0, yaw, 0));
 
     /// <summary>The scale, up to the wanted one, at which the lens is still clear of everything solid.</summary>
     float Room(float yaw, float wanted)
     {
-        var way = Lens.Rotated(Transform.Parent!.Rotation * Quaternion.Euler(0, yaw, 0));
+        var way = WayToLens(yaw);
         return Physics.SphereCast(
             Transform.Position,
             Clearance,

@@ -38,9 +38,9 @@ public static class Weapons
         };
         var trail = new TrailRenderer
         {
-            Seconds = 0.14f,
-            Width = 0.55f,
-            Color = Palette.White.WithAlpha(0.7f),
+            Seconds = 0.22f,
+            Width = 0.8f,
+            Color = Palette.White.WithAlpha(0.9f),
             Enabled = false,
         };
         model.Child("Tip").At(0, 1.1f, 0).Add(trail);

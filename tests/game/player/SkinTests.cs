@@ -60,4 +60,17 @@ public class SkinTests
         The.Hub.ExitVehicle();
         Assert.True(AngleFrom(riding) > 30);
     }
+
+    [Fact]
+    public void A_carrier_who_mounts_keeps_holding_the_creature_up()
+    {
+        using var game = TestGame.Start();
+        game.PickUp();
+
+        The.Hub.EquipVehicle(VehicleType.Tiger);
+        game.RunSeconds(0.6f);
+
+        var hand = The.Player._playerSkin.SceneObject.RequireNamed(Figure.Hand).Transform;
+        Assert.Equal(The.PlayerAction._quibbletPoint.Position.Y, hand.Position.Y, 0.4f);
+    }
 }

@@ -20,13 +20,13 @@ static class BoyOutfits
     );
 
     public static Outfit Everyday() =>
-        new Outfit(SexType.Man, new(Peach, Bark, Blue), new(Orange, Cream, Navy, Teal, Sleeves: Orange))
+        new Outfit(SexType.Man, new(Peach, Bark, Blue), new(Orange, Cream, Navy, Blue, Sleeves: Orange))
             .Wearing(
                 Head,
                 (
-                    Dome(1).Scaled(0.585f, 0.43f, 0.575f).Paint(Teal)
-                    + Ellipsoid(0.4f, 0.04f, 0.42f).At(0, 0.02f, -0.52f).Paint(Cream)
-                    + Sphere(0.07f).At(0, 0.43f, 0).Paint(Cream)
+                    Dome(1).Scaled(0.585f, 0.43f, 0.575f).Paint(Blue)
+                    + Ellipsoid(0.42f, 0.04f, 0.4f).Turned(pitch: 22).At(0, 0.05f, -0.54f).Paint(Yellow)
+                    + Sphere(0.07f).At(0, 0.43f, 0).Paint(Yellow)
                 )
                     .Turned(pitch: -17)
                     .At(0, 2.06f, -0.06f)

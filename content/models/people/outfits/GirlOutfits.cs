@@ -27,6 +27,7 @@ static class GirlOutfits
                 Head,
                 Halo(Magenta).At(0, 2.64f, -0.06f)
                     + Scalp.On(Features.Star(0.12f, 4, 0.4f).At(0, 0, 0.08f), 44, 34).Paint(Ink)
+                    + Bow(0.3f, Ink, Magenta).OnBack(2.05f, 0.58f)
             )
             .Wearing(Locks, Tress(0.2f, 0.95f).Turned(roll: 10).At(0.4f, 1.9f, -0.3f).Mirrored().Paint(Purple, Lilac))
             .Wearing(Torso, Chest.On(Heart(0.09f), 0, 16).Glow(Magenta))
@@ -42,6 +43,8 @@ static class GirlOutfits
                     + Sphere(0.08f).At(0.42f, 2.76f, 0.27f).Glow(Yellow, 0.6f)
                     + Scalp.On(Features.Flower(0.14f, Pink, Yellow).At(0, 0, 0.07f), 50, 32)
                 ).Mirrored()
+                    + Sphere(0.22f).OnHair(0, forward: -48).Paint(Blue)
+                    + Torus(0.21f, 0.05f).At(0, 0.04f, 0).OnHair(0, forward: -48).Paint(Pink)
             )
             .Winged(
                 (

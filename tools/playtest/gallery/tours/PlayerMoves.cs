@@ -20,6 +20,7 @@ sealed class PlayerMoves : Tour
         OnFoot(play);
         Carrying(play);
         Riding(play);
+        Indoors(play);
     }
 
     static void OnFoot(Play play)
@@ -33,7 +34,8 @@ sealed class PlayerMoves : Tour
         play.KeysUp(Key.W);
         play.Wait(1.2f);
         play.Press(Key.F);
-        ShotAfter(play, 0.18f, "swinging");
+        ShotAfter(play, 0.09f, "winding-up");
+        ShotAfter(play, 0.12f, "swinging");
         play.Wait(0.5f);
 
         The.Hub.EquipSkin(CharacterType.Butterfly);
@@ -68,11 +70,25 @@ sealed class PlayerMoves : Tour
         The.Hub.EquipVehicle(VehicleType.Tiger);
         ShotAfter(play, 1, "riding-and-carrying");
         The.Hud.OnDrop();
+        play.Hold(0.6f, Key.W);
         foreach (var vehicle in (VehicleType[])[VehicleType.CandyCar, VehicleType.BlackDragon])
         {
             The.Hub.EquipVehicle(vehicle);
             CloseUp(play, $"close-on-{vehicle}".ToLowerInvariant());
         }
+    }
+
+    static void Indoors(Play play)
+    {
+        The.Hub.ExitVehicle();
+        The.Hub.EquipSkin(CharacterType.DivineSentinel);
+        Play.Walker.Position = MapPlan.PlayerHouse.Offset(0, -6).Position;
+        play.Hold(5, Key.S);
+        play.Shot("at-the-back-wall");
+        CloseUp(play, "close-at-the-wall");
+        play.Resize(800, 600);
+        play.Hold(1, Key.W);
+        CloseUp(play, "close-800x600");
     }
 
     static void CloseUp(Play play, string name)
