@@ -28,7 +28,7 @@ public static class Pads
     );
 
     static readonly Mesh Plate = (
-        Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.35f))
+        Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.16f))
         + Disc(0.7f).At(0, Top, 0).Paint(Color.White)
     )
         .Sides(20)
@@ -75,7 +75,7 @@ public static class Pads
                 }
             );
         if (icon is not null)
-            Decal(look, icon, radius * 1.15f);
+            Decal(look, icon, radius * 1.25f);
         return look;
     }
 

@@ -14,6 +14,9 @@ public static class CreatureTemplates
 
     const int StrengthLine = 2;
 
+    /// <summary>Wild creatures stand unturned, and should look at whoever comes from the town, not away.</summary>
+    const float ModelYaw = 180;
+
     public static readonly IReadOnlyList<Template<QuibbletChar>> All = Each(Creature);
 
     /// <summary>Bare models, for the collection book's stage.</summary>
@@ -34,7 +37,7 @@ public static class CreatureTemplates
         return root.Add(
             new QuibbletChar
             {
-                outline = root.Child(CreatureModels.Build(kind)).Add(new Outline { Enabled = false }),
+                outline = root.Child(CreatureModels.Build(kind).Turned(yaw: ModelYaw)).Add(new Outline { Enabled = false }),
                 triggerCollider = root.Add(
                     new CapsuleCollider
                     {

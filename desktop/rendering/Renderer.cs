@@ -43,6 +43,9 @@ public sealed class Renderer
     /// <summary>In the last frame.</summary>
     public int DrawCalls => world.DrawCalls + overlay.DrawCalls;
 
+    /// <summary>The next frame does not follow the last, and gets all the detail that it has room for.</summary>
+    public void Cut() => world.StartAfresh();
+
     uint Screen => standIn?.Handle ?? 0;
 
     /// <summary>Draws the frame: the world, its labels, then the screens. The window has yet to present it.</summary>

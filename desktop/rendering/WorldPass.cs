@@ -35,6 +35,8 @@ sealed class WorldPass
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
+    public void StartAfresh() => detail.StartAfresh();
+
     /// <summary>Comes before the frame's target is bound, because a new sprite may need a picture taken.</summary>
     public void Gather(in View next)
     {

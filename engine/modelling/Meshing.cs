@@ -9,6 +9,9 @@ static class Meshing
     public const float Rough = 0.05f;
     public const float Far = 0.15f;
 
+    /// <summary>Scenery that may stray further than this gives up the side counts that were asked for.</summary>
+    const float KeepsSidesWithin = 0.2f;
+
     /// <summary>A piece that spans fewer tolerances than this is too small to see.</summary>
     const float SmallestPiece = 2.5f;
 
@@ -36,12 +39,12 @@ static class Meshing
         foreach (var piece in shape.Pieces)
         {
             if (tolerance <= piece.LastTolerance)
-                Add(stray > Far ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices);
+                Add(stray > KeepsSidesWithin ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices);
         }
         return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
     }
 
-    /// <summary>Far scenery gives up a count of sides that only served to make it look round.</summary>
+    
     static Piece WithFewerSides(Piece piece) =>
         piece with
         {

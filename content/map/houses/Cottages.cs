@@ -24,10 +24,10 @@ static class Cottages
         + Box(1.7f, 0.4f, 1.7f).At(8, 8.4f, 0).Paint(Cream);
 
     public static readonly Shape Toadstool =
-        Blob((Radius - 0.3f, 0), (Radius - 0.1f, 2), (3.6f, 5.2f)).Paint(Cream)
+        Blob((Radius - 0.3f, 0), (Radius - 0.1f, 2), (3.6f, 5.2f)).Glow(Cream, 0.4f)
         + (
             Dome(6.4f).Paint(Magenta, Pink)
-            + Repeat(11, i => Ellipsoid(1, 1, 0.25f).OnBall(6.25f, 137.5f * i, 17 + 5.5f * i)).Paint(White)
+            + Repeat(11, i => Flats.Round(9, _ => 1).Lying().OnBall(6.36f, 137.5f * i, 17 + 5.5f * i)).Paint(White)
         )
             .Scaled(1, 0.68f, 1)
             .At(0, 4.8f, 0)
@@ -56,7 +56,7 @@ static class Cottages
         Blob((3.9f, 0), (Radius, 2.2f), (4.3f, 4.6f), (2.8f, 6.4f)).Paint(Teal, Mint)
         + Dome(3.1f).Scaled(1, 0.45f, 1).At(0, 6.3f, 0).Paint(White)
         + Sphere(0.8f).At(0, 8.2f, 0).Paint(Gold)
-        + Tube((3.8f, 2.2f, 0, 1.2f), (6, 3.4f, 0, 0.9f), (6.8f, 5.6f, 0, 0.65f), (7.7f, 6.3f, 0, 0.55f)).Paint(White)
+        + Tube((3.8f, 2.2f, 0, 1.2f), (6, 3.4f, 0, 0.9f), (6.8f, 5.6f, 0, 0.65f), (7.7f, 6.3f, 0, 0.55f)).Sides(7).Glow(White, 0.3f)
         + Torus(1.9f, 0.45f).Lying().At(-5, 3.8f, 0).Paint(White)
         + Openings(Coral);
 
@@ -88,7 +88,7 @@ static class Cottages
         Cone(1.4f, 2.2f).Paint(Purple) + Things.Flag(Gold).Scaled(0.7f).At(0, 2, 0);
 
     public static readonly Shape TeacupCap =
-        Lathe((0, 0), (1.35f, 0.15f), (0.6f, 0.15f), (1.1f, 0.7f), (1.2f, 1.5f), (1, 1.5f)).Paint(White)
+        Lathe((0, 0), (1.35f, 0.15f), (0.6f, 0.15f), (1.1f, 0.7f), (1.2f, 1.5f), (1, 1.5f)).Sides(10).Glow(White, 0.4f)
         + Disc(1.05f).At(0, 1.45f, 0).Paint(Wood)
         + Torus(0.42f, 0.14f).Lying().At(1.3f, 0.9f, 0).Paint(Teal);
 
@@ -113,17 +113,17 @@ static class Cottages
         );
 
     static Shape Window() =>
-        (Cylinder(0.95f, 0.6f).Paint(White) + Disc(0.72f).At(0, 0.33f, 0).Glow(Palette.Sky, 0.7f)).Sides(10).Lying()
+        (Lathe((0.95f, -0.4f), (0.95f, 0.3f)).Sides(10).Paint(White) + Flats.Round(10, _ => 0.95f).At(0, 0.3f, 0).Glow(White, 0.6f) + Flats.Round(10, _ => 0.72f).At(0, 0.33f, 0).Glow(Blue.Lighter(0.3f), 0.7f)).Lying()
         + (Box(1.5f, 0.14f, 0.1f) + Box(0.14f, 1.5f, 0.12f)).At(0, 0, 0.36f).Paint(White).NearOnly();
 
     static Shape Openings(Color door, float lean = 0) =>
         Door(door).Turned(pitch: -lean).At(0, 0, Radius - 0.15f)
         + Window().At(0, 2.7f, 0).Turned(pitch: -lean).At(0, 0, Radius - 0.1f).Turned(yaw: 38).Mirrored();
 
-    static Shape Gabled(float width, float height, float depth, Color roof)
+    public static Shape Gabled(float width, float height, float depth, Color roof)
     {
         var (x, ridge) = (width / 2, height + width * 0.36f);
-        return Slab(depth, (-x, 0), (x, 0), (x, height), (0, ridge), (-x, height)).Paint(Cream)
+        return Slab(depth, (-x, 0), (x, 0), (x, height), (0, ridge), (-x, height)).Glow(Cream, 0.45f)
             + Slab(
                     depth + 1.2f,
                     (0, ridge - 0.1f),

@@ -15,7 +15,7 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
     public const float PedestalTop = 0.28f;
 
     /// <summary>The middle of the board over the doorway. The camera passes under it.</summary>
-    public const float BoardHeight = 7;
+    public const float BoardHeight = 7.2f;
 
     /// <summary>How far in front of a pedestal's middle its pad lies.</summary>
     public const float PadReach = 3;
@@ -24,10 +24,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 
     const float WallDepth = 0.8f;
     const float SlotSpacing = 4.5f;
-    const float FirstRow = 4;
+    const float FirstRow = 5;
     const float PedestalSide = 3.2f;
-    const float PillarRadius = 0.9f;
-    const float PillarHeight = 4.2f;
+    const float PillarRadius = 0.7f;
+    const float PillarHeight = 3;
 
     public static readonly Court Player = new(
         MapPlan.PlayerHouse,
@@ -35,8 +35,7 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         Cottages.Manor,
         Cottages.FoxCap,
         Rows: 8,
-        Width: 25
-    );
+        Width: 23.5f) { Floor = Tan, Carpet = Red };
 
     public static readonly IReadOnlyList<Court> Bots =
     [
@@ -47,15 +46,20 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         new(MapPlan.BotHomes[4], Gold, Cottages.Beehive, Cottages.BeeCap),
     ];
 
+    static readonly Shape WindowBox =
+        Box(2, 0.35f, 0.7f).At(0, WallHeight + 0.17f, 0).Paint(Wood)
+        + Repeat(3, i => (Dome(0.42f).Sides(6).Paint(Green) + Plants.Bloom(i == 1 ? Yellow : Red).At(0, 0.2f, 0.1f)).At(0.62f * (i - 1), WallHeight + 0.35f, 0));
+
     /// <summary>The lamps on the gate's pillars: green, unless the shut gate covers them with red ones.</summary>
     public static Shape Lamps(Color color, float radius) =>
-        Sphere(radius).Sides(10).At(Doorway / 2 + PillarRadius, 3.1f, PillarRadius).Mirrored().Glow(color);
+        Sphere(radius).Sides(10).At(Doorway / 2 + PillarRadius, 1.9f, PillarRadius - 0.08f).Mirrored().Glow(color);
 
-    /// <summary>Where a slot's creature stands. It faces the wall, because the rules turn the creature round on it.</summary>
-    public static Transform Anchor(SceneObject slot) =>
-        slot.Child("Anchor").At(0, PedestalTop, 0).Turned(yaw: QuibbletChar.SlotYaw).Transform;
+    public static Transform Anchor(SceneObject slot) => slot.Child("Anchor").At(0, PedestalTop, 0).Transform;
 
-    public float Depth => FirstRow + SlotSpacing * Rows - 0.5f;
+    public Color Floor { get; init; } = Color.Lighter(0.45f);
+ public Color Carpet { get; init; } = Color;
+
+ public float Depth => FirstRow + SlotSpacing * Rows - 1.5f;
 
     /// <summary>The slots from the door back, left and right in turn, each facing the aisle.</summary>
     public IEnumerable<Spot> Slots =>
@@ -85,14 +89,14 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 
         const float Rim = PedestalSide / 2;
         var pedestal =
-            Lathe((Rim + 0.3f, Level.Floor), (Rim - 0.1f, PedestalTop)).Paint(Color)
-            + Disc(Rim).At(0, PedestalTop, 0).Paint(White);
+            Flats.Round(14, _ => Rim).At(0, PedestalTop, 0).Paint(White)
+            + Lathe((Rim + 0.35f, Level.Floor), (Rim - 0.1f, PedestalTop - 0.02f)).Sides(14).Paint(Color);
         foreach (var slot in Slots)
         {
-            scenery.Put(pedestal.Sides(12), slot);
+            scenery.Put(pedestal, slot);
             scenery.Block(slot, PedestalSide * 0.85f, PedestalTop, PedestalSide * 0.85f, Layers.Props);
             if (this != Player)
-                scenery.Lay(Disc(PadRadius).Sides(14).Paint(White), slot.Offset(0, PadReach), Level.Rug);
+                scenery.Lay(Flats.Round(12, _ => PadRadius).Paint(White), slot.Offset(0, PadReach), Level.Rug);
         }
 
         var cottage = Spot.Offset(0, -Depth - Cottages.Radius);
@@ -111,22 +115,25 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 
     static int Side(int index) => index % 2 == 0 ? 1 : -1;
 
+    /// <summary>A point of the arch that holds the board, from a pillar up.</summary>
+    static Vector3 Bow(int step) => new((Doorway / 2 + 0.2f) * Maths.Cos(12 * step), 2.6f + 4.3f * Maths.Sin(12 * step), 0);
+
     void LayFloor(Scenery scenery)
     {
         var middle = Spot.Offset(0, -Depth / 2);
         scenery.Lay(
-            Flats.Checks((int)(Width / 3), (int)(Depth / 3), Width, Depth, Color.Lighter(0.8f), Color.Lighter(0.66f)),
+            Flats.Checks((int)(Width / 3), (int)(Depth / 3), Width, Depth, Floor.Lighter(0.5f), Floor.Lighter(0.28f)),
             middle,
             Level.Floor
         );
         scenery.Lay(
-            Tile(3.4f, Depth).Paint(Color) + Tile(0.3f, Depth).At(1.85f, 0, 0).Mirrored().Paint(White),
+            Tile(3.4f, Depth).Paint(Carpet) + Tile(0.3f, Depth).At(1.85f, 0, 0).Mirrored().Paint(White),
             middle,
             Level.Rug
         );
         for (var row = 0; row < Rows; row++)
             scenery.Lay(
-                Flats.Star(0.9f, 4, 0.45f).Paint(Color.Lighter(0.55f)),
+                Flats.Star(0.9f, 4, 0.45f).Paint(Carpet.Lighter(0.55f)),
                 Spot.Offset(0, -FirstRow - row * SlotSpacing),
                 Level.Inlay
             );
@@ -147,12 +154,13 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
             foreach (var (from, to) in corners.Zip(corners[1..]))
                 Land.Along(from, to, float.MaxValue, (spot, length) => Wall(scenery, spot, length));
 
-            var pier = Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Paint(White) + Sphere(0.62f).At(0, 2.25f, 0).Paint(Color);
+            var pier = Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Glow(White, 0.4f) + Sphere(0.62f).Sides(10).At(0, 2.25f, 0).Paint(Color);
             foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
             {
                 scenery.Put(pier, spot);
                 scenery.Post(spot, 0.75f, 2.8f);
             }
+            scenery.Put(WindowBox, Spot.Offset(side * (Width + Doorway + 2) / 4, 0));
         }
     }
 
@@ -175,12 +183,12 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
                 Cone(PillarRadius + 0.25f, 0.8f, PillarRadius + 0.15f).Paint(Color)
                 + Lathe((PillarRadius, 0.8f), (PillarRadius, PillarHeight - 0.4f)).Paint(Cream).Glow(0.25f)
                 + Cylinder(PillarRadius + 0.2f, 0.4f).At(0, PillarHeight - 0.2f, 0).Paint(Color)
-            ).Sides(10) + GateCap.At(0, PillarHeight, 0);
+            ).Sides(10) + GateCap.Scaled(0.8f).At(0, PillarHeight, 0);
         var arch =
-            Torus(Doorway / 2 + 0.1f, 0.16f, 180).Sides(20).Turned(pitch: -90).At(0, 2.8f, -0.3f).Paint(White)
+            Repeat(6, i => Rod(Bow(i), Bow(i + 1), 0.17f)).Sides(4).Mirrored().Glow(White, 0.4f)
             + Signs.Board(5.6f, 1.3f, Color).At(0, BoardHeight, 0);
         scenery.Put(arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
         foreach (var side in (int[])[-1, 1])
-            scenery.Post(Spot.Offset(side * X, 0), PillarRadius + 0.1f, PillarHeight + 2.4f, Layers.Ground);
+            scenery.Post(Spot.Offset(side * X, 0), PillarRadius + 0.1f, PillarHeight + 1.8f, Layers.Ground);
     }
 }

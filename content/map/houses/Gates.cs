@@ -13,7 +13,7 @@ static class Gates
         Repeat(9, i => Bar(Height + 0.7f * Maths.Sin(22.5f * i)).At((i - 4) * 0.85f, 0, 0))
         + (Box(Court.Doorway, 0.25f, 0.2f).At(0, 0.7f, 0) + Box(Court.Doorway, 0.25f, 0.2f).At(0, 3, 0)).Paint(Crimson)
         + Padlock().At(0, 1.6f, 0)
-        + Court.Lamps(Red, 0.44f)
+        + Court.Lamps(Red, 0.45f)
     ).ToRoughMesh(0.03f);
 
     public static SceneObject Shut() => new SceneObject("Gate").With(new MeshRenderer(Bars));

@@ -23,7 +23,7 @@ static class PlayerHouse
                     .Sides(20)
                     .At(0, 0, i == 0 ? Court.PadReach : CollectReach)
         )
-        .Paint(Silver)
+        .Paint(Court.Floor.Lighter(0.15f))
         .ToRoughMesh(0.03f);
 
     public static SceneObject Build()
@@ -84,7 +84,7 @@ static class PlayerHouse
     {
         var slot = new SceneObject($"Slot {index}").On(spot);
 
-        var ring = Pads.Ring(slot, Slate, radius: 1.6f, labelHeight: 1, icon: Icons.Lock);
+        var ring = Pads.Ring(slot, Purple, radius: 1.6f, labelHeight: 2.7f, icon: Icons.Lock);
         ring.SceneObject.At(0, Court.PedestalTop - Pads.Top + 0.04f, 0);
         ring.txtInfoReward!.Text = "Unlock";
         ring.SceneObject.Child("Lids")

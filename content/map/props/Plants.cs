@@ -88,8 +88,8 @@ static class Plants
         new(
             (
                 Lathe((0.36f, 0), (0.24f, 0.9f)).Paint(Cream)
-                + Dome(0.85f).Scaled(1, 0.7f, 1).At(0, 0.85f, 0).Paint(cap, cap.Lighter(0.2f))
-                + Repeat(5, i => Disc(0.17f).Sides(6).Lying().OnBall(0.86f, 144 * i, 22 + 11 * i))
+                + Dome(0.85f).Sides(size > 1 ? 12 : 7).Scaled(1, 0.7f, 1).At(0, 0.85f, 0).Paint(cap, cap.Lighter(0.2f))
+                + Repeat(5, i => Flats.Round(8, _ => 0.17f).Lying().OnBall(0.85f, 144 * i, 22 + 11 * i))
                     .Scaled(1, 0.7f, 1)
                     .At(0, 0.85f, 0)
                     .Paint(White)

@@ -9,7 +9,8 @@ static class Land
 {
     public static readonly Color Lawn = Color.Hex(0x7ED353);
 
-    static readonly Color MownShade = new(0.93f, 0.96f, 1);
+    static readonly Color Wooded = new(0.35f, 0.62f, 0.8f);
+ static readonly Color MownShade = new(0.93f, 0.96f, 1);
 
     const float TileSide = 5;
     const float FieldSide = MapPlan.BandDepth;
@@ -125,7 +126,7 @@ static class Land
                 from,
                 to,
                 26,
-                (spot, _) => Hill(spot, dice.Range(27f, 31), dice.Range(7f, 13), ColorAt(spot.Z).Darker(0.08f))
+                (spot, _) => WoodedHill(spot, dice.Range(27f, 31), dice.Range(7f, 13), ColorAt(spot.Z))
             );
             Along(
                 from,
@@ -140,6 +141,18 @@ static class Land
                     )
             );
             Hill(from, 30, 14, ColorAt(from.Z));
+        }
+
+        void WoodedHill(Spot spot, float radius, float height, Color color)
+        {
+            Hill(spot, radius, height, color.Darker(0.06f));
+
+            // Each cone starts well under the slope, so that it stands on it however coarse the hill is drawn.
+            var tree = Lathe((2.6f, -3), (0, 4.2f)).Sides(5).Paint(color * Wooded, color.Darker(0.1f));
+            scenery.Put(
+                Repeat(4, _ => tree.Scaled(dice.Range(0.7f, 1.1f)).At(0, 0.62f * height, 0.62f * radius).Turned(yaw: dice.Range(-55f, 55))),
+                spot
+            );
         }
 
         void Hill(Spot spot, float radius, float height, Color color) =>

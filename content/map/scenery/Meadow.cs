@@ -143,6 +143,9 @@ static class Meadow
             }
         );
 
+        scenery.Chalk(new Spot(0, MapPlan.Border - 4.2f, 180), Bands[0].Name, 7.6f, 2.3f, Lime);
+        scenery.Chalk(new Spot(0, MapPlan.Border - 6.2f, 180), Bands[0].Rarities, 7.6f, 1.5f, White);
+
         var arch = new Spot(0, MapPlan.Border - 1.4f, 180);
         var pole =
             Repeat(7, i => Lathe((0.45f, 1.4f * i), (0.45f, 1.4f * (i + 1))).Sides(8).Paint(i % 2 == 0 ? Red : White))
@@ -200,12 +203,16 @@ static class Meadow
         + Flats.Star(1.2f).At(0, 0.04f, 0).Glow(Yellow)
         + Disc(radius - 0.6f).Sides(12).At(0, 0.02f, 0).Paint(Plum);
 
+    /// <summary>The first stands aside, out of the way of whoever hurries for the border.</summary>
+    static Spot SignSpot(int band) =>
+        band == 0 ? new Spot(33, MapPlan.Border + 6, -145) : new Spot(band % 2 == 0 ? 15 : -15, MapPlan.Band(band).Min.Z - 0.5f, 180);
+
     static void Dress(Scenery scenery, int index)
     {
         var (band, area, dice) = (Bands[index], MapPlan.Band(index), scenery.Dice);
         var (south, north, fence) = (area.Min.Z, area.Max.Z, area.Max.X);
         scenery.Signpost(
-            new Spot((index % 2 == 0 ? -1 : 1) * (index == 0 ? 19 : 14), index == 0 ? south - 1.6f : south - 0.5f, 180),
+            SignSpot(index),
             band.Accent,
             band.Name,
             band.Rarities,

@@ -8,7 +8,10 @@ namespace Pilferox.Content;
 static class Signs
 {
     const float Thickness = 0.4f;
-    const float PixelsHigh = 64;
+    const float PixelsHigh = 96;
+
+/// <summary>Letters on the ground are drawn long, because they are seen at a slant.</summary>
+const float ChalkStretch = 1.5f;
 
     /// <summary>A framed board round the origin.</summary>
     public static Shape Board(float width, float height, Color color) =>
@@ -37,6 +40,19 @@ static class Signs
         }
     }
 
+    /// <summary>Words painted on the ground, for somebody who comes from the spot's front.</summary>
+    public static void Chalk(this Scenery scenery, Spot spot, string text, float width, float depth, Color color)
+    {
+        var words = Words(text, width, depth / ChalkStretch);
+        scenery.Add(() =>
+            new SceneObject(text)
+                .At(spot.Position + Vector3.Up * Level.Inlay)
+                .Turned(pitch: 90, yaw: spot.Yaw + 180)
+                .Scaled(new Vector3(width, width * ChalkStretch, 1))
+                .With(new SpriteRenderer(words) { Color = color })
+        );
+    }
+
     /// <summary>Words on the front of the board that stands on a spot.</summary>
     public static void Letter(
         this Scenery scenery,
@@ -48,28 +64,18 @@ static class Signs
         Color color
     )
     {
-        var words = new TextSprite(text, new Vector2(MathF.Round(width / height * PixelsHigh), PixelsHigh));
-        scenery.Picture(spot, y, words, width, color);
-    }
-
-    public static void Picture(
-        this Scenery scenery,
-        Spot spot,
-        float y,
-        Sprite sprite,
-        float width,
-        Color? color = null
-    )
-    {
-        var face = spot.Offset(0, Thickness / 2 + 0.04f, 180);
+        var (words, face) = (Words(text, width, height), spot.Offset(0, Thickness / 2 + 0.04f, 180));
         scenery.Add(() =>
-            new SceneObject(sprite.Name)
+            new SceneObject(text)
                 .On(face)
                 .At(face.Position + Vector3.Up * y)
                 .Scaled(width)
-                .With(new SpriteRenderer(sprite) { Color = color ?? White })
+                .With(new SpriteRenderer(words) { Color = color })
         );
     }
+
+    static TextSprite Words(string text, float width, float height) =>
+        new(text, new Vector2(MathF.Round(width / height * PixelsHigh), PixelsHigh));
 
     static Shape Rounded(float width, float height, float thickness)
     {

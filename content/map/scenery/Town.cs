@@ -9,7 +9,9 @@ static class Town
 {
     static readonly Prop[] Trees = [Plants.Oak, Plants.Oak, Plants.AppleTree, Plants.BlossomTree, Plants.Fir];
 
-    static readonly Prop[] Undergrowth =
+    static readonly Color[] Roofs = [Red, Blue, Purple, Teal];
+
+static readonly Prop[] Undergrowth =
     [
         Plants.Tuft(Green),
         Plants.Tuft(Green),
@@ -60,7 +62,7 @@ static class Town
     {
         foreach (var side in (int[])[-1, 1])
         {
-            foreach (var (x, z) in ((float, float)[])[(5.2f, 15.5f), (13.6f, -8.6f), (38, -8.8f)])
+            foreach (var (x, z) in ((float, float)[])[ (13.6f, -8.6f), (38, -8.8f)])
                 scenery.Put(Things.Lamp, new Spot(side * x, z));
             scenery.Put(Things.Bench, new Spot(side * 14.4f, -3.6f, -side * 76));
             scenery.Put(Plants.BlossomTree, new Spot(side * 26.5f, 0), 0.8f);
@@ -94,6 +96,9 @@ static class Town
         scenery.Reserve(spot, 2 * radius, 2 * radius);
     }
 
+    static Prop Kennel(Color roof) =>
+        new(Cottages.Gabled(9, 6, 9, roof).Scaled(0.27f) + Cottages.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f), Girth: 1.3f, Shade: 2);
+
     static void LayPetGarden(Scenery scenery)
     {
         var garden = MapPlan.PetGarden;
@@ -110,6 +115,11 @@ static class Town
             Level.Floor
         );
         scenery.Lay(Flats.Paw(2.2f).Paint(White), garden.Offset(0, 0, 180), Level.Rug);
+        for (var i = 0; i < 9; i++)
+        {
+            var place = (garden with { Yaw = 99 + 31.5f * i }).Offset(0, 15, 180);
+            scenery.Put(i % 2 == 0 ? Plants.RoseBush : Kennel(Roofs[i / 2]), place);
+        }
         scenery.Reserve(garden, 23, 23);
         scenery.Reserve(garden.Offset(0, 0, 45), 23, 23);
         scenery.Signpost(new Spot(-40.6f, -29, 30), Pink, "Pet Garden", "More pets this way", 5.5f);

@@ -17,6 +17,9 @@ sealed class DetailGovernor(bool isSoftware)
     /// <summary>By how many pixels a coarser mesh may stray from the true shape.</summary>
     public float Allowance { get; private set; } = Finest;
 
+    /// <summary>For a picture that follows no other: it owes nothing to the last view's crowd.</summary>
+    public void StartAfresh() => Allowance = Finest;
+
     /// <summary>If not, the allowance has grown: choose the meshes again.</summary>
     public bool Accepts(int triangles)
     {

@@ -72,7 +72,7 @@ sealed class GalleryVerb : Verb
 
     static bool TakePictures(Tour tour, string folder)
     {
-        using var viewer = new Viewer(Path.Combine(folder, tour.Name), watch: false);
+        using var viewer = new Viewer(Path.Combine(folder, tour.Name), watch: false) { Costs = Console.Out };
         return Referee.Judge(tour, seed: 1, viewer, Console.Out);
     }
 

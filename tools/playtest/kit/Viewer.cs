@@ -24,6 +24,9 @@ public sealed class Viewer : IDisposable
         audience = watch ? new Audience(window) : null;
     }
 
+    /// <summary>Is told what each picture took to draw.</summary>
+    public TextWriter? Costs { get; init; }
+
     public void Dispose()
     {
         audience?.Sound.Dispose();
@@ -59,9 +62,14 @@ public sealed class Viewer : IDisposable
 
     void Draw()
     {
-        renderer.Draw();
-        if (nextPicture is not null)
-            renderer.SavePng(nextPicture);
+        if (audience is null)
+ renderer.Cut();
+ renderer.Draw();
+        if (nextPicture is null)
+            return;
+
+        renderer.SavePng(nextPicture);
+        Costs?.WriteLine($"{Path.GetFileName(nextPicture), -28} {renderer.Triangles} triangles, {renderer.DrawCalls} draw calls");
         nextPicture = null;
     }
 
