@@ -14,6 +14,9 @@ public static class CreatureTemplates
 
     const int StrengthLine = 2;
 
+    /// <summary>Further off a creature is a speck, and the whole meadow's would use up the frame's draw calls.</summary>
+    const float SeenWithin = 85;
+
     /// <summary>Wild creatures stand unturned, and should look at whoever comes from the town, not away.</summary>
     const float ModelYaw = 180;
 
@@ -33,11 +36,13 @@ public static class CreatureTemplates
         var bounds = CreatureModels.BoundsOf(kind);
         var radius = (bounds.HalfSize.X + bounds.HalfSize.Z) / 2;
         var root = new SceneObject("Creature").OnLayer(Layers.Zones).With(new BlobShadow(radius * 1.1f));
+        var model = root.Child(CreatureModels.Build(kind).Turned(yaw: ModelYaw));
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawDistance = SeenWithin);
         var label = root.Child("Label").At(0, bounds.Max.Y + 0.25f, 0);
         return root.Add(
             new QuibbletChar
             {
-                outline = root.Child(CreatureModels.Build(kind).Turned(yaw: ModelYaw)).Add(new Outline { Enabled = false }),
+                outline = model.Add(new Outline { Enabled = false }),
                 triggerCollider = root.Add(
                     new CapsuleCollider
                     {

@@ -9,6 +9,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Drawn<SpriteRenderer
     /// <summary>Its very own. The base colour and the <see cref="Material.Arc"/> number count.</summary>
     public Material Material { get; } = new();
 
+    /// <summary>Left out when seen from behind, as words on a board may be.</summary>
+    public bool IsOneSided { get; init; }
+
     /// <summary>Ignores its object's rotation.</summary>
     public bool FacesCamera { get; init; }
 

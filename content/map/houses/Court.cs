@@ -95,8 +95,8 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         {
             scenery.Put(pedestal, slot);
             scenery.Block(slot, PedestalSide * 0.85f, PedestalTop, PedestalSide * 0.85f, Layers.Props);
-            if (this != Player)
-                scenery.Lay(Flats.Round(12, _ => PadRadius).Paint(White), slot.Offset(0, PadReach), Level.Rug);
+            var pad = this == Player ? Pads.Shape(Amber).Scaled(PadRadius, 1, PadRadius) : Flats.Round(12, _ => PadRadius).At(0, Level.Rug, 0).Paint(White);
+            scenery.Put(pad, slot.Offset(0, PadReach));
         }
 
         var cottage = Spot.Offset(0, -Depth - Cottages.Radius);
@@ -108,9 +108,9 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
             return;
         }
 
-        scenery.Block(cottage, 22, 9, 2 * Cottages.Radius);
-        foreach (var side in (Spot[])[Spot, Spot.Offset(0, 0, 180)])
-            scenery.Letter(side, BoardHeight, "Your House", 5.6f, 1.35f, White);
+        // Deep enough to keep the camera from under the eaves.
+ scenery.Block(cottage, 22, 10, 2 * Cottages.Radius + 1.6f);
+        scenery.LetterBothSides(Spot, BoardHeight, "Your House", 5.6f, 1.35f, White);
     }
 
     static int Side(int index) => index % 2 == 0 ? 1 : -1;

@@ -91,9 +91,9 @@ static class PlayerHouse
             .At(-ring.Transform.LocalPosition)
             .With(new MeshRenderer(Lids) { DrawDistance = 70 });
 
-        var sell = slot.Child(
-            Pads.Look(Amber, Court.PadRadius, Icons.Sell).Named("Place or sell").At(0, 0, Court.PadReach)
-        );
+        // Its plate never moves, and is part of the scenery.
+        var sell = slot.Child("Place or sell").At(0, 0, Court.PadReach);
+        Pads.Decal(sell, Icons.Sell, Court.PadRadius * 1.25f);
         Pads.Trigger(sell.With(new QZBtnSlot()), Court.PadRadius);
         var collect = slot.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin).Named("Collect").At(0, 0, CollectReach));
         Pads.Trigger(collect.With(new QzBtnGetMoney()), Court.PadRadius + 0.2f);

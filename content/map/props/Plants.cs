@@ -23,10 +23,20 @@ static class Plants
             + (
                 Flats.Star(0.65f, 8, 0.62f).Paint(Yellow).Glow(0.5f)
                 + Cone(0.3f, 0.12f).Sides(6).Paint(Bark)
-                + Cone(0.45f, 0.2f).Sides(4).Turned(pitch: 180).Paint(Moss)
+                + Cone(0.45f, 0.2f).Sides(4).Turned(pitch: 180).At(0, -0.04f, 0).Paint(Moss)
             )
                 .Turned(pitch: -50)
                 .At(0, 1.8f, 0)
+    );
+
+    public static readonly Prop Wheat = new(
+        Repeat(
+                4,
+                i =>
+                    Lathe((0.04f, 0), (0.04f, 0.6f), (0.14f, 0.8f), (0, 1.3f)).Sides(3).Scaled(1 - 0.08f * i).Turned(pitch: 14).At(0, 0, 0.12f).Turned(yaw: 95 * i)
+            )
+            .Paint(Orange, Butter)
+            .NearOnly()
     );
 
     public static readonly Prop Reeds = new(

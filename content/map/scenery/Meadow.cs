@@ -54,7 +54,7 @@ static class Meadow
             Color.Hex(0xF7CB55),
             Orange,
             Cream,
-            [Plants.Tuft(Amber), Plants.Tuft(Amber), Plants.Tuft(Butter), Plants.Flowers(Red)],
+            [Plants.Wheat, Plants.Wheat, Plants.Tuft(Lime), Plants.Flowers(Red), Plants.Flowers(White)],
             [Things.HayBale, Plants.Pumpkin, Plants.Maple],
             [Plants.Maple, Plants.RedMaple]
         ),
@@ -181,7 +181,7 @@ static class Meadow
             for (var i = 0; i < 12; i++)
                 scenery.Put(
                     Plants.Sunflower,
-                    new Spot(side * (35.5f + i % 2 * 2.4f), 48.5f + 1.4f * i, i * 37 % 40 - 20),
+                    new Spot(side * (35.5f + i % 2 * 2.4f), 48.5f + 1.4f * i, side * 45 + i * 37 % 40 - 20),
                     1.1f + i % 3 * 0.15f
                 );
             scenery.Reserve(new Spot(side * 37, 56), 5, 18);
@@ -222,7 +222,7 @@ static class Meadow
         // A scalloped hem laps over the band before.
         for (var x = -57.5f; index > 0 && x < 60; x += 5)
             scenery.Lay(
-                Patch((-2.5f, 0), (-1.7f, -1), (-0.6f, -1.45f), (0.6f, -1.45f), (1.7f, -1), (2.5f, 0))
+                Patch((2.5f, 0.3f), (-2.5f, 0.3f), (-2.5f, 0), (-1.7f, -1), (-0.6f, -1.45f), (0.6f, -1.45f), (1.7f, -1), (2.5f, 0))
                     .Paint(band.Ground),
                 new Spot(x, south),
                 Level.Patch
@@ -248,7 +248,7 @@ static class Meadow
             );
         }
 
-        scenery.Scatter(70, Land.Region(1 - fence, south + 1, fence - 1, north - 1), band.Small);
+        scenery.Scatter(85, Land.Region(1 - fence, south + 1, fence - 1, north - 1), band.Small);
         scenery.Scatter(4, Land.Region(OpenHalfWidth + 3, south + 3, fence - 2, north - 1), band.Large);
         scenery.Scatter(4, Land.Region(2 - fence, south + 3, -OpenHalfWidth - 3, north - 1), band.Large);
         scenery.Scatter(6, Land.Region(fence + 4, south + 5, fence + 20, north), band.Wood);

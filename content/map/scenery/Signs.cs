@@ -33,11 +33,14 @@ const float ChalkStretch = 1.5f;
         scenery.Put(Board(width, 2.4f, color).At(0, Middle, 0) + leg.Mirrored(), spot);
         scenery.Block(spot, width, 3.9f, Thickness, Layers.Props);
         scenery.Reserve(spot, width + 1, 2);
-        foreach (var side in (Spot[])[spot, spot.Offset(0, 0, 180)])
-        {
-            scenery.Letter(side, Middle + 0.45f, title, width, 1.5f, White);
-            scenery.Letter(side, Middle - 0.65f, note, width, 1.05f, Butter);
-        }
+        scenery.LetterBothSides(spot, Middle + 0.45f, title, width, 1.5f, White);
+        scenery.LetterBothSides(spot, Middle - 0.65f, note, width, 1.05f, Butter);
+    }
+
+    public static void LetterBothSides(this Scenery scenery, Spot spot, float y, string text, float width, float height, Color color)
+    {
+        scenery.Letter(spot, y, text, width, height, color);
+        scenery.Letter(spot.Offset(0, 0, 180), y, text, width, height, color);
     }
 
     /// <summary>Words painted on the ground, for somebody who comes from the spot's front.</summary>
@@ -70,7 +73,7 @@ const float ChalkStretch = 1.5f;
                 .On(face)
                 .At(face.Position + Vector3.Up * y)
                 .Scaled(width)
-                .With(new SpriteRenderer(words) { Color = color })
+                .With(new SpriteRenderer(words) { Color = color, IsOneSided = true })
         );
     }
 

@@ -80,7 +80,7 @@ static class Stations
                 + kettlebell.At(3, 0, 2).Mirrored(),
             back
         );
-        scenery.Letter(back, 4.1f, "Get Stronger", 5.4f, 1.3f, White);
+        scenery.LetterBothSides(back, 4.1f, "Get Stronger", 5.4f, 1.3f, White);
         scenery.Block(back, 5.4f, 3, 1.6f, Layers.Props);
         Dais(scenery, spot.Offset(0, -1), Red);
     }
@@ -96,8 +96,9 @@ static class Stations
                     .Paint(i % 2 == 0 ? Purple : Lilac)
         );
         var crystals = Things.Crystals(Cyan, 1.1f).Shape.At(3.4f, 0, 0.3f).Mirrored();
-        scenery.Put(stones.At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0), spot);
-        scenery.Letter(spot, 5.8f, "Switch Server", 5, 1.15f, White);
+        var back = Cylinder(PortalRadius + 0.1f, 0.2f).Sides(12).Lying().At(0, 0, -0.25f).Paint(Plum);
+ scenery.Put((stones + back).At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0), spot);
+        scenery.LetterBothSides(spot, 5.8f, "Switch Server", 5, 1.15f, White);
         scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f, Layers.Props);
         Dais(scenery, spot, Purple);
     }

@@ -68,7 +68,7 @@ static readonly Prop[] Undergrowth =
             scenery.Put(Plants.BlossomTree, new Spot(side * 26.5f, 0), 0.8f);
             scenery.Put(Plants.RoseBush, new Spot(side * 26, 22.5f));
 
-            scenery.Put(Plants.Fir, new Spot(side * 15.7f, -36), 0.9f);
+            scenery.Put(Plants.Fir, new Spot(side * 15.4f, -36), 0.62f);
             scenery.Put(Plants.Bush, new Spot(side * 15.7f, -30.5f));
             Flowerbed(scenery, new Spot(side * 7.4f, 20), 1.9f, side < 0 ? Red : Magenta);
         }

@@ -156,7 +156,7 @@ static class Yard
             post.At(GateWidth / 2, 0, 0).Mirrored() + Signs.Board(GateWidth - 1.5f, 1.6f, Crimson).At(0, Height, 0),
             gate
         );
-        scenery.Letter(gate, Height, "KEEP OUT!", GateWidth - 1.5f, 1.6f, White);
+        scenery.LetterBothSides(gate, Height, "KEEP OUT!", GateWidth - 1.5f, 1.6f, White);
         scenery.Lay(Flats.Checks(8, 1, GateWidth, 1.4f, Yellow, Charcoal), gate, Level.Floor);
         scenery.Signpost(gate.Offset(-10.5f, 2), Crimson, "The Yard", "Loot, traps and guards", 7);
         foreach (var side in (int[])[-1, 1])

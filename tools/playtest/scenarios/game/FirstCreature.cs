@@ -28,7 +28,8 @@ public sealed class FirstCreature : Scenario
         play.WaitUntil(() => The.House.slots.Exists(slot => slot.currentMoney > 0), seconds: 2);
         play.CheckBetween(0, SecondsToEarn, Time.Now - start);
         play.Check(The.Profile is { Cup: > 0, QzQuibbletUnlock.Count: > 0 }, "the catch earns cups and a page in the book");
-        play.LookTowards(The.House.slots[0].Transform.Position + Vector3.Forward * -6);
+        play.WalkTo(MapPlan.PlayerHouse.Offset(0, -8).Position);
+ play.LookTowards(The.House.slots[0].Transform.Position);
         play.Shot("earning");
 
         Collect(play);
