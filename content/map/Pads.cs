@@ -75,7 +75,9 @@ public static class Pads
 
     /// <summary>A plate of radius 1, to be merged into scenery.</summary>
     public static Shape Shape(Color color) =>
-        (Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(color.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0).Paint(color)).Sides(20);
+        (
+            Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(color.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0).Paint(color)
+        ).Sides(20);
 
     public static Collider Trigger(SceneObject pad, float radius = Radius) =>
         pad.OnLayer(Layers.Zones)

@@ -44,7 +44,6 @@ static class Meshing
         return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
     }
 
-    
     static Piece WithFewerSides(Piece piece) =>
         piece with
         {

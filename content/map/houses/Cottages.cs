@@ -56,7 +56,9 @@ static class Cottages
         Blob((3.9f, 0), (Radius, 2.2f), (4.3f, 4.6f), (2.8f, 6.4f)).Paint(Teal, Mint)
         + Dome(3.1f).Scaled(1, 0.45f, 1).At(0, 6.3f, 0).Paint(White)
         + Sphere(0.8f).At(0, 8.2f, 0).Paint(Gold)
-        + Tube((3.8f, 2.2f, 0, 1.2f), (6, 3.4f, 0, 0.9f), (6.8f, 5.6f, 0, 0.65f), (7.7f, 6.3f, 0, 0.55f)).Sides(7).Glow(White, 0.3f)
+        + Tube((3.8f, 2.2f, 0, 1.2f), (6, 3.4f, 0, 0.9f), (6.8f, 5.6f, 0, 0.65f), (7.7f, 6.3f, 0, 0.55f))
+            .Sides(7)
+            .Glow(White, 0.3f)
         + Torus(1.9f, 0.45f).Lying().At(-5, 3.8f, 0).Paint(White)
         + Openings(Coral);
 
@@ -113,8 +115,11 @@ static class Cottages
         );
 
     static Shape Window() =>
-        (Lathe((0.95f, -0.4f), (0.95f, 0.3f)).Sides(10).Paint(White) + Flats.Round(10, _ => 0.95f).At(0, 0.3f, 0).Glow(White, 0.6f) + Flats.Round(10, _ => 0.72f).At(0, 0.33f, 0).Glow(Blue.Lighter(0.3f), 0.7f)).Lying()
-        + (Box(1.5f, 0.14f, 0.1f) + Box(0.14f, 1.5f, 0.12f)).At(0, 0, 0.36f).Paint(White).NearOnly();
+        (
+            Lathe((0.95f, -0.4f), (0.95f, 0.3f)).Sides(10).Paint(White)
+            + Flats.Round(10, _ => 0.95f).At(0, 0.3f, 0).Glow(White, 0.6f)
+            + Flats.Round(10, _ => 0.72f).At(0, 0.33f, 0).Glow(Blue.Lighter(0.3f), 0.7f)
+        ).Lying() + (Box(1.5f, 0.14f, 0.1f) + Box(0.14f, 1.5f, 0.12f)).At(0, 0, 0.36f).Paint(White).NearOnly();
 
     static Shape Openings(Color door, float lean = 0) =>
         Door(door).Turned(pitch: -lean).At(0, 0, Radius - 0.15f)

@@ -35,7 +35,12 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         Cottages.Manor,
         Cottages.FoxCap,
         Rows: 8,
-        Width: 23.5f) { Floor = Tan, Carpet = Red };
+        Width: 23.5f
+    )
+    {
+        Floor = Tan,
+        Carpet = Red,
+    };
 
     public static readonly IReadOnlyList<Court> Bots =
     [
@@ -48,7 +53,15 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 
     static readonly Shape WindowBox =
         Box(2, 0.35f, 0.7f).At(0, WallHeight + 0.17f, 0).Paint(Wood)
-        + Repeat(3, i => (Dome(0.42f).Sides(6).Paint(Green) + Plants.Bloom(i == 1 ? Yellow : Red).At(0, 0.2f, 0.1f)).At(0.62f * (i - 1), WallHeight + 0.35f, 0));
+        + Repeat(
+            3,
+            i =>
+                (Dome(0.42f).Sides(6).Paint(Green) + Plants.Bloom(i == 1 ? Yellow : Red).At(0, 0.2f, 0.1f)).At(
+                    0.62f * (i - 1),
+                    WallHeight + 0.35f,
+                    0
+                )
+        );
 
     /// <summary>The lamps on the gate's pillars: green, unless the shut gate covers them with red ones.</summary>
     public static Shape Lamps(Color color, float radius) =>
@@ -57,9 +70,9 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
     public static Transform Anchor(SceneObject slot) => slot.Child("Anchor").At(0, PedestalTop, 0).Transform;
 
     public Color Floor { get; init; } = Color.Lighter(0.45f);
- public Color Carpet { get; init; } = Color;
+    public Color Carpet { get; init; } = Color;
 
- public float Depth => FirstRow + SlotSpacing * Rows - 1.5f;
+    public float Depth => FirstRow + SlotSpacing * Rows - 1.5f;
 
     /// <summary>The slots from the door back, left and right in turn, each facing the aisle.</summary>
     public IEnumerable<Spot> Slots =>
@@ -95,7 +108,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         {
             scenery.Put(pedestal, slot);
             scenery.Block(slot, PedestalSide * 0.85f, PedestalTop, PedestalSide * 0.85f, Layers.Props);
-            var pad = this == Player ? Pads.Shape(Amber).Scaled(PadRadius, 1, PadRadius) : Flats.Round(12, _ => PadRadius).At(0, Level.Rug, 0).Paint(White);
+            var pad =
+                this == Player
+                    ? Pads.Shape(Amber).Scaled(PadRadius, 1, PadRadius)
+                    : Flats.Round(12, _ => PadRadius).At(0, Level.Rug, 0).Paint(White);
             scenery.Put(pad, slot.Offset(0, PadReach));
         }
 
@@ -109,14 +125,15 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
         }
 
         // Deep enough to keep the camera from under the eaves.
- scenery.Block(cottage, 22, 10, 2 * Cottages.Radius + 1.6f);
+        scenery.Block(cottage, 22, 10, 2 * Cottages.Radius + 1.6f);
         scenery.LetterBothSides(Spot, BoardHeight, "Your House", 5.6f, 1.35f, White);
     }
 
     static int Side(int index) => index % 2 == 0 ? 1 : -1;
 
     /// <summary>A point of the arch that holds the board, from a pillar up.</summary>
-    static Vector3 Bow(int step) => new((Doorway / 2 + 0.2f) * Maths.Cos(12 * step), 2.6f + 4.3f * Maths.Sin(12 * step), 0);
+    static Vector3 Bow(int step) =>
+        new((Doorway / 2 + 0.2f) * Maths.Cos(12 * step), 2.6f + 4.3f * Maths.Sin(12 * step), 0);
 
     void LayFloor(Scenery scenery)
     {
@@ -154,7 +171,9 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
             foreach (var (from, to) in corners.Zip(corners[1..]))
                 Land.Along(from, to, float.MaxValue, (spot, length) => Wall(scenery, spot, length));
 
-            var pier = Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Glow(White, 0.4f) + Sphere(0.62f).Sides(10).At(0, 2.25f, 0).Paint(Color);
+            var pier =
+                Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Glow(White, 0.4f)
+                + Sphere(0.62f).Sides(10).At(0, 2.25f, 0).Paint(Color);
             foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
             {
                 scenery.Put(pier, spot);

@@ -33,7 +33,12 @@ static class Plants
         Repeat(
                 4,
                 i =>
-                    Lathe((0.04f, 0), (0.04f, 0.6f), (0.14f, 0.8f), (0, 1.3f)).Sides(3).Scaled(1 - 0.08f * i).Turned(pitch: 14).At(0, 0, 0.12f).Turned(yaw: 95 * i)
+                    Lathe((0.04f, 0), (0.04f, 0.6f), (0.14f, 0.8f), (0, 1.3f))
+                        .Sides(3)
+                        .Scaled(1 - 0.08f * i)
+                        .Turned(pitch: 14)
+                        .At(0, 0, 0.12f)
+                        .Turned(yaw: 95 * i)
             )
             .Paint(Orange, Butter)
             .NearOnly()

@@ -10,7 +10,7 @@ static class Land
     public static readonly Color Lawn = Color.Hex(0x7ED353);
 
     static readonly Color Wooded = new(0.35f, 0.62f, 0.8f);
- static readonly Color MownShade = new(0.93f, 0.96f, 1);
+    static readonly Color MownShade = new(0.93f, 0.96f, 1);
 
     const float TileSide = 5;
     const float FieldSide = MapPlan.BandDepth;
@@ -150,7 +150,13 @@ static class Land
             // Each cone starts well under the slope, so that it stands on it however coarse the hill is drawn.
             var tree = Lathe((2.6f, -3), (0, 4.2f)).Sides(5).Paint(color * Wooded, color.Darker(0.1f));
             scenery.Put(
-                Repeat(4, _ => tree.Scaled(dice.Range(0.7f, 1.1f)).At(0, 0.62f * height, 0.62f * radius).Turned(yaw: dice.Range(-55f, 55))),
+                Repeat(
+                    4,
+                    _ =>
+                        tree.Scaled(dice.Range(0.7f, 1.1f))
+                            .At(0, 0.62f * height, 0.62f * radius)
+                            .Turned(yaw: dice.Range(-55f, 55))
+                ),
                 spot
             );
         }

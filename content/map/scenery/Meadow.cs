@@ -205,24 +205,29 @@ static class Meadow
 
     /// <summary>The first stands aside, out of the way of whoever hurries for the border.</summary>
     static Spot SignSpot(int band) =>
-        band == 0 ? new Spot(33, MapPlan.Border + 6, -145) : new Spot(band % 2 == 0 ? 15 : -15, MapPlan.Band(band).Min.Z - 0.5f, 180);
+        band == 0
+            ? new Spot(33, MapPlan.Border + 6, -145)
+            : new Spot(band % 2 == 0 ? 15 : -15, MapPlan.Band(band).Min.Z - 0.5f, 180);
 
     static void Dress(Scenery scenery, int index)
     {
         var (band, area, dice) = (Bands[index], MapPlan.Band(index), scenery.Dice);
         var (south, north, fence) = (area.Min.Z, area.Max.Z, area.Max.X);
-        scenery.Signpost(
-            SignSpot(index),
-            band.Accent,
-            band.Name,
-            band.Rarities,
-            9
-        );
+        scenery.Signpost(SignSpot(index), band.Accent, band.Name, band.Rarities, 9);
 
         // A scalloped hem laps over the band before.
         for (var x = -57.5f; index > 0 && x < 60; x += 5)
             scenery.Lay(
-                Patch((2.5f, 0.3f), (-2.5f, 0.3f), (-2.5f, 0), (-1.7f, -1), (-0.6f, -1.45f), (0.6f, -1.45f), (1.7f, -1), (2.5f, 0))
+                Patch(
+                        (2.5f, 0.3f),
+                        (-2.5f, 0.3f),
+                        (-2.5f, 0),
+                        (-1.7f, -1),
+                        (-0.6f, -1.45f),
+                        (0.6f, -1.45f),
+                        (1.7f, -1),
+                        (2.5f, 0)
+                    )
                     .Paint(band.Ground),
                 new Spot(x, south),
                 Level.Patch

@@ -10,8 +10,8 @@ static class Signs
     const float Thickness = 0.4f;
     const float PixelsHigh = 96;
 
-/// <summary>Letters on the ground are drawn long, because they are seen at a slant.</summary>
-const float ChalkStretch = 1.5f;
+    /// <summary>Letters on the ground are drawn long, because they are seen at a slant.</summary>
+    const float ChalkStretch = 1.5f;
 
     /// <summary>A framed board round the origin.</summary>
     public static Shape Board(float width, float height, Color color) =>
@@ -37,7 +37,15 @@ const float ChalkStretch = 1.5f;
         scenery.LetterBothSides(spot, Middle - 0.65f, note, width, 1.05f, Butter);
     }
 
-    public static void LetterBothSides(this Scenery scenery, Spot spot, float y, string text, float width, float height, Color color)
+    public static void LetterBothSides(
+        this Scenery scenery,
+        Spot spot,
+        float y,
+        string text,
+        float width,
+        float height,
+        Color color
+    )
     {
         scenery.Letter(spot, y, text, width, height, color);
         scenery.Letter(spot.Offset(0, 0, 180), y, text, width, height, color);

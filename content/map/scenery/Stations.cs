@@ -97,7 +97,10 @@ static class Stations
         );
         var crystals = Things.Crystals(Cyan, 1.1f).Shape.At(3.4f, 0, 0.3f).Mirrored();
         var back = Cylinder(PortalRadius + 0.1f, 0.2f).Sides(12).Lying().At(0, 0, -0.25f).Paint(Plum);
- scenery.Put((stones + back).At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0), spot);
+        scenery.Put(
+            (stones + back).At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0),
+            spot
+        );
         scenery.LetterBothSides(spot, 5.8f, "Switch Server", 5, 1.15f, White);
         scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f, Layers.Props);
         Dais(scenery, spot, Purple);

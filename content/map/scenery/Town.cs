@@ -11,7 +11,7 @@ static class Town
 
     static readonly Color[] Roofs = [Red, Blue, Purple, Teal];
 
-static readonly Prop[] Undergrowth =
+    static readonly Prop[] Undergrowth =
     [
         Plants.Tuft(Green),
         Plants.Tuft(Green),
@@ -62,7 +62,7 @@ static readonly Prop[] Undergrowth =
     {
         foreach (var side in (int[])[-1, 1])
         {
-            foreach (var (x, z) in ((float, float)[])[ (13.6f, -8.6f), (38, -8.8f)])
+            foreach (var (x, z) in ((float, float)[])[(13.6f, -8.6f), (38, -8.8f)])
                 scenery.Put(Things.Lamp, new Spot(side * x, z));
             scenery.Put(Things.Bench, new Spot(side * 14.4f, -3.6f, -side * 76));
             scenery.Put(Plants.BlossomTree, new Spot(side * 26.5f, 0), 0.8f);
@@ -97,7 +97,11 @@ static readonly Prop[] Undergrowth =
     }
 
     static Prop Kennel(Color roof) =>
-        new(Cottages.Gabled(9, 6, 9, roof).Scaled(0.27f) + Cottages.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f), Girth: 1.3f, Shade: 2);
+        new(
+            Cottages.Gabled(9, 6, 9, roof).Scaled(0.27f) + Cottages.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f),
+            Girth: 1.3f,
+            Shade: 2
+        );
 
     static void LayPetGarden(Scenery scenery)
     {

@@ -30,7 +30,8 @@ static class Yard
 
     static readonly Prop Hoard = new(
         Cone(2, 1.3f, 0.5f).Sides(8).Faceted().Paint(Amber, Yellow).Glow(0.3f)
-            + Repeat(7, i => Cylinder(0.35f, 0.2f + i % 3 * 0.25f).Sides(7).At(0, 0.2f, 2.1f).Turned(yaw: 47 * i)).Glow(Gold, 0.3f)
+            + Repeat(7, i => Cylinder(0.35f, 0.2f + i % 3 * 0.25f).Sides(7).At(0, 0.2f, 2.1f).Turned(yaw: 47 * i))
+                .Glow(Gold, 0.3f)
             + Things.Crystals(Red, 0.6f).Shape.At(0, 1.2f, 0),
         Girth: 1.5f,
         Height: 1.5f,
@@ -38,8 +39,9 @@ static class Yard
     );
 
     static readonly Prop Cage = new(
-        (Box(0.12f, 2.4f, 0.12f).At(0, 1.4f, 1.2f).Ring(10) + Cone(1.45f, 0.8f).Sides(10).At(0, 2.5f, 0)).Paint(Charcoal)
-            + Cone(1.45f, 0.3f, 1.4f).Sides(10).Paint(Gold),
+        (Box(0.12f, 2.4f, 0.12f).At(0, 1.4f, 1.2f).Ring(10) + Cone(1.45f, 0.8f).Sides(10).At(0, 2.5f, 0)).Paint(
+            Charcoal
+        ) + Cone(1.45f, 0.3f, 1.4f).Sides(10).Paint(Gold),
         Girth: 1.4f,
         Height: 3,
         Shade: 1.9f
@@ -48,14 +50,18 @@ static class Yard
     static readonly Prop Dummy = new(
         (Box(0.2f, 2, 0.2f).At(0, 1, 0) + Box(2, 0.18f, 0.18f).At(0, 1.8f, 0)).Paint(Bark)
             + Sphere(0.45f).Sides(8).At(0, 2.55f, 0).Paint(Sand)
-            + Repeat(3, i => Cylinder(0.7f - 0.22f * i, 0.4f + 0.06f * i).Sides(10).Paint(i % 2 == 0 ? Red : White)).Lying().At(0, 1.5f, 0),
+            + Repeat(3, i => Cylinder(0.7f - 0.22f * i, 0.4f + 0.06f * i).Sides(10).Paint(i % 2 == 0 ? Red : White))
+                .Lying()
+                .At(0, 1.5f, 0),
         Girth: 0.5f,
         Shade: 1
     );
 
     static readonly Prop Banner = new(
         (Box(0.2f, 4.8f, 0.2f).At(0, 2.4f, 0) + Box(1.9f, 0.16f, 0.16f).At(0, 4.5f, 0.15f)).Paint(Cocoa)
-            + Slab(0.08f, (-0.8f, 4.45f), (0.8f, 4.45f), (0.8f, 2.2f), (0, 2.7f), (-0.8f, 2.2f)).At(0, 0, 0.16f).Paint(Crimson)
+            + Slab(0.08f, (-0.8f, 4.45f), (0.8f, 4.45f), (0.8f, 2.2f), (0, 2.7f), (-0.8f, 2.2f))
+                .At(0, 0, 0.16f)
+                .Paint(Crimson)
             + Flats.Paw(0.6f).Turned(pitch: -90, yaw: 180).At(0, 3.6f, 0.23f).Glow(Cream, 0.5f),
         Girth: 0.25f,
         Height: 4,
@@ -64,8 +70,13 @@ static class Yard
 
     /// <summary>Painted on the ground, to be read from the gate.</summary>
     static readonly Shape Skull =
-        (Flats.Round(12, _ => 0.62f).At(0.85f, 0.04f, 0.3f).Mirrored() + Patch((-0.3f, -0.9f), (0.3f, -0.9f), (0, -0.3f)).At(0, 0.04f, 0)).Paint(Crimson)
-        + (Flats.Round(18, _ => 2).At(0, 0, 0.3f) + Repeat(3, i => Tile(0.6f, 1.2f).At(0.75f * (i - 1), 0, -1.9f))).At(0, 0.02f, 0).Paint(Cream)
+        (
+            Flats.Round(12, _ => 0.62f).At(0.85f, 0.04f, 0.3f).Mirrored()
+            + Patch((-0.3f, -0.9f), (0.3f, -0.9f), (0, -0.3f)).At(0, 0.04f, 0)
+        ).Paint(Crimson)
+        + (Flats.Round(18, _ => 2).At(0, 0, 0.3f) + Repeat(3, i => Tile(0.6f, 1.2f).At(0.75f * (i - 1), 0, -1.9f)))
+            .At(0, 0.02f, 0)
+            .Paint(Cream)
         + Streets.Rounds(24, (3.7f, Crimson, Crimson), (4.5f, Yellow, Charcoal));
 
     public static void Lay(Scenery scenery)
@@ -110,17 +121,22 @@ static class Yard
         scenery.Put(Dummy, new Spot(54.2f, -22, 90));
         scenery.Put(Dummy, new Spot(54.2f, -25, 80));
         scenery.Put(Things.Brazier, new Spot(74.5f, -32.5f));
-        foreach (var spot in (Spot[])[new(80.2f, -9.5f, -90), new(80.2f, -20.5f, -90), new(80.2f, -29, -90), new(65, -40.8f), new(73, -40.8f), new(61, -3.2f, 180)])
+        foreach (
+            var spot in (Spot[])
+                [
+                    new(80.2f, -9.5f, -90),
+                    new(80.2f, -20.5f, -90),
+                    new(80.2f, -29, -90),
+                    new(65, -40.8f),
+                    new(73, -40.8f),
+                    new(61, -3.2f, 180),
+                ]
+        )
             scenery.Put(Banner, spot);
         scenery.Put(Tent, new Spot(77.5f, -34, -80));
-        foreach (
-            var (x, z) in ((float, float)[])[(79.5f, -4), (77.6f, -3.8f), (54, -30), (54, -32), (60, -40)]
-        )
+        foreach (var (x, z) in ((float, float)[])[(79.5f, -4), (77.6f, -3.8f), (54, -30), (54, -32), (60, -40)])
             scenery.Put(Things.Crate, new Spot(x, z, x * z));
-        foreach (
-            var (x, z) in ((float, float)[])
-                [(79.7f, -6), (54, -28), (62, -40.2f), (68, -40.2f),  (64, -3.6f)]
-        )
+        foreach (var (x, z) in ((float, float)[])[(79.7f, -6), (54, -28), (62, -40.2f), (68, -40.2f), (64, -3.6f)])
             scenery.Put(Things.Barrel, new Spot(x, z));
     }
 

@@ -18,7 +18,7 @@ sealed class WorldSprites
             if (
                 renderer.Sprite is not { } sprite
                 || !view.Shows(renderer, transform.Position, HalfSize(renderer, sprite).Length())
- || renderer.IsOneSided && Vector3.Dot(transform.Position - view.Eye, transform.Forward) < 0
+                || renderer.IsOneSided && Vector3.Dot(transform.Position - view.Eye, transform.Forward) < 0
             )
                 continue;
 

@@ -11,18 +11,21 @@ public sealed class GameMapTests
     {
         using var game = TestGame.Start();
         foreach (var area in (Bounds[])[MapPlan.Town, MapPlan.Meadow])
-        for (var heading = 0; heading < 360; heading += 15)
-        {
-            var outward = Vector3.Forward.Rotated(Quaternion.Euler(0, heading, 0));
-            game.StandAt(Walkable(area.Grown(-4).Nearest(area.Center + outward * 110)));
-            Player.Position += Vector3.Up * The.Player._PlayerConfig.JumpHeight;
+            for (var heading = 0; heading < 360; heading += 15)
+            {
+                var outward = Vector3.Forward.Rotated(Quaternion.Euler(0, heading, 0));
+                game.StandAt(Walkable(area.Grown(-4).Nearest(area.Center + outward * 110)));
+                Player.Position += Vector3.Up * The.Player._PlayerConfig.JumpHeight;
 
-            The.PlayerAction.KnockBack2(Player.Position - outward, 40, 15, 2).Forget();
-            game.RunUntil(() => !The.PlayerAction._IsHit);
+                The.PlayerAction.KnockBack2(Player.Position - outward, 40, 15, 2).Forget();
+                game.RunUntil(() => !The.PlayerAction._IsHit);
 
-            Assert.True(MapPlan.Holds(Player.Position), $"Thrown towards {heading}, the player is at {Player.Position}.");
-            Assert.True(Player.Position.Y > MapPlan.Ground - 0.1f);
-        }
+                Assert.True(
+                    MapPlan.Holds(Player.Position),
+                    $"Thrown towards {heading}, the player is at {Player.Position}."
+                );
+                Assert.True(Player.Position.Y > MapPlan.Ground - 0.1f);
+            }
     }
 
     [Fact]
@@ -58,7 +61,9 @@ public sealed class GameMapTests
         [
             The.House.pointOut,
             .. The.House.slots.Select(slot => slot.btnSlot.Transform),
-            .. homes.SelectMany(home => (Transform[])[home.lockPoint, home.pointDropSteal, home.pointOut!, home.pointBotSpawns!]),
+            .. homes.SelectMany(home =>
+                (Transform[])[home.lockPoint, home.pointDropSteal, home.pointOut!, home.pointBotSpawns!]
+            ),
             .. homes.SelectMany(home => home.slotBots).Select(slot => slot.btnSlot),
             .. The.Map.spawnQuibbletManager.listPointSpawns.SelectMany(list => list._botPoints),
         ];
@@ -87,7 +92,9 @@ public sealed class GameMapTests
         var points = The.Map.spawnQuibbletManager.listPointSpawns.SelectMany(list => list._botPoints).ToList();
         var reach = CreatureTemplates.All.Max(template => template.Build().triggerCollider.Bounds.HalfSize.X);
 
-        var gap = points.Min(one => points.Where(other => other != one).Min(other => other.Position.DistanceTo(one.Position)));
+        var gap = points.Min(one =>
+            points.Where(other => other != one).Min(other => other.Position.DistanceTo(one.Position))
+        );
 
         Assert.True(gap > 2 * (reach + The.Player._controller.Radius), $"Two points are only {gap} apart.");
     }

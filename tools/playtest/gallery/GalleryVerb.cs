@@ -4,11 +4,13 @@ namespace Pilferox.Playtest;
 
 sealed class GalleryVerb : Verb
 {
+    const int Levels = 4;
+
     static readonly float[] AllRound = [25, 90, 160];
 
     public override string Name => "gallery";
     public override string Usage =>
-        "DIR [SHEET|TOUR...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse]";
+        "DIR [SHEET|TOUR...] [--only TEXT,...] [--size PIXELS] [--angles] [--silhouettes] [--coarse | --level 0-3]";
     public override string Summary =>
         "Draws contact sheets of models with their sizes and triangle counts, and tours of the running game.";
 
@@ -18,7 +20,7 @@ sealed class GalleryVerb : Verb
         var size = arguments.Number("--size");
         var angles = arguments.Flag("--angles");
         var silhouettes = arguments.Flag("--silhouettes");
-        var coarse = arguments.Flag("--coarse");
+        var level = arguments.Flag("--coarse") ? Levels - 1 : arguments.Number("--level") ?? 0;
         if (arguments.Rest().ToArray() is not [var folder, .. var names])
             throw new UsageException("Name a folder for the pictures.");
 
@@ -36,7 +38,7 @@ sealed class GalleryVerb : Verb
                 Path.Combine(folder, sheet.Name),
                 size ?? sheet.CellSize,
                 yaws.Length,
-                silhouettes
+                silhouettes || sheet.IsInBlack
             );
             foreach (var (caption, build) in sheet.Models)
             {
@@ -47,8 +49,7 @@ sealed class GalleryVerb : Verb
                 var meshes = ModelPictures.ShownMeshes(model);
                 var figures = Figures(meshes);
                 Console.WriteLine($"{caption, -28} {figures}, {meshes.Count} meshes");
-                if (coarse)
-                    meshes.ForEach(each => each.Mesh = Coarsest(each.Mesh));
+                meshes.ForEach(each => each.Mesh = AtLevel(each.Mesh, level));
                 foreach (var yaw in yaws)
                     pages.Add(pictures.Take(model, new Framing(yaw, sheet.Pitch), pages.PictureSize), caption, figures);
             }
@@ -79,10 +80,12 @@ sealed class GalleryVerb : Verb
     static string Figures(List<MeshRenderer> meshes)
     {
         var size = meshes.Aggregate(Bounds.Empty, (box, each) => box.Including(each.WorldBounds)).Size;
-        var finest = meshes.Sum(each => each.Mesh.TriangleCount);
-        var coarsest = meshes.Sum(each => Coarsest(each.Mesh).TriangleCount);
-        return $"{size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}, {finest} / {coarsest} triangles";
+        var counts = Enumerable
+            .Range(0, Levels)
+            .Select(level => meshes.Sum(each => AtLevel(each.Mesh, level).TriangleCount));
+        return $"{size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}, {string.Join(" / ", counts)} triangles";
     }
 
-    static Mesh Coarsest(Mesh mesh) => mesh.Coarser is { } coarser ? Coarsest(coarser) : mesh;
+    static Mesh AtLevel(Mesh mesh, int level) =>
+        level > 0 && mesh.Coarser is { } coarser ? AtLevel(coarser, level - 1) : mesh;
 }

@@ -63,13 +63,15 @@ public sealed class Viewer : IDisposable
     void Draw()
     {
         if (audience is null)
- renderer.Cut();
- renderer.Draw();
+            renderer.Cut();
+        renderer.Draw();
         if (nextPicture is null)
             return;
 
         renderer.SavePng(nextPicture);
-        Costs?.WriteLine($"{Path.GetFileName(nextPicture), -28} {renderer.Triangles} triangles, {renderer.DrawCalls} draw calls");
+        Costs?.WriteLine(
+            $"{Path.GetFileName(nextPicture), -28} {renderer.Triangles} triangles, {renderer.DrawCalls} draw calls"
+        );
         nextPicture = null;
     }
 

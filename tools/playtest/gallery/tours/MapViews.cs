@@ -11,7 +11,7 @@ sealed class MapViews : Tour
         ("house", MapPlan.PlayerHouse.Offset(0, -7, 180)),
         ("bot-home", MapPlan.BotHomes[0].Offset(1, 3, 172)),
         ("far-bands", new Spot(-4, MapPlan.Band(2).Center.Z, 10)),
- ("meadow", new Spot(2, MapPlan.Border + 1)),
+        ("meadow", new Spot(2, MapPlan.Border + 1)),
         ("yard", MapPlan.YardGate.Offset(0, -7, 192)),
         ("pet-garden", MapPlan.PetGarden.Offset(0, 5, 180)),
     ];
@@ -30,7 +30,8 @@ sealed class MapViews : Tour
 
         // Bosses make for the player, and would stand in front of the lens.
         foreach (var (i, boss) in Scenes.FindAll<BossController>().Index())
-            boss.SceneObject.Require<NavAgent>().Warp(new Spot(14 * (i - 1), MapPlan.Band(3).Center.Z + 4 * i).Position);
+            boss.SceneObject.Require<NavAgent>()
+                .Warp(new Spot(14 * (i - 1), MapPlan.Band(3).Center.Z + 4 * i).Position);
 
         foreach (var (name, spot) in Views)
         {

@@ -27,9 +27,12 @@ public sealed class FirstCreature : Scenario
         Fetch(play, isFirst: true);
         play.WaitUntil(() => The.House.slots.Exists(slot => slot.currentMoney > 0), seconds: 2);
         play.CheckBetween(0, SecondsToEarn, Time.Now - start);
-        play.Check(The.Profile is { Cup: > 0, QzQuibbletUnlock.Count: > 0 }, "the catch earns cups and a page in the book");
+        play.Check(
+            The.Profile is { Cup: > 0, QzQuibbletUnlock.Count: > 0 },
+            "the catch earns cups and a page in the book"
+        );
         play.WalkTo(MapPlan.PlayerHouse.Offset(0, -8).Position);
- play.LookTowards(The.House.slots[0].Transform.Position);
+        play.LookTowards(The.House.slots[0].Transform.Position);
         play.Shot("earning");
 
         Collect(play);
@@ -60,7 +63,10 @@ public sealed class FirstCreature : Scenario
                 if (!Player.stealing && !PickUp(play, Choose(heavy: isShown), isShown))
                     return;
 
-                play.WalkTo(MapPlan.Gate.Position, until: () => !Player.stealing || Player.StealedNotDrop && !IsInMeadow);
+                play.WalkTo(
+                    MapPlan.Gate.Position,
+                    until: () => !Player.stealing || Player.StealedNotDrop && !IsInMeadow
+                );
                 if (isShown)
                 {
                     play.LookTowards(MapPlan.PlayerHouse.Position);
