@@ -14,7 +14,7 @@ public static partial class Effects
     const float ImpactSeconds = 0.8f;
 
     static readonly Model IceBlock = new(
-        Box(1.8f, 2.75f, 1.6f, 0.22f).At(0, 1.35f, 0).Paint(Cyan.WithAlpha(0.55f), White.WithAlpha(0.45f)).Glossy()
+        Box(1.8f, 2.75f, 1.6f, 0.22f).At(0, 1.35f, 0).Paint(Blue.WithAlpha(0.6f), Cyan.WithAlpha(0.45f)).Glow(0.4f).Glossy()
             + Repeat(
                     7,
                     i => Crystal(0.24f, 0.7f + 0.25f * (i % 3)).Turned(pitch: 24).At(0, 0, 0.92f).Turned(yaw: 51 * i)
@@ -35,10 +35,10 @@ public static partial class Effects
 
     static readonly Model Orbit = new Model(
         (
-            Torus(1.25f, 0.035f).Glow(Lilac)
+            Torus(1.25f, 0.06f).Glow(Purple)
             + (Sphere(0.25f).Glow(Orange, 0.5f) + Torus(0.38f, 0.04f).Turned(roll: 25).Glow(Butter)).At(1.25f, 0, 0)
-            + Sphere(0.19f).At(1.25f, 0, 0).Turned(yaw: 120).Glow(Cyan, 0.5f)
-            + Sphere(0.15f).At(1.25f, 0, 0).Turned(yaw: 240).Glow(Pink, 0.5f)
+            + Sphere(0.24f).At(1.25f, 0, 0).Turned(yaw: 120).Glow(Cyan, 0.5f)
+            + Sphere(0.2f).At(1.25f, 0, 0).Turned(yaw: 240).Glow(Pink, 0.5f)
         ).Turned(roll: 14)
     ).Idle(1.2f, Spin("body", yaw: 360));
 
@@ -62,7 +62,7 @@ public static partial class Effects
         {
             WeaponType.Sword => Impact(EffectSprites.Sparkle, Ice, White, Yellow),
             WeaponType.BaseballBat => Impact(EffectSprites.Star, Yellow, Orange, Gold),
-            WeaponType.IceSlap => Impact(Icons.Snowflake, Ice, White),
+            WeaponType.IceSlap => Impact(Flake, Cyan, White),
             WeaponType.VineSlap => Impact(EffectSprites.Confetti, Lime, Green, Pink),
             WeaponType.InfinitySlap => Impact(EffectSprites.Sparkle, Magenta, Cyan, Lime, Orange),
             WeaponType.CosmicSlap => Impact(EffectSprites.Star, Purple, Lilac, Butter),

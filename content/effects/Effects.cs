@@ -14,26 +14,26 @@ public static partial class Effects
 {
     const float AboveHead = People.Height + 0.3f;
 
-    static readonly Material Glass = new() { IsTranslucent = true };
+    internal static readonly Material Glass = new() { IsTranslucent = true };
 
     static readonly Model StunStars = new Model(
-        Torus(0.62f, 0.025f).Glow(Butter)
+        Torus(0.78f, 0.035f).Glow(White)
             + Repeat(
                 4,
                 i =>
-                    (Features.Star(0.24f).Glow(i % 2 == 0 ? Yellow : Amber, 0.7f))
+                    (Features.Star(0.34f).Glow(Coral) + Features.Star(0.25f).Scaled(1, 1, 2.2f).Glow(Yellow))
                         .Turned(roll: 20 * i)
-                        .At(0, 0, 0.62f)
+                        .At(0, 0, 0.78f)
                         .Turned(yaw: 90 * i)
             )
     ).Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
 
-    static readonly Model Bubble = new Model(Sphere(1.55f).Paint(Cyan.WithAlpha(0.14f)).Glossy()).Idle(
+    static readonly Model Bubble = new Model(Sphere(1.65f).Paint(Cyan.WithAlpha(0.3f), Cyan.WithAlpha(0.04f)).Glow(0.6f).Glossy()).Idle(
         2,
         Breathe("body", 0.025f)
     );
 
-    static readonly Model Wards = new Model(Badge.Scaled(0.26f).At(0, 0, 1.58f).Ring(3)).Idle(
+    static readonly Model Wards = new Model(Badge.Scaled(0.34f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)).Idle(
         5,
         Spin("body", yaw: 360),
         Bob("body", 0.12f, 2)
@@ -42,6 +42,17 @@ public static partial class Effects
     static readonly Model Exclamation = new Model(
         (Blob((0, 0.42f), (0.11f, 0.5f), (0.22f, 1.1f), (0, 1.3f)) + Sphere(0.16f).At(0, 0.16f, 0)).Glow(Red, 0.7f)
     ).Idle(0.45f, Hop("body", 0.22f), Breathe("body", 0.1f, lag: 0.25f));
+
+    static readonly Sprite Flake = new VectorSprite(
+        "flake",
+        new Vector2(64),
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
+          <path d="M32 4v56M8 18l48 28M8 46l48-28M24 8l8 9 8-9M24 56l8-9 8 9M7 27l12-2-4-12M57 37l-12 2 4 12M7 37l12 2-4 12M57 27l-12-2 4-12"
+                fill="none" stroke="#fff" stroke-width="6" stroke-linecap="round" stroke-linejoin="round"/>
+        </svg>
+        """
+    );
 
     static readonly Sprite Snore = new VectorSprite(
         "snore",
@@ -99,7 +110,7 @@ public static partial class Effects
             Wave(Palette.Sky, 10, 1.2f).Emitter(0.4f),
             Flash(Cyan, 5).Emitter(1.2f),
             (
-                Burst(Icons.Snowflake, White) with
+                Burst(Flake, White, Ice, Cyan) with
                 {
                     Burst = 36,
                     Speed = 20,
@@ -133,7 +144,7 @@ public static partial class Effects
     public static SceneObject Alert(float height = AboveHead) => Of("Alert", Exclamation.Build().At(0, height, 0));
 
     /// <summary>Golden sparkles round something that is ready to be used.</summary>
-    public static SceneObject Ready(float radius = 1) => Of("Ready", Twinkle(radius, Yellow, White).Emitter(radius));
+    public static SceneObject Ready(float radius = 1) => Of("Ready", (Twinkle(radius * 1.3f, Gold, Orange, White) with { Rate = 12, Size = 0.8f, Life = 1.4f, Speed = 1.4f }).Emitter(radius));
 
     /// <summary>One puff, sized for the scale of five that the hub gives it.</summary>
     static Effect Puff()
@@ -142,15 +153,14 @@ public static partial class Effects
         var sparkles = Burst(EffectSprites.Sparkle, Yellow, White) with { Speed = 2.6f, Gravity = 0.4f, Size = 0.13f };
         var puffs = new ParticleStyle
         {
-            Burst = 18,
+            Burst = 26,
             Colors = [White, Snow, Ice],
             Area = new Vector3(0.12f, 0.2f, 0.12f),
-            Speed = 1.3f,
+            Speed = 1.9f,
             Drag = 5,
             Gravity = -0.4f,
             Life = 0.7f,
-            Size = 0.3f,
-            Growth = 0.3f,
+            Size = 0.34f, Growth = 0.3f,
         };
         return smoke.Add(
             new Effect

@@ -69,6 +69,6 @@ public static class Particles
             Life = 0.9f,
             Size = 0.5f,
             Growth = 0.4f,
-            Glow = 0.2f,
+            
         };
 }

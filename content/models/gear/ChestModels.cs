@@ -48,6 +48,11 @@ static class ChestModels
         [ChestType.Wooden] = Chest(Wood, Slate, Ink, Group()),
     };
 
+    /// <summary>A shaft of light, by which a chest is found from across the square.</summary>
+    public static readonly Model Beacon = new(
+        Lathe((0.45f, 1.3f), (0.65f, 3), (1.1f, 13)).Sides(12).Paint(point => Yellow.WithAlpha(point.Y is > 2 and < 4 ? 0.55f : 0)).Glow()
+    );
+
     static Model Chest(Color boards, Color metal, Color jewel, Shape crest)
     {
         var box =
@@ -66,7 +71,7 @@ static class ChestModels
                 .Paint(metal)
                 .Glossy()
             + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa)
-            + Rock(0.72f, 0.26f, 0.46f).At(0, Brim, 0).Paint(Orange, Gold).Glossy()
+            + Ellipsoid(0.78f, 0.26f, 0.5f).Sides(10).Faceted().At(0, Brim, 0).Paint(Orange, Gold).Glossy()
             + Rock(0.13f, 0.13f, 0.13f).At(0.3f, Brim + 0.24f, 0.14f).Glow(Magenta, 0.4f)
             + Repeat(
                     7,

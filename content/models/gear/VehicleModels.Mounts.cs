@@ -9,7 +9,7 @@ namespace Pilferox.Content;
 // The vehicles that are ridden astride. Their heads are carried low, so that the rider sees over them.
 static partial class VehicleModels
 {
-    static Color Soot => Color.Lerp(Charcoal, Slate, 0.3f);
+    static Color Soot => Color.Lerp(Charcoal, Slate, 0.55f);
 
     static Shape Saddle(Ball back, Color cloth, Color trim) =>
         back.Patch(trim, 0, 90, 74, 30)
@@ -74,7 +74,7 @@ static partial class VehicleModels
                 Sway("fore", pitch: -48, lag: 0.15f),
                 Sway("hind", pitch: 48, lag: 0.05f),
                 Sway("head", pitch: 6),
-                Hold("tail", pitch: -25),
+                Hold("tail", roll: 32),
                 Sway("tail", pitch: 14, lag: 0.3f)
             ),
             Wake(EffectSprites.Puff, Cream, White)

@@ -25,10 +25,10 @@ static partial class VehicleModels
     };
 
     static ParticleStyle Wake(Sprite sprite, params Color[] colors) =>
-        Particles.Twinkle(0.45f, colors) with
+        Particles.Twinkle(0.9f, colors) with
         {
             Sprite = sprite,
-            Rate = 22,
+            Rate = 30, Speed = 2.5f, Spread = 75, Size = 0.55f,
             Life = 0.55f,
             Spin = 120,
         };

@@ -27,6 +27,7 @@ public static class Chests
         chest.Child(
             (Particles.Twinkle(1.2f, Palette.Yellow, Palette.White) with { Speed = 2, Life = 1.6f }).Emitter(1.2f)
         );
+        chest.Child(ChestModels.Beacon.Build(Effects.Glass));
         return chest.Add(new TreasureChestReward { progressReward = ring, animator = animator });
     }
 }

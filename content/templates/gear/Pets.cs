@@ -59,7 +59,7 @@ public static class Pets
         var agent = pet.Add(
             new NavAgent
             {
-                Radius = 0.4f,
+                Radius = 0.8f,
                 Acceleration = 60,
                 TurnSpeed = 720,
             }

@@ -8,8 +8,8 @@ static class Stands
 
     public static PetRewardOnMap Pet(PetType type, Spot spot)
     {
-        var model = Pets.Build(type).Scaled(1.35f).With(new Watching(), new BlobShadow(0.55f));
-        var ring = Stand(model, type, Palette.Pink, Pads.Radius, labelHeight: 3);
+        var model = Pets.Build(type).Scaled(1.45f).With(new Watching(), new BlobShadow(0.55f));
+        var ring = Stand(model, type, Palette.Pink, Pads.Radius, labelHeight: 2.75f);
         return PadOf(ring).On(spot).Add(new PetRewardOnMap { progressReward = ring, petType = type });
     }
 
@@ -23,7 +23,7 @@ static class Stands
     public static VehicleOnMap Vehicle(VehicleType type, Spot spot)
     {
         var model = Vehicles.Build(type).With(TweenAnimation.Spin(Vector3.Up, 14), new BlobShadow(1.3f));
-        var ring = Stand(model, type, Palette.Blue, radius: 2.5f, labelHeight: 3.2f);
+        var ring = Stand(model, type, Palette.Blue, radius: 2.5f, labelHeight: 3);
         return PadOf(ring).On(spot).Add(new VehicleOnMap { progressReward = ring, vehicleType = type });
     }
 
@@ -55,7 +55,7 @@ static class Stands
                 {
                     Text = ListItems.TitleOf(kind),
                     Color = Palette.Butter,
-                    Range = 20,
+                    Range = ring.txtInfoReward!.Range,
                 }
             );
         model.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawDistance = ShowDistance);

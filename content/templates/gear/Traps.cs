@@ -47,7 +47,7 @@ public static class Traps
             All,
             type =>
                 Stands.Pickup(
-                    Build(type).Scaled(0.8f).Turned(pitch: type == WeaponType.GunTurret ? 0 : 25),
+                    Build(type).Scaled(0.95f).Turned(pitch: type == WeaponType.GunTurret ? 0 : 25),
                     type,
                     Orange,
                     ring => new TrapReward { progressReward = ring, weaponType = type }
@@ -76,7 +76,7 @@ public static class Traps
                 new BoxCollider
                 {
                     IsTrigger = true,
-                    Size = new Vector3(1.4f, SnareHeight, 1.4f),
+                    Size = new Vector3(1.1f, SnareHeight, 1.1f),
                     Center = new Vector3(0, SnareHeight / 2, 0),
                 }
             );
@@ -98,7 +98,7 @@ public static class Traps
     {
         var turret = new SceneObject("Turret").OnLayer(Layers.Zones).With(new BlobShadow(0.9f));
         turret.Child(Build(WeaponType.GunTurret)).At(0, Sunk, 0);
-        var flash = Spark(turret, TrapModels.Muzzle + Vector3.Up * Sunk, Particles.Flash(Amber, 1.6f));
+        var flash = Spark(turret, TrapModels.Muzzle + Vector3.Up * Sunk, Particles.Flash(Red, 1.5f) with { Colors = [Yellow] });
         return turret.Add(
             new GunTurret
             {
@@ -116,11 +116,11 @@ public static class Traps
         var bullet = new SceneObject("Bullet")
             .OnLayer(Layers.Hits)
             .Holding(TrapModels.Bullet.Build())
-            .With(new TrailRenderer { Color = Amber, Seconds = 0.15f });
+            .With(new TrailRenderer { Color = Red, Seconds = 0.2f, Width = 0.45f });
         return bullet.Add(
             new Bullet
             {
-                bulletEffect = Spark(bullet, default, Particles.Flash(Orange, 2.4f)),
+                bulletEffect = Spark(bullet, default, Particles.Flash(Red, 3) with { Colors = [Amber] }),
                 bulletCollider = bullet.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f }),
             }
         );

@@ -15,7 +15,7 @@ public static class Vehicles
             new ModelSprite($"Vehicle {type}", () => Build(type))
             {
                 Yaw = 42,
-                Pitch = type == VehicleType.FlyingCarpet ? 42 : 18,
+                Pitch = type is VehicleType.FlyingCarpet or VehicleType.BlackDragon ? 38 : 18,
             }
     );
 
@@ -62,7 +62,7 @@ public static class Vehicles
         var seat = model.RequireNamed(VehicleModels.Seat).Transform;
         var wake = vehicle
             .Child("Wake")
-            .At(0, 0.5f, -1.3f)
+            .At(0, 0.7f, -0.9f)
             .Add(new ParticleEmitter(VehicleModels.All[type].Wake) { PlaysOnEnable = false });
         return vehicle
             .With(new Riding(model.Require<Animator>(), seat, wake))

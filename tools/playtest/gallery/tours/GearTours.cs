@@ -40,7 +40,7 @@ sealed class EffectsTour : Tour
                         Outfits
                             .Standing(CharacterType.Adventurer)
                             .Holding(effect)
-                            .On(MapPlan.Gate.Offset(3.4f * (i - 2.5f), 0, 180))
+                            .On(MapPlan.Gate.Offset(3.3f * (i - 2.5f), 2, 180))
                 )
             )
         );
