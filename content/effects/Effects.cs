@@ -144,7 +144,7 @@ public static partial class Effects
     public static SceneObject Alert(float height = AboveHead) => Of("Alert", Exclamation.Build().At(0, height, 0));
 
     /// <summary>Golden sparkles round something that is ready to be used.</summary>
-    public static SceneObject Ready(float radius = 1) => Of("Ready", (Twinkle(radius * 1.3f, Gold, Orange, White) with { Rate = 12, Size = 0.8f, Life = 1.4f, Speed = 1.4f }).Emitter(radius));
+    public static SceneObject Ready(float radius = 1) => Of("Ready", Sparkles(radius));
 
     /// <summary>One puff, sized for the scale of five that the hub gives it.</summary>
     static Effect Puff()

@@ -9,6 +9,10 @@ public static class Particles
     public static SceneObject Emitter(this ParticleStyle style, float y = 0) =>
         new SceneObject(style.Sprite.Name).At(0, y, 0).With(new ParticleEmitter(style));
 
+    /// <summary>A draft that glitters for as long as it is there.</summary>
+    public static SceneObject Sparkles(float radius) =>
+        (Twinkle(radius * 1.3f, Gold, Orange, White) with { Rate = 12, Size = 0.8f, Life = 1.4f, Speed = 1.4f }).Emitter(radius);
+
     /// <summary>Shapes that fly out every way and slow down.</summary>
     public static ParticleStyle Burst(Sprite sprite, params Color[] colors) =>
         new()

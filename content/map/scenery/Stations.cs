@@ -30,7 +30,7 @@ static class Stations
             .Named("Strength station")
             .On(MapPlan.StrengthStation.Offset(0, 0.4f));
         Pads.Trigger(pad, Radius);
-        return pad.With(new PowerLassoWorld()).Holding(Effects.Ready(Radius));
+        return pad.With(new PowerLassoWorld()).Holding(Particles.Sparkles(Radius));
     }
 
     /// <summary>It takes whoever walks up to it from the front; its back is a wall.</summary>
@@ -42,7 +42,7 @@ static class Stations
             .At(0, PortalMiddle, 0)
             .Scaled(2.1f * PortalRadius)
             .With(new SpriteRenderer(Swirl), TweenAnimation.Spin(Vector3.Forward, secondsPerTurn: 4));
-        portal.Child(Effects.Ready(PortalRadius)).At(0, 0, 1);
+        portal.Child(Particles.Sparkles(PortalRadius)).At(0, PortalRadius, 1);
         return portal.With(
             new BoxCollider
             {

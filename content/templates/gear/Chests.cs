@@ -25,7 +25,7 @@ public static class Chests
         var isOnPad = GameTables.Treasures.Exists(row => row.ChestType == type && row.UnlockType == UnlockType.Video);
         chest.Child(Build(type)).At(0, isOnPad ? Pads.Top : 0, 0).With(animator, new Watching());
         chest.Child(
-            (Particles.Twinkle(1.2f, Palette.Yellow, Palette.White) with { Speed = 2, Life = 1.6f }).Emitter(1.2f)
+            Particles.Sparkles(1)
         );
         chest.Child(ChestModels.Beacon.Build(Effects.Glass));
         return chest.Add(new TreasureChestReward { progressReward = ring, animator = animator });

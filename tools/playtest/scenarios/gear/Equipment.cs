@@ -62,7 +62,7 @@ sealed class Equipment : Scenario
     static void Ride(Play play)
     {
         var car = play.WaitFor(() => The.Hub._vehicleController);
-        play.WalkTo(MapPlan.Gate.Offset(0, 22).Position, within: 2);
+        Walk(play, MapPlan.Gate.Offset(0, 22).Position, within: 2);
         play.Shot("riding");
         play.Press(Key.Space);
         play.WaitUntil(() => car.Transform.Position.Y > MapPlan.Ground + 2.5f, seconds: 1);
@@ -126,7 +126,7 @@ sealed class Equipment : Scenario
 
     static void Spring(Play play, Trap trap)
     {
-        play.WalkTo(trap, within: 0, seconds: 60, until: () => trap.trapRenderer.Enabled);
+        Walk(play, trap.Transform.Position, within: 0, until: () => trap.trapRenderer.Enabled);
         play.Wait(0.3f);
     }
 
@@ -134,17 +134,31 @@ sealed class Equipment : Scenario
     static void TakeFrom(Play play, RewardPad pad, string picture)
     {
         var place = pad.Transform.Position;
-        play.WalkTo(pad, within: 4, seconds: 60);
+        Walk(play, place, within: 4);
         play.Shot(picture);
         for (var tries = 0; tries < 5 && pad.IsRunning; tries++)
         {
             if (tries > 0)
-                play.WalkTo(place + Vector3.Forward * 3.5f);
-            play.WalkTo(place, within: 0.7f);
+                Walk(play, place + Vector3.Forward * 3.5f, within: 0.7f);
+            Walk(play, place, within: 0.7f);
             play.Wait(1);
             play.WaitUntil(() => !Time.IsHeld);
         }
         play.Check(!pad.IsRunning, $"{pad.SceneObject} has paid");
+    }
+
+    /// <summary>Claims any chest that it stumbles on.</summary>
+    static void Walk(Play play, Vector3 place, float within, Func<bool>? until = null)
+    {
+        var chest = The.UI.treasureChestPanel;
+        while (true)
+        {
+            play.WalkTo(place, within, until: () => chest.IsVisible() || until?.Invoke() == true);
+            if (!chest.IsVisible())
+                return;
+            play.Click(chest.claimX1);
+            play.Wait(0.5f);
+        }
     }
 
     static void Earn(Play play, ItemSlot slot, int videos)
