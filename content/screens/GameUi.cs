@@ -7,7 +7,7 @@ public static class GameUi
     {
         var root = Widgets.Screen("UI");
         root.Widget("Touch field", new TouchField());
-        root.Stick("Move").Pin(Anchor.BottomLeft, 30, 18);
+        root.Stick("Move").Pin(Anchor.BottomLeft, 26, 18).SceneObject.Scaled(0.88f);
 
         var (hud, info) = (HudScreen.Build(root), HudScreen.InfoBar(root));
         Func<Behaviour, BaseUI>[] screens =
@@ -32,6 +32,9 @@ public static class GameUi
             build(root);
 
         var rewards = root.Widget("Rewards", new Canvas { SortingOrder = ScreenOrder.FlyingRewards });
+
+        // They burst out over the player's head, not on it.
+        rewards.Pin(Anchor.Center, 0, 110);
         var goldCounter = info.txtGold.Transform.Parent!.SceneObject.Require<UiRect>();
         var fadeBack = new FadeOUT();
         return root
@@ -61,13 +64,15 @@ public static class GameUi
     {
         var curtain = root.Widget(name, new Canvas { SortingOrder = ScreenOrder.Curtain }).Hidden();
         curtain.Picture().Tinted(Palette.Ink).Blocking();
-        var whirl = curtain.Group("Whirl").Pin(Anchor.Center, 0, 40).Sized(0, 0);
-        whirl.SceneObject.Add(TweenAnimation.Spin(-Vector3.Forward, 1.6f));
-        for (var star = 0; star < 7; star++)
-            whirl
-                .Icon(Icons.Star, 52 - star * 5)
-                .Pin(Anchor.Center, 70 * Maths.Cos(star * 42), 70 * Maths.Sin(star * 42));
-        curtain.Text("Travelling...", Theme.TitleSize).Across(Anchor.Center, 50, y: -100);
+        var middle = curtain.Group("Middle").Pin(Anchor.Center, 0, 50).Sized(0, 0);
+        middle.Sunburst(Palette.Purple, 900);
+        var whirl = middle.Group("Whirl").Animated(TweenAnimation.Spin(-Vector3.Forward, 2.4f));
+        for (var star = 0; star < 8; star++)
+            whirl.Icon(Icons.Star, 58 - star * 5).Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
+        middle
+            .Icon(CreatureModels.Icon(default(QZQuibbletType)), 210)
+            .Animated(new TweenAnimation { Move = Vector3.Up * 14, Seconds = 0.5f });
+        curtain.Text("Switching server...", 38).Across(Anchor.Center, 56, y: -190);
         return curtain.SceneObject;
     }
 }

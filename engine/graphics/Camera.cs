@@ -40,6 +40,7 @@ public sealed class Camera : Drawn<Camera>
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 600;
     public LayerMask Layers { get; set; } = LayerMask.All;
+    public bool ShowsLabels { get; init; } = true;
 
     /// <summary>The sprite that shows this camera's view, if it is not meant for the screen.</summary>
     public CameraSprite? Picture { get; internal set; }

@@ -4,23 +4,35 @@ namespace Pilferox.Content;
 public static class HudScreen
 {
     const float MenuButtonSize = 76;
-    const float MenuTop = 104;
+    const float MenuButtonWidth = 90;
+    const float MenuTop = 108;
     const float MenuStep = 84;
+    const int MenuRows = 5;
 
     public static InGamePanel Build(Behaviour root)
     {
         var screen = root.Group("HUD");
         var buttons = screen.Buttons();
 
+        // The rail sets the menu off from a busy world.
+        buttons
+            .Picture(Plates.Rounded)
+            .Tinted(Palette.Ink.WithAlpha(0.45f))
+            .Pin(Anchor.TopLeft, -20, 8 - MenuTop)
+            .Sized(134, MenuRows * MenuStep + 8);
         var inventory = buttons.MenuButton(0, Icons.Backpack, "Inventory", Theme.Blue, Key.I);
         var collection = buttons.MenuButton(1, Icons.Book, "Collection", Palette.Teal, Key.C);
-        var leaderboard = buttons.MenuButton(2, Icons.Podium, "Ranks", Palette.Purple, Key.L);
+        var leaderboard = buttons.MenuButton(2, Icons.Podium, "Ranking", Palette.Purple, Key.L);
         var upgrade = buttons.MenuButton(3, Icons.Upgrade, "Upgrade", Palette.Orange, Key.U);
 
         var doubleGold = buttons.Booster(0, Icons.Double, "Gold", Palette.Magenta);
         var freeze = buttons.Booster(1, Icons.Snowflake, "Freeze", Theme.Blue);
 
-        var stock = buttons.Row(26, Anchor.Left).Pin(Anchor.TopLeft, 336, -30).Sized(520, 36);
+        // Not on the button, which is dimmed while the countdown runs.
+        var besideFreeze = buttons.Group("Countdown").Sized(0, MenuButtonSize);
+        besideFreeze.Pin(Anchor.TopRight, freeze.Rect.AnchoredPosition.X - MenuButtonWidth + 8, freeze.Rect.AnchoredPosition.Y + 4);
+
+        var stock = buttons.Row(24, Anchor.Right).Pin(Anchor.TopRight, -142, -30).Sized(540, 36);
         var shields = stock.Stock(Icons.Shield);
         var keys = stock.Stock(Icons.Key);
         var bearTraps = stock.Stock(Traps.Icon(WeaponType.BearTrap));
@@ -30,9 +42,9 @@ public static class HudScreen
         var jump = buttons
             .ActionButton(Icons.Jump, "Jump", Theme.Blue, Key.Space, 128)
             .Pin(Anchor.BottomRight, -26, 24);
-        var weapon = Weapon(buttons.Action(0, null, "Use", Theme.Red, Key.F));
+        var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Amber, Key.F));
         var home = buttons.Action(1, Icons.Home, "Home", Theme.Green, Key.H);
-        var putDown = buttons.Action(1, Icons.PutDown, "Put down", Palette.Orange, Key.Q).Hidden();
+        var putDown = buttons.Action(1, Icons.PutDown, "Put down", Theme.Red, Key.Q).Hidden();
         var getOff = buttons.Action(2, null, "Get off", Palette.Purple, Key.None).Hidden();
         getOff.Icon(Icons.Exit, 38).Astride(Anchor.TopRight, -14, -16);
 
@@ -56,7 +68,7 @@ public static class HudScreen
 
             // Double gold is in force all the time, which it says where a countdown would be.
             txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 48).Pin(Anchor.Left, -40, 4),
-            txtTimeFreezeAI = freeze.Tag("", Palette.Charcoal, 68).Pin(Anchor.Left, -60, 4).Hidden(),
+            txtTimeFreezeAI = besideFreeze.Tag("", Theme.Blue, 68).Pin(Anchor.Right).Hidden(),
             txtRankCup = leaderboard.SideBadge("", Palette.Charcoal, 66).Caption,
             btnInventory = inventory,
             redDotInventory = inventory.RedDot().Hidden().SceneObject,
@@ -107,11 +119,11 @@ public static class HudScreen
         var screen = root.Group("Info bar");
         var portrait = screen
             .Picture(Plates.Frame(Palette.Sky))
-            .Pin(Anchor.TopLeft, Theme.Margin + 2, -12)
+            .Pin(Anchor.TopLeft, Theme.Margin + 5, -12)
             .Sized(76, 80);
-        var gold = screen.Pill(Icons.Coin, "", 180, 46).Pin(Anchor.TopLeft, 122, -26);
+        var gold = screen.Pill(Icons.Coin, "", 180, 46).Pin(Anchor.TopLeft, 126, -28);
         var buttons = screen.Buttons();
-        var settings = buttons.IconButton(Icons.Gear, "Settings", Palette.Slate, Key.Escape, MenuButtonSize);
+        var settings = buttons.Tile(Icons.Gear, "Settings", Palette.Slate, Key.Escape);
         var info = new InfoPanel
         {
             btnOutFit = buttons.MenuButton(4, Icons.Shirt, "Outfits", Theme.Yellow, Key.O),
@@ -130,15 +142,17 @@ public static class HudScreen
         );
     }
 
-    static ButtonWeapon Weapon(Button button) =>
-        button.SceneObject.Add(
-            new ButtonWeapon
-            {
-                icon = button.Glyph.Sized(84, 84),
-                btnUseWeapon = button,
-                txtQuantity = button.Tag("", Palette.Charcoal, 48).Astride(Anchor.TopRight, -14, -16).Hidden(),
-            }
-        );
+    static ButtonWeapon Weapon(Button button)
+    {
+        var weapon = new ButtonWeapon
+        {
+            icon = button.Glyph.Sized(76, 76),
+            btnUseWeapon = button,
+            txtQuantity = button.Tag("", Palette.Charcoal, 46).Astride(Anchor.TopRight, -24, -8).Hidden(),
+        };
+        button.Caption.Reading(() => (int)weapon.weaponType, kind => ((WeaponType)kind).IsTrap ? "Set trap" : "Attack");
+        return button.SceneObject.Add(weapon);
+    }
 
     extension(Behaviour parent)
     {
@@ -151,18 +165,22 @@ public static class HudScreen
         }
 
         Button MenuButton(int row, Sprite icon, string caption, Color color, Key key) =>
-            parent
-                .IconButton(icon, caption, color, key, MenuButtonSize)
-                .Pin(Anchor.TopLeft, Theme.Margin + 2, -MenuTop - row * MenuStep);
+            parent.Tile(icon, caption, color, key).Pin(Anchor.TopLeft, Theme.Margin - 2, -MenuTop - row * MenuStep);
 
         Button Booster(int row, Sprite icon, string caption, Color color) =>
-            parent
-                .IconButton(icon, caption, color, size: MenuButtonSize)
-                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 14 - row * MenuStep);
+            parent.Tile(icon, caption, color, Key.None).Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 8 - row * MenuStep);
+
+        /// <summary>An icon button that is wide enough for the longest caption.</summary>
+        Button Tile(Sprite icon, string caption, Color color, Key key)
+        {
+            var button = parent.IconButton(icon, caption, color, key, MenuButtonSize).Sized(MenuButtonWidth, MenuButtonSize);
+            button.Glyph.Sized(54, 54).Pin(Anchor.Top, 0, -2);
+            return button;
+        }
 
         /// <summary>A round button in the row that runs left from the jump button.</summary>
         Button Action(int column, Sprite? icon, string caption, Color color, Key key) =>
-            parent.ActionButton(icon, caption, color, key, 104).Pin(Anchor.BottomRight, -168 - column * 118, 24);
+            parent.ActionButton(icon, caption, color, key, 104).Pin(Anchor.BottomRight, -176 - column * 118, 24);
 
         /// <summary>A big button for what can be done where the player stands.</summary>
         Button Offer(Sprite icon, string text, Color color)
@@ -172,7 +190,13 @@ public static class HudScreen
             return button;
         }
 
-        Image Stock(Sprite icon) => parent.Pill(icon, "", 80, 36).Hidden();
+        Image Stock(Sprite icon)
+        {
+            var pill = parent.Pill(icon, "", 70, 34).Hidden();
+            pill.Glyph.Astride(Anchor.Left, 2);
+            pill.Caption.Stretch(26, 0, 7, 1);
+            return pill;
+        }
 
         Image VideoMark() => parent.Icon(Icons.Video, 36).Astride(Anchor.TopLeft, 2, -8);
     }

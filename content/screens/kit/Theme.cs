@@ -22,7 +22,7 @@ public static class Theme
     public static readonly Color TabOff = Color.Hex(0xAEB9D6);
 
     /// <summary>Over the world, behind a dialog.</summary>
-    public static readonly Color Dim = Palette.Ink.WithAlpha(0.6f);
+    public static readonly Color Dim = Color.Hex(0x151A5C).WithAlpha(0.7f);
 
     /// <summary>Behind text that stands over the world.</summary>
     public static readonly Color Smoke = Palette.Ink.WithAlpha(0.72f);

@@ -5,6 +5,9 @@ namespace Pilferox.Content;
 /// <summary>The tiles of the inventory and of the outfit panel.</summary>
 public static partial class ListItems
 {
+    /// <summary>The room under an item's picture for its bonus and its price.</summary>
+    const float Footer = 38;
+
     public static readonly Template<SlotWeapon> Weapon = new("Weapon slot", WeaponSlot);
     public static readonly Template<SlotVehicle> Vehicle = new("Vehicle slot", VehicleSlot);
     public static readonly Template<SlotPet> Pet = new("Pet slot", PetSlot);
@@ -33,8 +36,8 @@ public static partial class ListItems
             slotButton = tile,
             frameSlot = tile.Face,
             imgFrameChoose = chosen,
-            imgWeapon = tile.Glyph,
-            txtQuantity = tile.Tag("", Palette.Charcoal, 52).Pin(Anchor.BottomRight, -10, 14),
+            imgWeapon = tile.Glyph.Stretch(10, 30, 10, 14),
+            txtQuantity = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomLeft, 9, 13),
             txtVideoReward = videos.VideoCount(),
             videoRewardGo = videos.SceneObject,
             dotRed = tile.RedDot().Hidden().SceneObject,
@@ -50,7 +53,7 @@ public static partial class ListItems
             slotButton = tile,
             frameSlot = tile.Face,
             imgFrameChoose = tile.Chosen(),
-            imgVehicle = tile.Glyph.Stretch(6, 28, 6, 56),
+            imgVehicle = tile.Glyph.Stretch(2, 26, 2, Footer + 20),
             txtBonusSpeed = tile.Bonus(Icons.Speed, row: 1),
             txtBonusGold = tile.Bonus(Icons.Coin),
             txtAds = tile.VideoCount(),
@@ -95,7 +98,7 @@ public static partial class ListItems
     {
         var tile = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.RarityFrames[0]);
         tile.Transform.SetParent(null, keepWorldPlacement: false);
-        tile.Glyph.Stretch(10, 30, 10, 14);
+        tile.Glyph.Stretch(10, 30, 10, Footer);
         tile.Caption.Across(Anchor.Top, 24, y: -9, margin: 11);
         return tile;
     }
@@ -111,16 +114,17 @@ public static partial class ListItems
         Image Chosen()
         {
             var frame = tile.SelectionFrame().Hidden();
-            frame.Transform.Children[0].SceneObject.Require<Image>().Pin(Anchor.BottomRight, -10, 44);
+            frame.Icon(Plates.Disc(Palette.White), 42).Pin(Anchor.BottomRight, -12, 8).Transform.MoveToFirst();
+            frame.Transform.Children[1].SceneObject.Require<Image>().Sized(30, 30).Pin(Anchor.BottomRight, -17, 17);
             return frame;
         }
 
-        Image Padlock() => tile.Icon(Icons.Lock, 32).Pin(Anchor.BottomRight, -16, 42);
+        Image Padlock() => tile.Icon(Icons.Lock, 30).Pin(Anchor.TopRight, -8, -34);
 
         Label VideoCount()
         {
-            var count = tile.Tag("", Palette.Charcoal, 50).Pin(Anchor.BottomRight, -9, 13);
-            count.Icon(Icons.Video, 32).Astride(Anchor.Left, -10);
+            var count = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomRight, -9, 13);
+            count.Icon(Icons.Video, 32).Astride(Anchor.Left, -8);
             return count;
         }
 

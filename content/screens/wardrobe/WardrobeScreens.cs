@@ -18,7 +18,7 @@ public static class WardrobeScreens
         var boards = window.Body.Group("Boards").Stretch(0, TabsHeight + 6, 0, 0);
         var weapons = Board(boards, "Pick a weapon or a trap, then press F to use it.", tileHeight: 142);
         var vehicles = Board(boards, "Every vehicle you own adds to your income.", tileHeight: 216);
-        var pets = Board(boards, "Three can follow you. All you own add to your income.", tileHeight: 164);
+        var pets = Board(boards, "Three can follow you. All you own add to your income.", tileHeight: 180);
         var panel = new InventoryPanel
         {
             btnClose = window.Close,
@@ -44,7 +44,7 @@ public static class WardrobeScreens
     {
         var screen = root.Group("Outfits");
         var window = screen.SideWindow("Outfits", Icons.Shirt, Theme.Yellow);
-        var outfits = Board(window.Body, "Each new outfit wins you cups for the leaderboard.", tileHeight: 200);
+        var outfits = Board(window.Body, "Each new outfit wins you cups for the leaderboard.", tileHeight: 208);
         return screen.SideSheet(
             new OutfitPanel { btnClose = window.Close, contentOutfit = outfits.Tiles },
             ScreenOrder.Outfits

@@ -29,7 +29,7 @@ sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
     {
         var stand = new SceneObject("Focus stand").At(0, 1.35f, 0);
         var lookAt = stand.Child("Focus look-at").Transform;
-        var camera = new Camera { FieldOfView = 42 };
+        var camera = new Camera { FieldOfView = 42, ShowsLabels = false };
         var focus = new FocusCamera { target = stand.Child("Focus target").At(Lens).Transform, lockAt = lookAt };
         stand.Child("Focus camera").With(camera, focus);
         return stand.With(new FocusStand(camera, lookAt));

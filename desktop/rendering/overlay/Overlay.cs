@@ -39,7 +39,7 @@ public sealed class Overlay
         while (Stopwatch.GetElapsedTime(start) < PreparationTime && SpritePreparation.TakeNext() is { } sprite)
             artist.Prepare(sprite);
 
-        if (Camera.Live is { } camera)
+        if (Camera.Live is { ShowsLabels: true } camera)
             labels.Gather(new View(camera, size));
         else
             labels.Batches.Clear();

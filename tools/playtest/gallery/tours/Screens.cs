@@ -33,10 +33,14 @@ sealed class Screens : Tour
         Show(play, "pets");
         Leave(play);
 
+        play.Press(Key.C);
+        play.Click(play.Find<IndexItem>().SceneObject.Require<Button>());
+        Show(play, "collection");
+        Leave(play);
+
         (Key, string)[] keyed =
         [
             (Key.O, "outfits"),
-            (Key.C, "collection"),
             (Key.L, "leaderboard"),
             (Key.U, "upgrade"),
             (Key.Escape, "settings"),
@@ -44,6 +48,7 @@ sealed class Screens : Tour
         foreach (var (key, name) in keyed)
         {
             play.Press(key);
+            play.Wait(3);
             Show(play, name);
             Leave(play);
         }
@@ -71,10 +76,8 @@ sealed class Screens : Tour
         play.Wait(4);
 
         ui.adsBonusRewardPanel.SetUpBreaks();
-        ui.adsBonusRewardPanel.Open();
+        play.WaitUntil(() => ui.adsBonusRewardPanel.btnGetBonus.IsReachable, seconds: 300);
         Show(play, "ad-break");
-        play.WaitUntil(() => ui.adsBonusRewardPanel.btnGetBonus.IsReachable, seconds: 20);
-        Show(play, "ad-break-bonus");
         play.Click(ui.adsBonusRewardPanel.btnRemoveAds);
         Show(play, "ad-break-videos");
     }
@@ -136,10 +139,11 @@ sealed class Screens : Tour
 
     static void Show(Play play, string name)
     {
-        play.Wait(1);
+        play.Wait(0.7f);
         foreach (var (width, height) in Sizes)
         {
             play.Resize(width, height);
+            play.WaitFrames(10);
             play.Shot($"{name}-{width}x{height}");
 
             var screen = new Rect(Vector2.Zero, Device.ScreenSize);
