@@ -32,7 +32,7 @@ public static class HudScreen
         var besideFreeze = buttons.Group("Countdown").Sized(0, MenuButtonSize);
         besideFreeze.Pin(Anchor.TopRight, freeze.Rect.AnchoredPosition.X - MenuButtonWidth + 8, freeze.Rect.AnchoredPosition.Y + 4);
 
-        var stock = buttons.Row(24, Anchor.Right).Pin(Anchor.TopRight, -142, -30).Sized(540, 36);
+        var stock = buttons.Row(31, Anchor.Right).Pin(Anchor.TopRight, -142, -30).Sized(540, 36);
         var shields = stock.Stock(Icons.Shield);
         var keys = stock.Stock(Icons.Key);
         var bearTraps = stock.Stock(Traps.Icon(WeaponType.BearTrap));
@@ -42,10 +42,10 @@ public static class HudScreen
         var jump = buttons
             .ActionButton(Icons.Jump, "Jump", Theme.Blue, Key.Space, 128)
             .Pin(Anchor.BottomRight, -26, 24);
-        var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Amber, Key.F));
+        var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Plum, Key.F));
         var home = buttons.Action(1, Icons.Home, "Home", Theme.Green, Key.H);
-        var putDown = buttons.Action(1, Icons.PutDown, "Put down", Theme.Red, Key.Q).Hidden();
-        var getOff = buttons.Action(2, null, "Get off", Palette.Purple, Key.None).Hidden();
+        var putDown = buttons.Action(1, Icons.PutDown, "Put down", Palette.Orange, Key.Q).Hidden();
+        var getOff = buttons.Action(2, null, "Get off", Palette.Teal, Key.None).Hidden();
         getOff.Icon(Icons.Exit, 38).Astride(Anchor.TopRight, -14, -16);
 
         // Should two be on offer, E presses the later one: selling cannot be undone, so it comes first.

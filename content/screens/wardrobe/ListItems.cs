@@ -36,7 +36,7 @@ public static partial class ListItems
             slotButton = tile,
             frameSlot = tile.Face,
             imgFrameChoose = chosen,
-            imgWeapon = tile.Glyph.Stretch(10, 30, 10, 14),
+            imgWeapon = tile.Glyph.Stretch(10, 29, 10, 22),
             txtQuantity = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomLeft, 9, 13),
             txtVideoReward = videos.VideoCount(),
             videoRewardGo = videos.SceneObject,

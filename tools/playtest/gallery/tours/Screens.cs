@@ -17,7 +17,10 @@ sealed class Screens : Tour
     {
         play.Find<SelectSkinPanel>(seconds: 30);
         Show(play, "first-choice");
-        play.Click("Boy");
+        play.Press(Key.Q);
+
+        // Rivals would walk into the pictures, and knock the player about.
+        Scenes.FindAll<QzBotController>().ForEach(bot => bot.SetActive(false));
         play.Wait(1);
         Show(play, "hud");
 
@@ -25,32 +28,10 @@ sealed class Screens : Tour
         play.Wait(0.5f);
         play.Shot("flying-rewards");
         play.Wait(1);
-        play.Press(Key.I);
-        Show(play, "weapons");
-        play.Click("Vehicles");
-        Show(play, "vehicles");
-        play.Click("Pets");
-        Show(play, "pets");
-        Leave(play);
-
-        play.Press(Key.C);
-        play.Click(play.Find<IndexItem>().SceneObject.Require<Button>());
-        Show(play, "collection");
-        Leave(play);
-
-        (Key, string)[] keyed =
-        [
-            (Key.O, "outfits"),
-            (Key.L, "leaderboard"),
-            (Key.U, "upgrade"),
-            (Key.Escape, "settings"),
-        ];
-        foreach (var (key, name) in keyed)
+        foreach (var (width, height) in Sizes)
         {
-            play.Press(key);
-            play.Wait(3);
-            Show(play, name);
-            Leave(play);
+            play.Resize(width, height);
+            OpenEachPanel(play);
         }
 
         var ui = The.UI;
@@ -75,11 +56,35 @@ sealed class Screens : Tour
         Show(play, "portal");
         play.Wait(4);
 
+        The.Config.interStartTime = 1;
         ui.adsBonusRewardPanel.SetUpBreaks();
-        play.WaitUntil(() => ui.adsBonusRewardPanel.btnGetBonus.IsReachable, seconds: 300);
+        play.WaitUntil(() => ui.adsBonusRewardPanel.btnGetBonus.IsReachable, seconds: 30);
         Show(play, "ad-break");
         play.Click(ui.adsBonusRewardPanel.btnRemoveAds);
         Show(play, "ad-break-videos");
+    }
+
+    /// <summary>The close view is framed when a panel opens, so these are opened anew at each size.</summary>
+    static void OpenEachPanel(Play play)
+    {
+        Visit(Key.I, "weapons");
+        Visit(Key.I, "vehicles", () => play.Click("Vehicles"));
+        Visit(Key.I, "pets", () => play.Click("Pets"));
+        Visit(Key.O, "outfits");
+        Visit(Key.C, "collection", () => play.Click(play.Find<IndexItem>().SceneObject.Require<Button>()));
+        Visit(Key.L, "leaderboard", () => play.Wait(3));
+        Visit(Key.U, "upgrade");
+        Visit(Key.Escape, "settings");
+
+        void Visit(Key key, string name, Action? browse = null)
+        {
+            play.Press(key);
+            browse?.Invoke();
+            play.Wait(0.7f);
+            Picture(play, name);
+            play.Press(Key.Escape);
+            play.Wait(0.7f);
+        }
     }
 
     /// <summary>Gives the panels something to show.</summary>
@@ -131,29 +136,24 @@ sealed class Screens : Tour
         play.Wait(0.5f);
     }
 
-    static void Leave(Play play)
-    {
-        play.Press(Key.Escape);
-        play.Wait(1);
-    }
-
     static void Show(Play play, string name)
     {
-        play.Wait(0.7f);
+        play.Wait(1);
         foreach (var (width, height) in Sizes)
         {
             play.Resize(width, height);
-            play.WaitFrames(10);
-            play.Shot($"{name}-{width}x{height}");
+            Picture(play, name);
+        }
+    }
 
-            var screen = new Rect(Vector2.Zero, Device.ScreenSize);
-            foreach (
-                var button in Button.AllReachable().Where(each => each.SceneObject.GetInParents<ScrollView>() is null)
-            )
-            {
-                var bounds = button.Rect.ScreenBounds.Grown(-1);
-                play.Check(screen.Intersect(bounds) == bounds, $"\"{button.SceneObject}\" is on the screen in {name}");
-            }
+    static void Picture(Play play, string name)
+    {
+        var screen = new Rect(Vector2.Zero, Device.ScreenSize);
+        play.Shot($"{name}-{screen.Width}x{screen.Height}");
+        foreach (var button in Button.AllReachable().Where(each => each.SceneObject.GetInParents<ScrollView>() is null))
+        {
+            var bounds = button.Rect.ScreenBounds.Grown(-1);
+            play.Check(screen.Intersect(bounds) == bounds, $"\"{button.SceneObject}\" is on the screen in {name}");
         }
     }
 }
