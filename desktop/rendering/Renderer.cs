@@ -6,7 +6,6 @@ namespace Pilferox.Desktop;
 public sealed class Renderer
 {
     const int Samples = 4;
-    const int ModelPictureSide = 256;
 
     readonly GameWindow window;
     readonly GL gl;
@@ -27,7 +26,7 @@ public sealed class Renderer
         store = new MeshStore(gl);
         overlay = new Overlay(
             gl,
-            new SpriteArtist(sprite => ModelPictures!.Take(sprite, ModelPictureSide)),
+            new SpriteArtist(sprite => ModelPictures!.Take(sprite, sprite.Pixels)),
             (sprite, pixels) => cameras!.Film(sprite, pixels)
         );
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);

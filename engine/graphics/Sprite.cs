@@ -34,6 +34,9 @@ public sealed class ModelSprite(string name, Func<SceneObject> subject) : Sprite
     /// <summary>The share of the model's height that is shown, from the top down: less than 1 makes a portrait.</summary>
     public float TopShare { get; init; } = 1;
 
+    /// <summary>The side of the picture that is taken.</summary>
+    public int Pixels { get; init; } = 256;
+
     /// <summary>A draft of the model, in no scene.</summary>
     public SceneObject BuildSubject() => subject();
 }

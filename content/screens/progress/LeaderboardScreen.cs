@@ -29,7 +29,7 @@ public static class LeaderboardScreen
                 itemsContainer = list.Content.Transform,
                 scrollRect = list,
                 grid = list.Content.SceneObject.Require<ColumnLayout>(),
-                itemPrefab = new Template<LeaderBoardItem>("Row", () => Row(new SceneObject("Row").Add(new UiRect()))),
+                itemPrefab = new Template<LeaderBoardItem>("Row", ListRow),
                 leaderboardManager = model,
                 externalPlayerItem = FloatingRow(window.Body),
             },
@@ -61,6 +61,14 @@ public static class LeaderboardScreen
         return row;
     }
 
+    /// <summary>The player's row has a star where the others have a flag.</summary>
+    static LeaderBoardItem ListRow()
+    {
+        var row = Row(new SceneObject("Row").Add(new UiRect()));
+        row.playerIndicator?.Icon(Icons.Star, 44).Pin(Anchor.Left, 82);
+        return row;
+    }
+
     static LeaderBoardItem Row(UiRect row)
     {
         row.Pin(Anchor.Center).Sized(RowWidth, RowHeight).Picture(Plates.Chip(Palette.White));
@@ -72,7 +80,7 @@ public static class LeaderboardScreen
             {
                 rect = row,
                 playerIndicator = highlight,
-                rankText = place.Text(""),
+                rankText = place.Prose("", Theme.TextSize),
                 Rank1Image = place.Icon(Icons.Medal1, 56),
                 Rank2Image = place.Icon(Icons.Medal2, 56),
                 Rank3Image = place.Icon(Icons.Medal3, 56),

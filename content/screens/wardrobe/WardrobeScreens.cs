@@ -55,6 +55,7 @@ public static class WardrobeScreens
     {
         var screen = root.Group("First choice");
         var card = screen.Card(720, 560).Pin(Anchor.Center, 0, -14);
+        card.SceneObject.Add(new GivingWay.Cause());
         card.Ribbon("Who are you?", Palette.Purple, width: 380);
         card.Prose("Carry Quibblets home from the meadow and get rich.", 23).Across(Anchor.Top, 36, y: -48, margin: 24);
         card.Prose("You can change your outfit at any time.", Theme.SmallSize).Across(Anchor.Bottom, 28, y: 28);
@@ -68,7 +69,7 @@ public static class WardrobeScreens
 
     static Button Portrait(Behaviour card, string name, CharacterType outfit, Color color, float x)
     {
-        var portrait = card.Slot(Plates.Frame(color), Outfits.Icon(outfit)).Called(name);
+        var portrait = card.Slot(Plates.Frame(color), Outfits.Poster(outfit)).Called(name);
         portrait.Pin(Anchor.Center, x, -16).Sized(300, 400).Glyph.Stretch(-8, 14, -8, 80);
         var plate = portrait.Picture(Plates.Button(Theme.Green)).Pin(Anchor.Bottom, 0, 20).Sized(200, 62);
         plate.Text(name, 30).Stretch(8, 2, 8, 11);

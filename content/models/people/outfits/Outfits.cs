@@ -45,6 +45,10 @@ public static class Outfits
 
     public static Sprite Icon(CharacterType type) => icons[type];
 
+    /// <summary>A new picture that is sharp at half the height of the screen.</summary>
+    public static Sprite Poster(CharacterType type) =>
+        new ModelSprite($"Poster {type}", () => Standing(type)) { Yaw = 10, Pitch = 6, Pixels = 640 };
+
     public static Sprite Avatar(SexType sex) => sex == SexType.Man ? boyAvatar : girlAvatar;
 
     /// <summary>A draft of somebody in the outfit, at ease, for a picture or a stand.</summary>
