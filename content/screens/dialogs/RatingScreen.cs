@@ -11,7 +11,7 @@ public static class RatingScreen
         var screen = root.Group("Rating");
         var window = screen.Window("Rate Us", Icons.Star, Palette.Magenta, 580, 480);
         var body = window.Body;
-        body.Sunburst(Palette.Gold, 230).Pin(Anchor.Top, 0, 36);
+        body.Sunburst(Palette.Gold, 230).Astride(Anchor.Top, 0, -79);
         body.Icon(CreatureModels.Icon(QZQuibbletType.Mossbun), 150).Pin(Anchor.Top, 0, -2);
         body.Prose("Having fun with Pilferox?", 28).Across(Anchor.Top, 44, y: -158);
 
