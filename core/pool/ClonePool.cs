@@ -62,6 +62,7 @@ public sealed class ClonePool
     public bool IsValid { get; private set; }
     public string Name => Source.Name;
     public int Cached => cache.Count;
+    public IEnumerable<SceneObject> CachedObjects => cache;
 
     Template Source => sourceTemplate ?? throw new InvalidOperationException("This pool has no template.");
 
