@@ -24,7 +24,7 @@ sealed class Soak : Scenario
 
     public override void Run(Play play)
     {
-        var player = new RandomPlayer(play, new Dice(MainLoop.Options.Seed), Tally);
+        var player = new RandomPlayer(play, new Dice(Chance.Rules.Range(0, int.MaxValue)), Tally);
         var watchdog = new Watchdog(play, Tally);
         play.FrameEnded += watchdog.Inspect;
         play.EnterGame();
