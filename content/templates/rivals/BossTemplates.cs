@@ -11,7 +11,7 @@ public static class BossTemplates
     const float Reach = 3.8f;
 
     /// <summary>Effects are made to fit a person, and here they grow with the boss.</summary>
-    const float EffectScale = 0.45f;
+    const float EffectScale = 0.38f;
 
     public static List<Template<BossController>> All =>
         [.. BossModels.All.Select(boss => new Template<BossController>(boss.Name, () => Build(boss.Model)))];
@@ -37,7 +37,8 @@ public static class BossTemplates
                     Height = BossBody.Height,
                     Center = Vector3.Up * BossBody.Height / 2,
                 },
-                new BlobShadow(0.55f)
+                new BlobShadow(0.55f),
+ new SquaringUp()
             )
             .Add(
                 new BossController
@@ -48,5 +49,21 @@ public static class BossTemplates
                     warning = root.Child(Effects.Alert(height: 0)).At(0, BossBody.Height + 0.3f, 0).Scaled(EffectScale),
                 }
             );
+    }
+
+    /// <summary>A boss stops to swing, whichever way it faces. This turns it to its victim during the wind-up.</summary>
+    sealed class SquaringUp : Behaviour
+    {
+        const float TurnSpeed = 360;
+
+        BossController boss = null!;
+
+        protected override void OnValidate() => boss = SceneObject.Require<BossController>();
+
+        protected override void OnUpdate()
+        {
+            if (boss is { currentState: AttackState, target: { } victim })
+                Transform.LookAtSmoothFlat(victim, TurnSpeed);
+        }
     }
 }

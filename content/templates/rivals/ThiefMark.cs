@@ -4,12 +4,12 @@ namespace Pilferox.Content;
 sealed class ThiefMark(QzBotController bot, Outline outline, SceneObject ring, SceneObject shout) : Behaviour
 {
     /// <summary>Room for the creature's own label.</summary>
-    const float AboveLabel = 1.7f;
+    const float AboveLabel = 1.35f;
 
     public static void AddTo(QzBotController bot)
     {
         var root = bot.SceneObject;
-        var outline = root.Add(new Outline { Color = Palette.Red, Enabled = false });
+        var outline = root.Add(new Outline { Color = Palette.Red, Width = 0.009f, Enabled = false });
         var ring = root.Child("Thief's ring")
             .At(0, 0.2f, 0)
             .Turned(pitch: 90)

@@ -82,6 +82,7 @@ public sealed partial class QuibbletChar : Behaviour
     /// <summary>The creature now sits in a slot. The caller names that slot as its origin afterwards.</summary>
     public void QuibbletDropSlot()
     {
+        isBeingCarried = false;
         outline.Enabled = false;
         triggerCollider.Enabled = false;
         ShowIncome();

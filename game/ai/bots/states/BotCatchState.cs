@@ -87,7 +87,7 @@ public sealed class BotCatchState : IBotState
         creature.QuibbletDropSlot();
         creature.SetNewOriginSlot(null, slot);
 
-        bot.stealing = bot.stealedNotDrop = creature.isBeingCarried = false;
+        bot.stealing = bot.stealedNotDrop = false;
         targetQuibblet = bot.curQuibblet = null;
         yield return Wait.Frame;
 

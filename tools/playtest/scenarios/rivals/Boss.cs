@@ -21,7 +21,7 @@ sealed class Boss : Scenario
         play.WalkTo(boss, within: 7);
         play.ShotOf(boss, "asleep");
         play.WalkTo(creature, until: () => The.PlayerAction.quibbletChar == creature);
-        play.LookTowards(boss.Transform.Position);
+        play.ShotOf(boss, "within-earshot");
         play.Check(boss.currentState is SleepState && boss.effSleep.IsActive, "walking past does not wake it");
 
         play.Press(Key.E);

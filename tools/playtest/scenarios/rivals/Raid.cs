@@ -1,3 +1,5 @@
+using Pilferox.Content;
+
 namespace Pilferox.Playtest;
 
 sealed class Raid : Scenario
@@ -11,7 +13,7 @@ sealed class Raid : Scenario
     {
         play.EnterGame();
         play.Check(Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is not null && GetAway(play)), "a raid succeeds");
-        play.Wait(0.5f);
+        play.WalkTo(MapPlan.PlayerHouse.Offset(0, -12).Position);
         play.ShotOf(The.House.slots[0], "brought-home");
 
         play.Check(Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is { } home && Dawdle(play, home)), "a raid ends in eviction");

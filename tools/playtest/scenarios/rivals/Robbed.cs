@@ -14,7 +14,7 @@ sealed class Robbed : Scenario
     public override void Prepare(PreferenceStore save)
     {
         // At the back, so that there is time to stop a thief.
-        foreach (var slot in (int[])[4, 5, 6, 7])
+        foreach (var slot in (int[])[6, 7])
             save[QZHouseProfile.KEY_SLOT_PREFIX + slot] = (int)QZQuibbletType.Kettlecrab + 4 * slot;
     }
 
@@ -29,11 +29,11 @@ sealed class Robbed : Scenario
 
     static void HitTheThief(Play play)
     {
-        play.WalkTo(MapPlan.PlayerHouse.Offset(0, -3).Position);
+        play.WalkTo(MapPlan.PlayerHouse.Offset(0, -11).Position);
         play.LookTowards(MapPlan.PlayerHouse.Offset(0, -20).Position);
         var thief = play.WaitFor(Thief, Patience);
         var (slot, creature) = (thief.targetSlotPlayer!, thief.curQuibblet!);
-        play.Wait(0.7f);
+        play.Wait(0.3f);
         play.Shot("carried-off");
         play.Check(slot.isBeingStolen && creature.Transform.IsInside(thief.Transform));
 
@@ -53,10 +53,8 @@ sealed class Robbed : Scenario
     static void LockTheThiefOut(Play play)
     {
         var pad = Scenes.FindAll<DoorLock>().Single(each => !each.isAds);
-        var inside = MapPlan.PlayerHouse.Offset(0, -5).Position;
-        var besidePad = pad.Transform.Position + (inside - pad.Transform.Position).Normalized * 3.5f;
-        play.WalkTo(besidePad);
-        play.LookTowards(inside);
+        play.WalkTo(MapPlan.PlayerHouse.Offset(0, 4).Position);
+        play.LookTowards(MapPlan.PlayerHouse.Offset(0, -20).Position);
 
         var thief = play.WaitFor(Thief, Patience);
         var (slot, creature) = (thief.targetSlotPlayer!, thief.curQuibblet!);

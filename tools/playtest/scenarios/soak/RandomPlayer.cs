@@ -130,7 +130,7 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
         {
             if (The.Player.Transform.Position is var now && (now - place).XZ.Length() > 1)
                 (stalled, place) = (After(2), now);
-            return tooLong() || stalled() || Screens.IsPanelOpen;
+            return tooLong() || stalled() || Foreground.IsPanelOpen;
         };
     }
 
@@ -165,9 +165,9 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
 
     void DealWithPanels()
     {
-        for (var presses = dice.Range(1, MostPressesInAPanel + 1); presses > 0 && Screens.IsPanelOpen; presses--)
+        for (var presses = dice.Range(1, MostPressesInAPanel + 1); presses > 0 && Foreground.IsPanelOpen; presses--)
         {
-            if (Screens.IsVideoPlaying && Sometimes(0.85f))
+            if (Foreground.IsVideoPlaying && Sometimes(0.85f))
                 play.Wait(VideoSeconds);
             else if (Sometimes(0.2f))
                 play.Wheel(AnyPixel(), dice.Range(-6f, 3));
@@ -176,10 +176,10 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
         }
 
         // Not every panel closes on Esc.
-        for (var tries = 0; Screens.IsPanelOpen; tries++)
+        for (var tries = 0; Foreground.IsPanelOpen; tries++)
         {
             play.Check(tries < MostTriesToLeaveAPanel, "there is a way out of every panel");
-            if (Screens.IsVideoPlaying && Sometimes(0.7f))
+            if (Foreground.IsVideoPlaying && Sometimes(0.7f))
                 play.Wait(VideoSeconds);
             else if (tries % 3 == 2)
                 PressAnything();

@@ -90,7 +90,7 @@ sealed class Watchdog(Play play, Tally tally)
 
     void Limit(string ability, bool isUnable)
     {
-        var seconds = isUnable && !Screens.IsPanelOpen ? inabilities.GetValueOrDefault(ability) + Play.FrameTime : 0;
+        var seconds = isUnable && !Foreground.IsPanelOpen ? inabilities.GetValueOrDefault(ability) + Play.FrameTime : 0;
         inabilities[ability] = seconds;
         if (seconds > LongestInability)
             throw new PlayFailure($"The player at {lastPlace:0.0} could not {ability} for {LongestInability} s.");
@@ -107,7 +107,7 @@ sealed class Watchdog(Play play, Tally tally)
         tally.Watch("locked", !The.House.isOpen);
         tally.Watch("rode", The.Hub._vehicleController is not null);
         tally.Watch("had pets", The.Hub.petControllers.Count > 0);
-        tally.Watch("videos", Screens.IsVideoPlaying);
+        tally.Watch("videos", Foreground.IsVideoPlaying);
         tally.Watch("hit a bot", The.Map.spawnBotManager.ListBot.Exists(bot => bot.qzBotAction.isDisabled));
         tally.Watch("in the yard", MapPlan.Yard.Contains(lastPlace));
     }

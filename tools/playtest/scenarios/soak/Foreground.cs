@@ -2,7 +2,7 @@ using Quorvane.UI;
 
 namespace Pilferox.Playtest;
 
-static class Screens
+static class Foreground
 {
     public static bool IsVideoPlaying => ((PlaceholderAds)The.Ads.service).Playing is not null;
 
