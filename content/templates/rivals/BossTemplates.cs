@@ -38,7 +38,7 @@ public static class BossTemplates
                     Center = Vector3.Up * BossBody.Height / 2,
                 },
                 new BlobShadow(0.55f),
- new SquaringUp()
+                new SquaringUp()
             )
             .Add(
                 new BossController

@@ -9,7 +9,14 @@ sealed class ThiefMark(QzBotController bot, Outline outline, SceneObject ring, S
     public static void AddTo(QzBotController bot)
     {
         var root = bot.SceneObject;
-        var outline = root.Add(new Outline { Color = Palette.Red, Width = 0.009f, Enabled = false });
+        var outline = root.Add(
+            new Outline
+            {
+                Color = Palette.Red,
+                Width = 0.009f,
+                Enabled = false,
+            }
+        );
         var ring = root.Child("Thief's ring")
             .At(0, 0.2f, 0)
             .Turned(pitch: 90)

@@ -13,7 +13,10 @@ public sealed class BossTests
         var bosses = Scenes.FindAll<BossController>();
 
         Assert.Equal(3, bosses.DistinctBy(boss => boss.SceneObject.Name).Count());
-        Assert.Equal([1.5f, 2, 2.3f], bosses.Select(boss => MathF.Round(1.5f * boss.agent.Speed / bosses[0].agent.Speed, 2)));
+        Assert.Equal(
+            [1.5f, 2, 2.3f],
+            bosses.Select(boss => MathF.Round(1.5f * boss.agent.Speed / bosses[0].agent.Speed, 2))
+        );
         Assert.All(bosses, boss => Assert.Equal(new Vector3(3.5f), boss.Transform.Scale));
         Assert.True(bosses[2].agent.Speed < The.Player._PlayerConfig.MoveSpeed);
     }
@@ -78,7 +81,10 @@ public sealed class BossTests
     public void A_ring_wakes_only_the_bosses_it_reaches_and_comes_back_from_the_pool_as_new()
     {
         using var game = TestGame.Start();
-        var (near, far) = (game.CallBoss(Glade + Vector3.Forward * 25), game.CallBoss(Glade + Vector3.Forward * 40, index: 1));
+        var (near, far) = (
+            game.CallBoss(Glade + Vector3.Forward * 25),
+            game.CallBoss(Glade + Vector3.Forward * 40, index: 1)
+        );
         near.ChangeState(new SleepState());
         far.ChangeState(new SleepState());
 

@@ -25,7 +25,14 @@ public sealed class BotChoiceTests
     [InlineData(true, true, 0.8, 0.12, 0.04, 0.02)]
     [InlineData(false, true, 0, 0.6, 0.2, 0.1)]
     [InlineData(false, false, 0, 0, 0.5, 0.25)]
-    public void Choices_fall_by_priority(bool homeOpen, bool houseOpen, double locks, double steals, double catches, double attacks)
+    public void Choices_fall_by_priority(
+        bool homeOpen,
+        bool houseOpen,
+        double locks,
+        double steals,
+        double catches,
+        double attacks
+    )
     {
         const int draws = 5000;
         using var game = TestGame.Start(Rivals.SaveWithOneCreature());

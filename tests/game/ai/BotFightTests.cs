@@ -10,7 +10,11 @@ public sealed class BotFightTests
     [InlineData(WeaponType.VineSlap, 3.5f, 0)]
     [InlineData(WeaponType.CosmicSlap, 3.4f, 13)]
     [InlineData(WeaponType.BearTrap, 0, 0)]
-    public void The_weapon_in_the_players_hand_decides_how_long_and_how_far(WeaponType weapon, float seconds, float distance)
+    public void The_weapon_in_the_players_hand_decides_how_long_and_how_far(
+        WeaponType weapon,
+        float seconds,
+        float distance
+    )
     {
         using var game = TestGame.Start();
         var bot = game.CallBot();

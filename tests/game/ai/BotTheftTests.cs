@@ -21,7 +21,10 @@ public sealed class BotTheftTests
         game.RunUntil(() => thief.curQuibblet is null, seconds: 30);
         var newSlot = thief.myBotHome!.slotBots[0];
         Assert.True(slot is { curQuibbletChar: null, isDroped: false, isBeingStolen: false });
-        Assert.Equal((newSlot, null, newSlot.pointQuibblet), (creature.originalSlotBot, creature.originalSlot, creature.Transform.Parent));
+        Assert.Equal(
+            (newSlot, null, newSlot.pointQuibblet),
+            (creature.originalSlotBot, creature.originalSlot, creature.Transform.Parent)
+        );
     }
 
     [Fact]
@@ -51,7 +54,10 @@ public sealed class BotTheftTests
 
         Interrupt(thief, how);
 
-        Assert.Equal((slot.qbPlace, creature, null), (creature.Transform.Parent, slot.curQuibbletChar, thief.curQuibblet));
+        Assert.Equal(
+            (slot.qbPlace, creature, null),
+            (creature.Transform.Parent, slot.curQuibbletChar, thief.curQuibblet)
+        );
         game.RunSeconds(4);
         Assert.True(slot.currentMoney > 0);
         Assert.IsType<BotIdleState>(thief.currentState);
@@ -143,7 +149,10 @@ public sealed class BotTheftTests
         Assert.False(The.Hud.stealQbBot.IsActive);
         The.Hud.OnStealQuibbletBot();
 
-        Assert.Equal((playerIsFirst, !playerIsFirst), (The.PlayerAction.Carried == creature, bot.curQuibblet == creature));
+        Assert.Equal(
+            (playerIsFirst, !playerIsFirst),
+            (The.PlayerAction.Carried == creature, bot.curQuibblet == creature)
+        );
     }
 
     [Fact]

@@ -12,17 +12,25 @@ sealed class Raid : Scenario
     public override void Run(Play play)
     {
         play.EnterGame();
-        play.Check(Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is not null && GetAway(play)), "a raid succeeds");
+        play.Check(
+            Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is not null && GetAway(play)),
+            "a raid succeeds"
+        );
         play.WalkTo(MapPlan.PlayerHouse.Offset(0, -12).Position);
         play.ShotOf(The.House.slots[0], "brought-home");
 
-        play.Check(Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is { } home && Dawdle(play, home)), "a raid ends in eviction");
+        play.Check(
+            Enumerable.Range(0, MostTries).Any(_ => TakeOne(play) is { } home && Dawdle(play, home)),
+            "a raid ends in eviction"
+        );
     }
 
     /// <summary>Waits outside the home that opens next, as a raider would, and gives it if something could be taken.</summary>
     static QzBotHome? TakeOne(Play play)
     {
-        var home = The.Map.houseManager.listHomeBot.MinBy(each => each.lockTimer is > 0 and < 6 ? float.MaxValue : each.lockTimer)!;
+        var home = The.Map.houseManager.listHomeBot.MinBy(each =>
+            each.lockTimer is > 0 and < 6 ? float.MaxValue : each.lockTimer
+        )!;
         play.WalkTo(home.pointOut!.Position, within: 1.5f);
         play.LookTowards(home.pointDropSteal.Position);
         if (!home.isOpen)
@@ -64,7 +72,10 @@ sealed class Raid : Scenario
         play.Wait(0.4f);
         play.Shot("evicted");
         play.CheckBetween(0, 1.5, Play.Walker.Position.DistanceTo(home.pointOut!.Position));
-        play.Check(!The.PlayerAction.stealing && creature.Transform.Parent == slot.pointQuibblet, "the creature is back in its slot");
+        play.Check(
+            !The.PlayerAction.stealing && creature.Transform.Parent == slot.pointQuibblet,
+            "the creature is back in its slot"
+        );
         return true;
     }
 }

@@ -63,6 +63,9 @@ sealed class Robbed : Scenario
         play.Wait(0.3f);
         play.ShotOf(thief, "locked-out");
         play.CheckBetween(0, 3, thief.Transform.Position.DistanceTo(The.House.pointOut.Position));
-        play.Check(thief.curQuibblet is null && creature.Transform.Parent == slot.qbPlace, "the thief leaves empty-handed");
+        play.Check(
+            thief.curQuibblet is null && creature.Transform.Parent == slot.qbPlace,
+            "the thief leaves empty-handed"
+        );
     }
 }

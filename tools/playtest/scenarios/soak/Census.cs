@@ -15,7 +15,9 @@ sealed class Census
 
         foreach (var slot in The.House.slots.Where(slot => slot.isDroped || slot.isBeingStolen))
             Seated(slot.curQuibbletChar, slot.qbPlace, slot.isBeingStolen, "the player's slot");
-        foreach (var slot in The.Map.houseManager.listHomeBot.SelectMany(home => home.slotBots).Where(slot => !slot.IsFree))
+        foreach (
+            var slot in The.Map.houseManager.listHomeBot.SelectMany(home => home.slotBots).Where(slot => !slot.IsFree)
+        )
             Seated(slot.curQuibbletChar, slot.pointQuibblet, slot.isBeingStolen, "a bot's slot");
 
         foreach (var wild in The.Map.spawnQuibbletManager.listQuibbletChars.Where(wild => !wild.isBeingCarried))
@@ -35,7 +37,9 @@ sealed class Census
         if (places.ContainsKey(creature.SceneObject) || creature.IsBeingCleared)
             return;
         if (creature.isBeingCarried || creature.Transform.Parent is not null)
-            throw new PlayFailure($"Nobody has \"{creature.SceneObject}\", yet it is held by \"{creature.Transform.Root.SceneObject}\".");
+            throw new PlayFailure(
+                $"Nobody has \"{creature.SceneObject}\", yet it is held by \"{creature.Transform.Root.SceneObject}\"."
+            );
     }
 
     void Carried(QuibbletChar? creature, Transform anchor, string place)

@@ -10,7 +10,7 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
 {
     const float LongestErrand = 25;
     const float VideoSeconds = 5.5f;
-    const int MostPressesInAPanel = 8;
+    const int MostPressesInAPanel = 14;
     const int MostTriesToLeaveAPanel = 60;
 
     static readonly Key[] Headings = [Key.W, Key.A, Key.S, Key.D];
@@ -21,19 +21,19 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
             (5, Catch),
             (4, Raid),
             (4, Fight),
-            (4, Visit<RewardPad>),
+            (7, Visit<RewardPad>),
             (3, TendHouse),
             (1, Visit<DoorLock>),
             (2, () => GoTo(PointIn(MapPlan.Yard))),
             (1, () => GoTo(PointIn(dice.Pick([MapPlan.Town, MapPlan.Meadow])))),
-            (0.7f, Visit<PowerLassoWorld>),
-            (0.3f, Visit<PortalPrivateServer>),
-            (5, PressAnything),
-            (2, () => play.Press(Key.I)),
+            (1.5f, Visit<PowerLassoWorld>),
+            (0.7f, Visit<PortalPrivateServer>),
+            (12, PressAnything),
+            (6, Rummage),
             (3, Stagger),
             (1, LookRound),
-            (0.3f, () => play.Pause(away: TimeSpan.FromMinutes(dice.Range(0, 90)))),
-            (0.1f, Restart),
+            (0.6f, () => play.Pause(away: TimeSpan.FromMinutes(dice.Range(0, 90)))),
+            (0.4f, Restart),
         ];
 
     public void DoSomething()
@@ -71,7 +71,11 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
     void TendHouse()
     {
         var slot = dice.Pick(The.House.slots);
-        GoTo((Sometimes(0.5f) ? slot.btnSlot : (Behaviour)slot.SceneObject.RequireInChildren<QzBtnGetMoney>()).Transform.Position);
+        GoTo(
+            (Sometimes(0.5f) ? slot.btnSlot : (Behaviour)slot.SceneObject.RequireInChildren<QzBtnGetMoney>())
+                .Transform
+                .Position
+        );
         if (Sometimes(0.4f))
             play.Press(Key.E);
         play.Wait(dice.Range(0, 1.2f));
@@ -99,7 +103,8 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
         }
     }
 
-    Vector3 PointIn(Bounds area) => new(dice.Range(area.Min.X, area.Max.X), MapPlan.Ground, dice.Range(area.Min.Z, area.Max.Z));
+    Vector3 PointIn(Bounds area) =>
+        new(dice.Range(area.Min.X, area.Max.X), MapPlan.Ground, dice.Range(area.Min.Z, area.Max.Z));
 
     /// <summary>In legs of a few seconds, with a distraction between them now and then.</summary>
     void GoTo(Vector3 goal)
@@ -111,7 +116,9 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
             play.WalkTo(goal, until: () => legOver() || bored());
             if (Sometimes(0.2f))
                 play.Press(dice.Pick(Actions));
-            else if (Sometimes(0.04f))
+            else if (Sometimes(0.08f))
+                Rummage();
+            else if (Sometimes(0.06f))
                 PressAnything();
         }
     }
@@ -144,9 +151,28 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
 
     Vector2 AnyPixel() => Play.Screen(dice.Value(), dice.Value());
 
-    void PressAnything()
+    /// <summary>Changes weapon, trap, vehicle or pets, and tries the result out.</summary>
+    void Rummage()
     {
-        if (Button.AllReachable() is [_, ..] buttons)
+        var inventory = The.UI.inventoryPanel;
+        play.Press(Key.I);
+        play.Wait(0.35f);
+        PressOne(button =>
+            button == inventory.btnWeapon || button == inventory.btnVehicle || button == inventory.btnPet
+        );
+        if (Sometimes(0.4f))
+            play.Wheel(Play.Screen(0.5f, 0.4f), dice.Range(-6f, 3));
+        for (var presses = dice.Range(1, 3); presses > 0; presses--)
+            PressOne(button => button.SceneObject.GetInParents<ItemSlot>() is not null);
+        LeavePanels();
+        play.Press(Key.F);
+    }
+
+    void PressAnything() => PressOne(_ => true);
+
+    void PressOne(Predicate<Button> among)
+    {
+        if (Button.AllReachable().FindAll(among) is [_, ..] buttons)
         {
             play.Click(dice.Pick(buttons).PressPoint!.Value);
             tally.Count("presses");
@@ -174,7 +200,11 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
             else
                 PressAnything();
         }
+        LeavePanels();
+    }
 
+    void LeavePanels()
+    {
         // Not every panel closes on Esc.
         for (var tries = 0; Foreground.IsPanelOpen; tries++)
         {

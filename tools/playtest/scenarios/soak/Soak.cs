@@ -2,25 +2,16 @@ namespace Pilferox.Playtest;
 
 sealed class Soak : Scenario
 {
-    const int TrapsOfTheRich = 25;
-
     public int Minutes { get; init; } = 5;
 
-    /// <summary>Money and traps from the start reach the corners that a newcomer takes hours to get to.</summary>
+    /// <summary>Some of everything from the start reaches the corners that a newcomer takes hours to get to.</summary>
     public bool IsRich { get; init; } = true;
 
     public Tally Tally { get; } = new();
 
     public override string Summary => "A random player does whatever comes to mind, and nothing impossible happens.";
 
-    public override void Prepare(PreferenceStore save)
-    {
-        if (!IsRich)
-            return;
-
-        save[SaveKeys.Gold] = "50000000";
-        save[SaveKeys.BearTraps] = save[SaveKeys.SpikeTraps] = save[SaveKeys.GunTurrets] = TrapsOfTheRich;
-    }
+    public override PreferenceStore OpenSave() => IsRich ? RichSave.Store() : base.OpenSave();
 
     public override void Run(Play play)
     {
@@ -44,6 +35,8 @@ sealed class Tally
     readonly HashSet<string> ongoing = [];
 
     public void Count(string what) => counts[what] = counts.GetValueOrDefault(what) + 1;
+
+    public void Peak(string what, int number) => counts[what] = Math.Max(counts.GetValueOrDefault(what), number);
 
     /// <summary>Counts each time that something begins to hold.</summary>
     public void Watch(string what, bool holds)

@@ -41,7 +41,9 @@ sealed class Watchdog(Play play, Tally tally)
     void Search(Census census)
     {
         census.CheckPools();
-        foreach (var creature in Scenes.FindAll<QuibbletChar>())
+        var creatures = Scenes.FindAll<QuibbletChar>();
+        tally.Peak("most creatures lying about", creatures.Count(creature => creature.Transform.Parent is null));
+        foreach (var creature in creatures)
         {
             census.CheckAccountedFor(creature);
             CheckOnMap(creature);
@@ -69,7 +71,9 @@ sealed class Watchdog(Play play, Tally tally)
         }
         else if (SecondsPlayed - seen.Since > LongestBotState)
         {
-            throw new PlayFailure($"{bot.txtName.Text} is stuck in {bot.currentStateName} at {bot.Transform.Position:0.0}.");
+            throw new PlayFailure(
+                $"{bot.txtName.Text} is stuck in {bot.currentStateName} at {bot.Transform.Position:0.0}."
+            );
         }
     }
 
@@ -80,7 +84,8 @@ sealed class Watchdog(Play play, Tally tally)
         if (hasMoved)
             lastPlace = place;
 
-        var isTrying = Keyboard.IsHeld(Key.W) || Keyboard.IsHeld(Key.A) || Keyboard.IsHeld(Key.S) || Keyboard.IsHeld(Key.D);
+        var isTrying =
+            Keyboard.IsHeld(Key.W) || Keyboard.IsHeld(Key.A) || Keyboard.IsHeld(Key.S) || Keyboard.IsHeld(Key.D);
         if (isTrying || hasMoved)
             Limit("walk", !hasMoved);
         Limit("act", player.IsHelpless || The.Hub._vehicleController is { IsHit: true } or { IsStunned: true });
@@ -107,6 +112,10 @@ sealed class Watchdog(Play play, Tally tally)
         tally.Watch("locked", !The.House.isOpen);
         tally.Watch("rode", The.Hub._vehicleController is not null);
         tally.Watch("had pets", The.Hub.petControllers.Count > 0);
+        tally.Watch(
+            "had traps out",
+            The.Hud.bearTrapUsed.IsActive || The.Hud.spikeTrapUsed.IsActive || The.Hud.gunTurretUsed.IsActive
+        );
         tally.Watch("videos", Foreground.IsVideoPlaying);
         tally.Watch("hit a bot", The.Map.spawnBotManager.ListBot.Exists(bot => bot.qzBotAction.isDisabled));
         tally.Watch("in the yard", MapPlan.Yard.Contains(lastPlace));
