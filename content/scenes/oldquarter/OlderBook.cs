@@ -1,0 +1,98 @@
+namespace Pilferox.Content;
+
+/// <summary>The older family's book, with its stage and a button that opens it.</summary>
+public static class OlderBook
+{
+    const float StageWidth = 420;
+    const float TabWidth = 174;
+
+    static readonly (string Name, Sprite Icon)[] Tabs =
+    [
+        ("Normal", Icons.Paw),
+        ("Golden", Icons.Coin),
+        ("Diamond", Icons.Gem),
+        ("Rainbow", Icons.Star),
+    ];
+
+    public static Template<SlotCollection> Entries => new("Older entry", Entry);
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (set, camera) = BookStage.Set("Older book stage", depth: 1000);
+        var stage = set.Add(new RenderModelManager { modelParent = set.Child("Model").Transform });
+
+        var root = Widgets.Screen("Older book", ScreenOrder.InfoBar);
+        var screen = root.Group("Book");
+        var window = screen.Window("Old Book", Icons.Book, Palette.Wood, 1200, 640);
+        window.Card.Pin(Anchor.Center, 0, -14);
+        var book = window.Body.Group("Pages").Stretch(StageWidth + 16, 0, 0, 0);
+        var panel = screen.SceneObject.AddPanel(
+            new CollectionPanel
+            {
+                btnClose = window.Close,
+                normal = Page(book, 0),
+                golden = Page(book, 1),
+                diamond = Page(book, 2),
+                rainbow = Page(book, 3),
+            },
+            PanelMotion.Pop,
+            ScreenOrder.Collection
+        );
+        View(window.Body.Group("Stage").Down(Anchor.Left, StageWidth), camera, panel);
+
+        root.GivingWayGroup("Buttons")
+            .IconButton(Icons.Book, "Old book", Palette.Wood, size: 76)
+            .Pin(Anchor.TopRight, -26, -290)
+            .OnClick(panel.Open)
+            .OnClick(() => Fit(stage));
+        return [set, root.SceneObject.AtStart(panel.SetInfo)];
+    }
+
+    static void Fit(RenderModelManager stage)
+    {
+        if (stage._currentModel is { } model)
+            stage.modelParent.LocalScale = new Vector3(BookStage.ScaleToFit(CreatureModels.BoundsOf(model.type)));
+    }
+
+    static void View(UiRect area, Camera camera, CollectionPanel panel)
+    {
+        var backdrop = area.Picture(Plates.Chip(Palette.Cocoa));
+        backdrop.Sunburst(Palette.Amber.WithAlpha(0.7f), StageWidth - 8).Pin(Anchor.Center, 0, -6);
+        backdrop.Icon(camera.Picture, BookStage.ViewSize.X).Pin(Anchor.Center, 0, -16);
+        backdrop.Text("Your latest", 19).Across(Anchor.Top, 26, y: -12);
+        backdrop
+            .Text("", 32)
+            .Across(Anchor.Top, 44, y: -36, margin: 16)
+            .Reading(() => (int)panel.quibbletTypeChoosed, kind => The.Game.rawQuibbletData[(QuibbletType)kind].Name);
+        backdrop.Text("Drag to turn", Theme.SmallSize).Across(Anchor.Bottom, 28, y: 10);
+    }
+
+    static CollectionPanel.Page Page(UiRect book, int index)
+    {
+        var ((name, icon), x) = (Tabs[index], index * (TabWidth + 8));
+        var tab = book.Tab(name, icon, TabWidth).Pin(Anchor.TopLeft, x);
+        var mark = book.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x).Hidden();
+        var board = book.Group($"{name} board").Stretch(0, 64, 0, 0).Hidden();
+        return new(tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(130, 164).Content.Transform);
+    }
+
+    static SlotCollection Entry()
+    {
+        var slot = CollectionScreen.EntryFrame();
+        return slot.SceneObject.Add(
+            new SlotCollection
+            {
+                slotButton = slot,
+                imgSlot = slot.Face,
+                imgQuibblet = slot.Glyph,
+                nameQuibblet = slot.Caption,
+                frameChoose = slot.SelectionFrame().Hidden(),
+                txtGoldBySecond = slot.Pill(Icons.Coin, "", 80, 24).Pin(Anchor.TopRight, -4, -4).Caption,
+                portraitOf = CreatureModels.Icon,
+                colorNameGolden = Palette.Gold,
+                colorNameDiamond = Palette.Ice,
+                colorNameRainbow = Palette.Blush,
+            }
+        );
+    }
+}
