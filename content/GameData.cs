@@ -74,6 +74,11 @@ public static class GameData
             _SlotVehicles = ListItems.Vehicle,
             _SlotPets = ListItems.Pet,
             _SlotOutfits = ListItems.Outfit,
+            _QuibbletMonsters = [.. OlderCreatures.Monsters],
+            _QuibbletModels = [.. OlderCreatures.Displays],
+            _BotControllers = TreeBots.Templates,
+            _BotVehicles = TreeBots.Mounts,
+            _SlotCollection = OlderBook.Entries,
         };
 
     static LegendQuibbletData Legends()

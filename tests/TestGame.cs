@@ -9,10 +9,11 @@ public sealed class TestGame : IDisposable
     /// <summary>Nothing in the loading scene minds long frames.</summary>
     const float LoadingFrameTime = 0.25f;
 
-    TestGame(PreferenceStore save, int seed, Action? arrange)
+    TestGame(PreferenceStore save, int seed, Action? arrange, Func<RunOptions, RunOptions>? scenes)
     {
         Save = save;
-        Loop = new MainLoop(GameSetup.With(new OutsideServices { Ads = Ads }) with { Store = save, Seed = seed });
+        var options = GameSetup.With(new OutsideServices { Ads = Ads }) with { Store = save, Seed = seed };
+        Loop = new MainLoop(scenes?.Invoke(options) ?? options);
         arrange?.Invoke();
         while (!GameController.Exists)
             Loop.Step(Time.Frame < 100 ? LoadingFrameTime : throw new TimeoutException("The game does not load."));
@@ -29,16 +30,18 @@ public sealed class TestGame : IDisposable
     /// <param name="save">The first run's choice counts as made unless the save says otherwise.</param>
     /// <param name="rivals">Whether bots, bosses and sentries are at large.</param>
     /// <param name="arrange">Runs in the loading scene: the place to swap a table or change the configuration.</param>
+    /// <param name="scenes">Swaps the game's scenes for others.</param>
     public static TestGame Start(
         PreferenceStore? save = null,
         bool rivals = false,
         int seed = 1,
-        Action? arrange = null
+        Action? arrange = null,
+        Func<RunOptions, RunOptions>? scenes = null
     )
     {
         save ??= new PreferenceStore();
         save[SaveKeys.HasChosenOutfit] ??= 1;
-        var game = new TestGame(save, seed, arrange);
+        var game = new TestGame(save, seed, arrange, scenes);
         if (!rivals)
             SendRivalsAway();
         game.RunSeconds(0.6f);

@@ -14,7 +14,11 @@ public static partial class Effects
     const float ImpactSeconds = 0.8f;
 
     static readonly Model IceBlock = new(
-        Box(1.8f, 2.75f, 1.6f, 0.22f).At(0, 1.35f, 0).Paint(Blue.WithAlpha(0.6f), Cyan.WithAlpha(0.45f)).Glow(0.4f).Glossy()
+        Box(1.8f, 2.75f, 1.6f, 0.22f)
+            .At(0, 1.35f, 0)
+            .Paint(Blue.WithAlpha(0.6f), Cyan.WithAlpha(0.45f))
+            .Glow(0.4f)
+            .Glossy()
             + Repeat(
                     7,
                     i => Crystal(0.24f, 0.7f + 0.25f * (i % 3)).Turned(pitch: 24).At(0, 0, 0.92f).Turned(yaw: 51 * i)

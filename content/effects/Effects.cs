@@ -28,16 +28,13 @@ public static partial class Effects
             )
     ).Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
 
-    static readonly Model Bubble = new Model(Sphere(1.65f).Paint(Cyan.WithAlpha(0.3f), Cyan.WithAlpha(0.04f)).Glow(0.6f).Glossy()).Idle(
-        2,
-        Breathe("body", 0.025f)
-    );
+    static readonly Model Bubble = new Model(
+        Sphere(1.65f).Paint(Cyan.WithAlpha(0.3f), Cyan.WithAlpha(0.04f)).Glow(0.6f).Glossy()
+    ).Idle(2, Breathe("body", 0.025f));
 
-    static readonly Model Wards = new Model(Badge.Scaled(0.34f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)).Idle(
-        5,
-        Spin("body", yaw: 360),
-        Bob("body", 0.12f, 2)
-    );
+    static readonly Model Wards = new Model(
+        Badge.Scaled(0.34f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)
+    ).Idle(5, Spin("body", yaw: 360), Bob("body", 0.12f, 2));
 
     static readonly Model Exclamation = new Model(
         (Blob((0, 0.42f), (0.11f, 0.5f), (0.22f, 1.1f), (0, 1.3f)) + Sphere(0.16f).At(0, 0.16f, 0)).Glow(Red, 0.7f)
@@ -160,7 +157,8 @@ public static partial class Effects
             Drag = 5,
             Gravity = -0.4f,
             Life = 0.7f,
-            Size = 0.34f, Growth = 0.3f,
+            Size = 0.34f,
+            Growth = 0.3f,
         };
         return smoke.Add(
             new Effect

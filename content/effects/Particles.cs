@@ -11,7 +11,15 @@ public static class Particles
 
     /// <summary>A draft that glitters for as long as it is there.</summary>
     public static SceneObject Sparkles(float radius) =>
-        (Twinkle(radius * 1.3f, Gold, Orange, White) with { Rate = 12, Size = 0.8f, Life = 1.4f, Speed = 1.4f }).Emitter(radius);
+        (
+            Twinkle(radius * 1.3f, Gold, Orange, White) with
+            {
+                Rate = 12,
+                Size = 0.8f,
+                Life = 1.4f,
+                Speed = 1.4f,
+            }
+        ).Emitter(radius);
 
     /// <summary>Shapes that fly out every way and slow down.</summary>
     public static ParticleStyle Burst(Sprite sprite, params Color[] colors) =>
@@ -73,6 +81,5 @@ public static class Particles
             Life = 0.9f,
             Size = 0.5f,
             Growth = 0.4f,
-            
         };
 }

@@ -18,6 +18,7 @@ public static class GameMap
                 Stations.Portal(),
                 Zone("Steal zone", StealZone).SceneObject.With(new ZoneSteal()),
                 WildSpawner(),
+                Sentries.Build(),
                 new SceneObject("Bots").With(new SpawnBotManager { pointBotSpawns = homes, countBot = homes.Count }),
                 new SceneObject("Bosses").With(
                     new SpawnBossManager { listBoss = [.. BossTemplates.All], bossLayer = LayerMask.Of(Layers.Bosses) }

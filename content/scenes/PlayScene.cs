@@ -5,12 +5,20 @@ public static class PlayScene
 {
     /// <param name="additions">Further objects, which wake and start after the scene's own.</param>
     public static Scene Of(Func<IEnumerable<SceneObject>>? additions = null) =>
-        new("Scn_GamePlay", () => [.. Build(), .. additions?.Invoke() ?? []]);
+        new(
+            "Scn_GamePlay",
+            () =>
+                [
+                    .. Around(GameMap.Build().SceneObject, HubManagers.Build(), MapPlan.Gate),
+                    .. additions?.Invoke() ?? [],
+                ]
+        );
 
-    static IEnumerable<SceneObject> Build()
+    /// <summary>The player, the interface and the hub on a map, with the managers that go under the hub.</summary>
+    public static IEnumerable<SceneObject> Around(SceneObject map, IEnumerable<SceneObject> managers, Spot start)
     {
         var (player, rig, stage) = (PlayerTemplate.Build(), CameraRig.Build(), BookStage.Build());
-        var gate = new SceneObject("Gate").At(MapPlan.Gate.Position);
+        var gate = new SceneObject("Gate").At(start.Position);
         rig.SceneObject.At(gate.Transform.Position);
         var hub = new GameController
         {
@@ -28,8 +36,8 @@ public static class PlayScene
             new SceneObject("Pools").With(new ClonePoolManager()),
             Audio(),
             GameUi.Build().SceneObject,
-            new SceneObject("GameController").With(hub).Holding(HubManagers.Build()),
-            GameMap.Build().SceneObject,
+            new SceneObject("GameController").With(hub).Holding(managers),
+            map,
             gate,
             rig.SceneObject,
             player.SceneObject,

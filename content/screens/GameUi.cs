@@ -68,7 +68,9 @@ public static class GameUi
         middle.Sunburst(Palette.Purple, 900);
         var whirl = middle.Group("Whirl").Animated(TweenAnimation.Spin(-Vector3.Forward, 2.4f));
         for (var star = 0; star < 8; star++)
-            whirl.Icon(Icons.Star, 58 - star * 5).Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
+            whirl
+                .Icon(Icons.Star, 58 - star * 5)
+                .Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
         middle
             .Icon(CreatureModels.Icon(default(QZQuibbletType)), 210)
             .Animated(new TweenAnimation { Move = Vector3.Up * 14, Seconds = 0.5f });

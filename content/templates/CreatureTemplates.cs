@@ -33,27 +33,35 @@ public static class CreatureTemplates
 
     static QuibbletChar Creature(QZQuibbletType kind)
     {
-        var bounds = CreatureModels.BoundsOf(kind);
-        var radius = (bounds.HalfSize.X + bounds.HalfSize.Z) / 2;
-        var root = new SceneObject("Creature").OnLayer(Layers.Zones).With(new BlobShadow(radius * 1.1f));
-        var model = root.Child(CreatureModels.Build(kind).Turned(yaw: ModelYaw));
-        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawDistance = SeenWithin);
-        var label = root.Child("Label").At(0, bounds.Max.Y + 0.25f, 0);
-        return root.Add(
+        var model = CreatureModels.Build(kind).Turned(yaw: ModelYaw);
+        var (outline, trigger, label) = Body(model, CreatureModels.BoundsOf(kind));
+        return trigger.SceneObject.Add(
             new QuibbletChar
             {
-                outline = model.Add(new Outline { Enabled = false }),
-                triggerCollider = root.Add(
-                    new CapsuleCollider
-                    {
-                        IsTrigger = true,
-                        Radius = Math.Clamp(radius + 0.7f, LeastReach, WidestReach),
-                        Height = 2 * TriggerHeight,
-                    }
-                ),
-                infoTxt = label.Add(new WorldLabel { Size = 0.34f, Range = 24 }),
-                strengthGo = label.Child("Strength").With(new LabelIcon(Icons.Strength, StrengthLine)),
+                outline = outline,
+                triggerCollider = trigger,
+                infoTxt = label,
+                strengthGo = label.SceneObject.Child("Strength").With(new LabelIcon(Icons.Strength, StrengthLine)),
             }
+        );
+    }
+
+    /// <summary>What a creature of either family has round its model. The trigger is on the top object.</summary>
+    internal static (Outline Outline, Collider Trigger, WorldLabel Label) Body(SceneObject model, Bounds bounds)
+    {
+        var radius = (bounds.HalfSize.X + bounds.HalfSize.Z) / 2;
+        var root = new SceneObject("Creature").OnLayer(Layers.Zones).With(new BlobShadow(radius * 1.1f));
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.DrawDistance = SeenWithin);
+        var trigger = new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = Math.Clamp(radius + 0.7f, LeastReach, WidestReach),
+            Height = 2 * TriggerHeight,
+        };
+        return (
+            root.Child(model).Add(new Outline { Enabled = false }),
+            root.Add(trigger),
+            root.Child("Label").At(0, bounds.Max.Y + 0.25f, 0).Add(new WorldLabel { Size = 0.34f, Range = 24 })
         );
     }
 }

@@ -114,7 +114,7 @@ static class Cottages
             ]
         );
 
-    static Shape Window() =>
+    public static Shape Window() =>
         (
             Lathe((0.95f, -0.4f), (0.95f, 0.3f)).Sides(10).Paint(White)
             + Flats.Round(10, _ => 0.95f).At(0, 0.3f, 0).Glow(White, 0.6f)

@@ -94,6 +94,12 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
 
     public void Raise(Scenery scenery)
     {
+        RaiseCourt(scenery);
+        RaiseCottage(scenery);
+    }
+
+    public void RaiseCourt(Scenery scenery)
+    {
         scenery.Reserve(Spot.Offset(0, -Depth / 2), Width + 2, Depth + 2);
         scenery.Reserve(Spot.Offset(0, 3), Width - 2, 6);
         LayFloor(scenery);
@@ -114,7 +120,10 @@ sealed record Court(Spot Spot, Color Color, Shape Cottage, Shape GateCap, int Ro
                     : Flats.Round(12, _ => PadRadius).At(0, Level.Rug, 0).Paint(White);
             scenery.Put(pad, slot.Offset(0, PadReach));
         }
+    }
 
+    void RaiseCottage(Scenery scenery)
+    {
         var cottage = Spot.Offset(0, -Depth - Cottages.Radius);
         scenery.Put(Cottage, cottage);
         scenery.Reserve(cottage, Width - 2, 12);

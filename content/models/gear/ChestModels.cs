@@ -50,7 +50,10 @@ static class ChestModels
 
     /// <summary>A shaft of light, by which a chest is found from across the square.</summary>
     public static readonly Model Beacon = new(
-        Lathe((0.45f, 1.3f), (0.65f, 3), (1.1f, 13)).Sides(12).Paint(point => Yellow.WithAlpha(point.Y is > 2 and < 4 ? 0.55f : 0)).Glow()
+        Lathe((0.45f, 1.3f), (0.65f, 3), (1.1f, 13))
+            .Sides(12)
+            .Paint(point => Yellow.WithAlpha(point.Y is > 2 and < 4 ? 0.55f : 0))
+            .Glow()
     );
 
     static Model Chest(Color boards, Color metal, Color jewel, Shape crest)

@@ -28,7 +28,10 @@ static partial class VehicleModels
         Particles.Twinkle(0.9f, colors) with
         {
             Sprite = sprite,
-            Rate = 30, Speed = 2.5f, Spread = 75, Size = 0.55f,
+            Rate = 30,
+            Speed = 2.5f,
+            Spread = 75,
+            Size = 0.55f,
             Life = 0.55f,
             Spin = 120,
         };

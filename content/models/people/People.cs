@@ -36,6 +36,15 @@ public static class People
             [Once(Poses.Swing).OnTrigger(IS_ATTACK)]
         );
 
+    /// <summary>A bot's own bulk, and a little more: a swing that looks like a hit is one.</summary>
+    public static CapsuleCollider Bulk() =>
+        new()
+        {
+            Radius = 0.6f,
+            Height = Height,
+            Center = Vector3.Up * Height / 2,
+        };
+
     internal static AnimationState[] Gaits(int idleBlend) =>
         [
             Stay(Poses.Jump).While(IS_JUMP).BlendedBy(BLEND___MOVE__ID),

@@ -33,7 +33,8 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
     public Spot FootOfStairs => Court.Spot.Offset(0, -Court.Depth + Steps * StepDepth + 1.9f);
 
     /// <summary>Along the terrace's edge, looking out. Their pads are behind them.</summary>
-    public IEnumerable<Spot> TerraceSlots => ((float[])[-7.3f, -4.6f, 4.6f, 7.3f]).Select(x => Landing.Offset(x, -1.5f));
+    public IEnumerable<Spot> TerraceSlots =>
+        ((float[])[-7.3f, -4.6f, 4.6f, 7.3f]).Select(x => Landing.Offset(x, -1.5f));
 
     /// <summary>Both floors and the doorstep, where a magic key has to work while the door is shut.</summary>
     public BoxCollider Interior() =>
@@ -50,17 +51,28 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
         RaiseStairs(scenery);
         RaiseTerrace(scenery);
         Bar(scenery);
-        OldStreet.RaiseTownhouse(scenery, Court.Spot.Offset(0, -Court.Depth - TerraceDepth - 3), Court.Color, 15, TerraceHeight);
+        OldStreet.RaiseTownhouse(
+            scenery,
+            Court.Spot.Offset(0, -Court.Depth - TerraceDepth - 3),
+            Court.Color,
+            15,
+            TerraceHeight
+        );
     }
 
     void RaiseStairs(Scenery scenery)
     {
         for (var step = 1; step <= Steps; step++)
         {
-            var (height, spot) = (TerraceHeight * step / Steps, Court.Spot.Offset(0, -Court.Depth + (Steps - step + 0.5f) * StepDepth));
+            var (height, spot) = (
+                TerraceHeight * step / Steps,
+                Court.Spot.Offset(0, -Court.Depth + (Steps - step + 0.5f) * StepDepth)
+            );
             scenery.Put(
-                (Box(StairsWidth, height, StepDepth).Paint(Silver) + Box(3, height + 0.04f, StepDepth + 0.04f).Paint(Court.Color))
-                    .At(0, height / 2, 0),
+                (
+                    Box(StairsWidth, height, StepDepth).Paint(Silver)
+                    + Box(3, height + 0.04f, StepDepth + 0.04f).Paint(Court.Color)
+                ).At(0, height / 2, 0),
                 spot
             );
             scenery.Block(spot, StairsWidth, height, StepDepth, Layers.Props);
@@ -71,21 +83,34 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
     {
         var (middle, color) = (Court.Spot.Offset(0, -Court.Depth - TerraceDepth / 2), Court.Color);
         scenery.Put(
-            Box(Court.Width + 0.6f, TerraceHeight - 0.04f, TerraceDepth).At(0, TerraceHeight / 2 - 0.02f, 0).Paint(Stone, Silver)
-                + Flats.Checks(6, 4, Court.Width, TerraceDepth, color.Lighter(0.8f), color.Lighter(0.66f)).At(0, TerraceHeight, 0),
+            Box(Court.Width + 0.6f, TerraceHeight - 0.04f, TerraceDepth)
+                .At(0, TerraceHeight / 2 - 0.02f, 0)
+                .Paint(Stone, Silver)
+                + Flats
+                    .Checks(6, 4, Court.Width, TerraceDepth, color.Lighter(0.8f), color.Lighter(0.66f))
+                    .At(0, TerraceHeight, 0),
             middle
         );
         scenery.Block(middle, Court.Width + 0.6f, TerraceHeight, TerraceDepth);
         scenery.Reserve(middle, Court.Width + 3, TerraceDepth + 2);
 
         foreach (var slot in TerraceSlots)
-            scenery.Put(Cone(1.3f, Court.PedestalTop - 0.02f, 1.15f).Paint(color).At(0, TerraceHeight, 0) + Disc(1.1f).Paint(White).At(0, TerraceHeight + Court.PedestalTop, 0), slot);
+            scenery.Put(
+                Cone(1.3f, Court.PedestalTop - 0.02f, 1.15f).Paint(color).At(0, TerraceHeight, 0)
+                    + Disc(1.1f).Paint(White).At(0, TerraceHeight + Court.PedestalTop, 0),
+                slot
+            );
 
-        var post = Cylinder(0.9f, 3.8f).At(0, 1.9f, 0).Paint(Cream).Glow(0.25f) + Cone(1.25f, 1.3f).At(0, 3.8f, 0).Paint(color);
-        var gateway = post.Sides(10).At(Court.Doorway / 2 + 0.9f, 0, 0).Mirrored() + Court.Lamps(Green.Lighter(0.2f), 0.36f);
+        var post =
+            Cylinder(0.9f, 3.8f).At(0, 1.9f, 0).Paint(Cream).Glow(0.25f)
+            + Cone(1.25f, 1.3f).At(0, 3.8f, 0).Paint(color);
+        var gateway =
+            post.Sides(10).At(Court.Doorway / 2 + 0.9f, 0, 0).Mirrored() + Court.Lamps(Green.Lighter(0.2f), 0.36f);
         scenery.Put(gateway.Scaled(GateScale).At(0, TerraceHeight, 0), Landing);
 
-        var rail = Box(0.22f, 0.2f, TerraceDepth).At(0, 1.1f, 0).Paint(color) + Repeat(8, i => Box(0.24f, 1, 0.24f).At(0, 0.5f, 1.5f * i - 5.25f)).Paint(Cream);
+        var rail =
+            Box(0.22f, 0.2f, TerraceDepth).At(0, 1.1f, 0).Paint(color)
+            + Repeat(8, i => Box(0.24f, 1, 0.24f).At(0, 0.5f, 1.5f * i - 5.25f)).Paint(Cream);
         scenery.Put(rail.At(Court.Width / 2, TerraceHeight, 0).Mirrored(), middle);
     }
 
@@ -100,6 +125,11 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
         }
 
         void Barrier(Spot from, Spot to) =>
-            Land.Along(from, to, float.MaxValue, (spot, length) => scenery.Block(spot, length, BarrierHeight, 0.5f, Layers.Props));
+            Land.Along(
+                from,
+                to,
+                float.MaxValue,
+                (spot, length) => scenery.Block(spot, length, BarrierHeight, 0.5f, Layers.Props)
+            );
     }
 }

@@ -24,7 +24,10 @@ static class OldHouses
             .Child("Drop zone")
             .At(0, 0, -1.5f)
             .OnLayer(Layers.Zones)
-            .With(new BoxCollider { IsTrigger = true, Size = new Vector3(Court.Doorway + 2, 16, 1) }, new CollectZone());
+            .With(
+                new BoxCollider { IsTrigger = true, Size = new Vector3(Court.Doorway + 2, 16, 1) },
+                new CollectZone()
+            );
 
         Transform[] below = [TrapPlace(-1, -6), TrapPlace(1.2f, -9), TrapPlace(-4, -15.5f), TrapPlace(4, -15.5f)];
         var above = root.Child("Trap place").Upstairs(plan.Landing.Offset(0, -4)).Transform;
@@ -42,7 +45,9 @@ static class OldHouses
         );
 
         Transform TrapPlace(float right, float ahead) =>
-            root.Child("Trap place").At(court.Spot.Offset(right, ahead).Position - Vector3.Up * Traps.Sunk).Transform;
+            root.Child("Trap place")
+                .At(court.Spot.Offset(right, ahead).Position - Vector3.Up * ButtonWeapon.TrapSink)
+                .Transform;
     }
 
     static SceneObject GroundFloor(OldCourt plan, bool isHome)
@@ -82,7 +87,8 @@ static class OldHouses
     static SceneObject Slot(float padReach, bool isHome)
     {
         var slot = new SceneObject("Slot");
-        var pad = slot.Child(Pads.Look(isHome ? Green : Amber, Court.PadRadius, isHome ? Icons.Coin : Icons.Mask)).At(0, 0, padReach);
+        var pad = slot.Child(Pads.Look(isHome ? Green : Amber, Court.PadRadius, isHome ? Icons.Coin : Icons.Mask))
+            .At(0, 0, padReach);
         Pads.Trigger(pad.With(new SlotButton()), Court.PadRadius);
         return slot.With(
             new Slot
@@ -123,12 +129,21 @@ static class OldHouses
                 progressReward = Pads.Ring(pad, color, LockPadRadius),
                 lockHouseTimerTxt = timer,
                 textFree = free.SceneObject,
-                keyObject = root.Child(Boosters.Build(BoosterType.MagicKey)).At(0, 0.9f, 0).Scaled(0.7f).With(TweenAnimation.Spin(Vector3.Up, 4)),
+                keyObject = root.Child(Boosters.Build(BoosterType.MagicKey))
+                    .At(0, 0.9f, 0)
+                    .Scaled(0.7f)
+                    .With(TweenAnimation.Spin(Vector3.Up, 4)),
                 tweenAnimation = sparkles.Add(new TweenAnimation { Move = Vector3.Up * 0.3f }),
             }
         );
     }
 
-    static WorldLabel Label(SceneObject parent, string name, float height, float size, float range = 30, float ahead = 0) =>
-        parent.Child(name).At(0, height, ahead).Add(new WorldLabel { Size = size, Range = range });
+    static WorldLabel Label(
+        SceneObject parent,
+        string name,
+        float height,
+        float size,
+        float range = 30,
+        float ahead = 0
+    ) => parent.Child(name).At(0, height, ahead).Add(new WorldLabel { Size = size, Range = range });
 }

@@ -17,14 +17,23 @@ public static class OldStreet
     public static readonly Spot FreeCreature = new(-26, -24);
 
     /// <summary>The spawner's row of stalls.</summary>
-    public static readonly IReadOnlyList<Spot> Stalls = [.. Enumerable.Range(0, 4).Select(i => new Spot(-24, -20 + 4.6f * i, 90))];
+    public static readonly IReadOnlyList<Spot> Stalls =
+    [
+        .. Enumerable.Range(0, 4).Select(i => new Spot(-24, -20 + 4.6f * i, 90)),
+    ];
 
     public static readonly IReadOnlyList<Spot> PatrolPoints =
     [
         .. Enumerable.Range(0, 6).Select(i => (Market with { Yaw = 30 + 60 * i }).Offset(0, 8)),
     ];
 
-    internal static readonly OldCourt Home = new(new Spot(0, -31), Orange, Cottages.FoxCap, new GameConfig().playerHouseId, "Your House");
+    internal static readonly OldCourt Home = new(
+        new Spot(0, -31),
+        Orange,
+        Cottages.FoxCap,
+        new GameConfig().playerHouseId,
+        "Your House"
+    );
 
     internal static readonly IReadOnlyList<OldCourt> Rivals =
     [
@@ -41,7 +50,10 @@ public static class OldStreet
     {
         const float Depth = 6;
         var house = Townhouse(width, Depth, roof).At(0, doorstep, 0);
-        scenery.Put(house + Box(width + 0.3f, doorstep + 0.6f, Depth + 0.3f).At(0, doorstep / 2 + 0.2f, 0).Paint(Stone), spot);
+        scenery.Put(
+            house + Box(width + 0.3f, doorstep + 0.6f, Depth + 0.3f).At(0, doorstep / 2 + 0.2f, 0).Paint(Stone),
+            spot
+        );
         scenery.Block(spot, width, 12, Depth);
         scenery.Reserve(spot, width + 2, Depth + 3);
     }
@@ -51,7 +63,10 @@ public static class OldStreet
         const float Eaves = 7.4f;
         var (half, front) = (width / 2, depth / 2);
         var timbers =
-            (Box(width + 0.2f, 0.4f, depth + 0.3f).At(0, 4.1f, 0) + Box(width + 0.2f, 0.3f, depth + 0.3f).At(0, Eaves - 0.2f, 0))
+            (
+                Box(width + 0.2f, 0.4f, depth + 0.3f).At(0, 4.1f, 0)
+                + Box(width + 0.2f, 0.3f, depth + 0.3f).At(0, Eaves - 0.2f, 0)
+            )
             + (
                 Box(0.45f, Eaves, 0.45f).At(half - 0.1f, Eaves / 2, front - 0.1f)
                 + Box(0.45f, Eaves, 0.45f).At(half - 0.1f, Eaves / 2, 0.1f - front)
@@ -60,7 +75,9 @@ public static class OldStreet
             ).Mirrored()
             + Box(0.3f, width * 0.34f, 0.2f).At(0, Eaves + width * 0.16f, front);
         var openings =
-            Cottages.Door(roof.Darker(0.15f)) + Cottages.Window().At(0, 5.7f, 0) + Cottages.Window().At(half * 0.62f, 2.3f, 0).Mirrored();
+            Cottages.Door(roof.Darker(0.15f))
+            + Cottages.Window().At(0, 5.7f, 0)
+            + Cottages.Window().At(half * 0.62f, 2.3f, 0).Mirrored();
         return Cottages.Gabled(width, Eaves, depth, roof)
             + timbers.Paint(Bark)
             + openings.At(0, 0, front)
@@ -92,7 +109,14 @@ public static class OldStreet
         }
         scenery.Reserve(new Spot(0, -15), 57, 33);
         scenery.Lay(
-            Streets.Rounds(24, (2.6f, Crimson, Crimson), (3, White, White), (4.4f, Sand, Tan), (5.8f, Coral, Peach), (6.3f, White, White)),
+            Streets.Rounds(
+                24,
+                (2.6f, Crimson, Crimson),
+                (3, White, White),
+                (4.4f, Sand, Tan),
+                (5.8f, Coral, Peach),
+                (6.3f, White, White)
+            ),
             Market,
             Level.Floor
         );
@@ -102,7 +126,15 @@ public static class OldStreet
     static void Furnish(Scenery scenery)
     {
         Color[] roofs = [Red, Blue, Gold, Pine, Pink, Coral];
-        Spot[] houses = [new(-33, -8, 90), new(-33, -20, 90), new(33, -8, -90), new(33, -20, -90), new(-19, -36), new(19, -36)];
+        Spot[] houses =
+        [
+            new(-33, -8, 90),
+            new(-33, -20, 90),
+            new(33, -8, -90),
+            new(33, -20, -90),
+            new(-19, -36),
+            new(19, -36),
+        ];
         foreach (var (spot, roof) in houses.Zip(roofs))
             RaiseTownhouse(scenery, spot, roof, 9);
 
@@ -145,6 +177,12 @@ public static class OldStreet
         }
         scenery.Scatter(9, Land.Region(-30, 40, 30, 50), trees);
         scenery.Scatter(18, Land.Region(-40, -50, 40, 20), Plants.Bush, Plants.RoseBush);
-        scenery.Scatter(90, Land.Region(-45, -55, 45, 24), Plants.Tuft(Green), Plants.Flowers(White), Plants.Flowers(Yellow));
+        scenery.Scatter(
+            90,
+            Land.Region(-45, -55, 45, 24),
+            Plants.Tuft(Green),
+            Plants.Flowers(White),
+            Plants.Flowers(Yellow)
+        );
     }
 }

@@ -1,19 +1,10 @@
+using static Pilferox.Content.CollectionScreen;
+
 namespace Pilferox.Content;
 
 /// <summary>The older family's book, with its stage and a button that opens it.</summary>
 public static class OlderBook
 {
-    const float StageWidth = 420;
-    const float TabWidth = 174;
-
-    static readonly (string Name, Sprite Icon)[] Tabs =
-    [
-        ("Normal", Icons.Paw),
-        ("Golden", Icons.Coin),
-        ("Diamond", Icons.Gem),
-        ("Rainbow", Icons.Star),
-    ];
-
     public static Template<SlotCollection> Entries => new("Older entry", Entry);
 
     public static IEnumerable<SceneObject> Build()
@@ -69,16 +60,16 @@ public static class OlderBook
 
     static CollectionPanel.Page Page(UiRect book, int index)
     {
-        var ((name, icon), x) = (Tabs[index], index * (TabWidth + 8));
+        var ((_, name, icon), x) = (Tabs[index], index * TabPitch);
         var tab = book.Tab(name, icon, TabWidth).Pin(Anchor.TopLeft, x);
         var mark = book.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x).Hidden();
         var board = book.Group($"{name} board").Stretch(0, 64, 0, 0).Hidden();
-        return new(tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(130, 164).Content.Transform);
+        return new(tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(164, 198).Content.Transform);
     }
 
     static SlotCollection Entry()
     {
-        var slot = CollectionScreen.EntryFrame();
+        var slot = EntryFrame();
         return slot.SceneObject.Add(
             new SlotCollection
             {
@@ -87,7 +78,7 @@ public static class OlderBook
                 imgQuibblet = slot.Glyph,
                 nameQuibblet = slot.Caption,
                 frameChoose = slot.SelectionFrame().Hidden(),
-                txtGoldBySecond = slot.Pill(Icons.Coin, "", 80, 24).Pin(Anchor.TopRight, -4, -4).Caption,
+                txtGoldBySecond = Income(slot),
                 portraitOf = CreatureModels.Icon,
                 colorNameGolden = Palette.Gold,
                 colorNameDiamond = Palette.Ice,

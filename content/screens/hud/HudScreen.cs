@@ -30,7 +30,11 @@ public static class HudScreen
 
         // Not on the button, which is dimmed while the countdown runs.
         var besideFreeze = buttons.Group("Countdown").Sized(0, MenuButtonSize);
-        besideFreeze.Pin(Anchor.TopRight, freeze.Rect.AnchoredPosition.X - MenuButtonWidth + 8, freeze.Rect.AnchoredPosition.Y + 4);
+        besideFreeze.Pin(
+            Anchor.TopRight,
+            freeze.Rect.AnchoredPosition.X - MenuButtonWidth + 8,
+            freeze.Rect.AnchoredPosition.Y + 4
+        );
 
         var stock = buttons.Row(31, Anchor.Right).Pin(Anchor.TopRight, -142, -30).Sized(540, 36);
         var shields = stock.Stock(Icons.Shield);
@@ -168,12 +172,16 @@ public static class HudScreen
             parent.Tile(icon, caption, color, key).Pin(Anchor.TopLeft, Theme.Margin - 2, -MenuTop - row * MenuStep);
 
         Button Booster(int row, Sprite icon, string caption, Color color) =>
-            parent.Tile(icon, caption, color, Key.None).Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 8 - row * MenuStep);
+            parent
+                .Tile(icon, caption, color, Key.None)
+                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 8 - row * MenuStep);
 
         /// <summary>An icon button that is wide enough for the longest caption.</summary>
         Button Tile(Sprite icon, string caption, Color color, Key key)
         {
-            var button = parent.IconButton(icon, caption, color, key, MenuButtonSize).Sized(MenuButtonWidth, MenuButtonSize);
+            var button = parent
+                .IconButton(icon, caption, color, key, MenuButtonSize)
+                .Sized(MenuButtonWidth, MenuButtonSize);
             button.Glyph.Sized(54, 54).Pin(Anchor.Top, 0, -2);
             return button;
         }

@@ -13,9 +13,10 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
         + Torus(1.1f, 0.055f).At(0, -0.12f, 0).Paint(Palette.Gold).Glossy()
     ).ToMesh();
 
-    public static BookStage Build()
+    /// <summary>A plinth, and the camera whose picture shows it.</summary>
+    public static (SceneObject Root, Camera Camera) Set(string name, float depth)
     {
-        var root = new SceneObject("Book stage").At(0, -900, 0).With(new MeshRenderer(Plinth), new InputController());
+        var root = new SceneObject(name).At(0, -depth, 0).With(new MeshRenderer(Plinth));
 
         // A little to one side, where a creature shows its flank as well as its face.
         var camera = root.Child("Boom")
@@ -24,7 +25,22 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
             .At(0, 2.3f, -7)
             .Turned(pitch: 12)
             .Add(new Camera { FieldOfView = 26, Far = 20 });
-        _ = new CameraSprite("Book stage", ViewSize, camera);
+        _ = new CameraSprite(name, ViewSize, camera);
+        return (root, camera);
+    }
+
+    /// <summary>The scale at which the smallest and the grandest both fill the view, however they are turned.</summary>
+    public static float ScaleToFit(Bounds model)
+    {
+        const float Height = 2.2f;
+        const float Reach = 1.25f;
+        var reach = Vector3.Max(model.Max, -model.Min);
+        return MathF.Min(Height / model.Max.Y, Reach / MathF.Max(reach.X, reach.Z));
+    }
+
+    public static BookStage Build()
+    {
+        var root = Set("Book stage", depth: 900).Root.With(new InputController());
         return new BookStage(
             root,
             root.Child("Model").With(new Fitting()).Transform,
@@ -32,12 +48,9 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
         );
     }
 
-    /// <summary>Scales the models' place so that the smallest and the grandest both fill the view, however they are turned.</summary>
+    /// <summary>Scales the models' place to each new model.</summary>
     sealed class Fitting : Behaviour
     {
-        const float Height = 2.2f;
-        const float Reach = 1.25f;
-
         QzModelQuibblet? fitted;
 
         protected override void OnLateUpdate()
@@ -50,8 +63,7 @@ public sealed record BookStage(SceneObject Root, Transform Point, ModelQuibbletP
 
         void Fit(Bounds bounds)
         {
-            var reach = Vector3.Max(bounds.Max, -bounds.Min);
-            var scale = MathF.Min(Height / bounds.Max.Y, Reach / MathF.Max(reach.X, reach.Z));
+            var scale = ScaleToFit(bounds);
             Transform.LocalScale = new Vector3(scale * 0.6f);
             Transform.TweenScale(scale, 0.25f, Ease.OutBack).InRealTime();
         }

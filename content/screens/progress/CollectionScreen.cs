@@ -5,12 +5,12 @@ namespace Pilferox.Content;
 /// <summary>The collection book: a stage at the left, and at the right a list for each variant.</summary>
 public static class CollectionScreen
 {
-    const float StageWidth = 420;
-    const float TabWidth = 174;
-    const float TabPitch = TabWidth + 8;
+    internal const float StageWidth = 420;
+    internal const float TabWidth = 174;
+    internal const float TabPitch = TabWidth + 8;
     const int NoKind = -1;
 
-    static readonly (TabIndex Tab, string Name, Sprite Icon)[] Tabs =
+    internal static readonly (TabIndex Tab, string Name, Sprite Icon)[] Tabs =
     [
         (TabIndex.normal, "Normal", Icons.Paw),
         (TabIndex.gold, "Golden", Icons.Coin),
@@ -92,7 +92,8 @@ public static class CollectionScreen
         return (page.SceneObject, page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(164, 198).Content.Transform);
     }
 
-    static IndexItem Entry()
+    /// <summary>A draft entry of either book.</summary>
+    internal static Button EntryFrame()
     {
         var slot = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.VariantFrames[0]);
         slot.Transform.SetParent(null, keepWorldPlacement: false);
@@ -105,15 +106,22 @@ public static class CollectionScreen
         slot.Glyph.Stretch(10, 8, 10, 66);
         var name = slot.Caption.Across(Anchor.Bottom, 26, y: 41, margin: 9);
         name.Style = name.Style with { Size = 19 };
+        return slot;
+    }
 
+    internal static Label Income(Button entry) => entry.Pill(Icons.Coin, "", 104, 27).Pin(Anchor.Bottom, 4, 13).Caption;
+
+    static IndexItem Entry()
+    {
+        var slot = EntryFrame();
         var entry = slot.SceneObject.Add(
             new IndexItem
             {
                 icon = slot.Glyph,
                 bgRarity = slot.Face,
-                name = name,
+                name = slot.Caption,
                 selecting = slot.SelectionFrame().Hidden().SceneObject,
-                money = slot.Pill(Icons.Coin, "", 104, 27).Pin(Anchor.Bottom, 4, 13).Caption,
+                money = Income(slot),
             }
         );
         slot.OnClick(entry.OnClick);

@@ -62,7 +62,8 @@ public static class WardrobeScreens
         var panel = new SelectSkinPanel
         {
             btnSelectMen = Portrait(card, "Boy", CharacterType.Default, Palette.Sky, x: -162).Keyed(Key.Q, inset: 12),
-            btnSelectWomen = Portrait(card, "Girl", CharacterType.GirlDefault, Palette.Pink, x: 162).Keyed(Key.E, inset: 12),
+            btnSelectWomen = Portrait(card, "Girl", CharacterType.GirlDefault, Palette.Pink, x: 162)
+                .Keyed(Key.E, inset: 12),
         };
         return screen.SceneObject.AddPanel(panel, PanelMotion.Pop, ScreenOrder.FirstChoice);
     }

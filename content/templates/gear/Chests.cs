@@ -24,9 +24,7 @@ public static class Chests
         ]);
         var isOnPad = GameTables.Treasures.Exists(row => row.ChestType == type && row.UnlockType == UnlockType.Video);
         chest.Child(Build(type)).At(0, isOnPad ? Pads.Top : 0, 0).With(animator, new Watching());
-        chest.Child(
-            Particles.Sparkles(1)
-        );
+        chest.Child(Particles.Sparkles(1));
         chest.Child(ChestModels.Beacon.Build(Effects.Glass));
         return chest.Add(new TreasureChestReward { progressReward = ring, animator = animator });
     }

@@ -98,7 +98,14 @@ public static class Traps
     {
         var turret = new SceneObject("Turret").OnLayer(Layers.Zones).With(new BlobShadow(0.9f));
         turret.Child(Build(WeaponType.GunTurret)).At(0, Sunk, 0);
-        var flash = Spark(turret, TrapModels.Muzzle + Vector3.Up * Sunk, Particles.Flash(Red, 1.5f) with { Colors = [Yellow] });
+        var flash = Spark(
+            turret,
+            TrapModels.Muzzle + Vector3.Up * Sunk,
+            Particles.Flash(Red, 1.5f) with
+            {
+                Colors = [Yellow],
+            }
+        );
         return turret.Add(
             new GunTurret
             {
@@ -116,7 +123,14 @@ public static class Traps
         var bullet = new SceneObject("Bullet")
             .OnLayer(Layers.Hits)
             .Holding(TrapModels.Bullet.Build())
-            .With(new TrailRenderer { Color = Red, Seconds = 0.2f, Width = 0.45f });
+            .With(
+                new TrailRenderer
+                {
+                    Color = Red,
+                    Seconds = 0.2f,
+                    Width = 0.45f,
+                }
+            );
         return bullet.Add(
             new Bullet
             {

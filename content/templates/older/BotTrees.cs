@@ -105,7 +105,10 @@ public sealed class BotTrees
             isDetectedPlayer = isDetected,
         };
         return FirstOf(
-            While(InOrder(If(trespasses), new IsDetectPlayer { viewDistance = GiveUpDistance }), Repeat(FirstOf(strike, chase))),
+            While(
+                InOrder(If(trespasses), new IsDetectPlayer { viewDistance = GiveUpDistance }),
+                Repeat(FirstOf(strike, chase))
+            ),
             Do(() => isDetected.Value = canAttack.Value = false)
         );
     }
@@ -132,7 +135,11 @@ public sealed class BotTrees
     /// <summary>The pad only tells the bot that it has arrived, so the tree locks the door.</summary>
     TreeNode LockUp(House home)
     {
-        var walk = new BotLockHouse { _lockTrans = home.SceneObject.RequireInChildren<LockBase>().Transform, canAttack = canAttack };
+        var walk = new BotLockHouse
+        {
+            _lockTrans = home.SceneObject.RequireInChildren<LockBase>().Transform,
+            canAttack = canAttack,
+        };
         return InOrder(Returning(), Try(While(Returning(), walk)), Do(home.SetLockDoor));
 
         TreeNode Returning() => If(() => bot._isReturningToLock);

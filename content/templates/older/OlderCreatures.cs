@@ -3,7 +3,10 @@ namespace Pilferox.Content;
 /// <summary>The older family's templates, at the numbers of their kinds.</summary>
 public static class OlderCreatures
 {
-    static readonly QuibbletType[] AllKinds = [.. Enum.GetValues<QuibbletType>().Where(kind => kind != QuibbletType.None)];
+    static readonly QuibbletType[] AllKinds =
+    [
+        .. Enum.GetValues<QuibbletType>().Where(kind => kind != QuibbletType.None),
+    ];
 
     public static readonly IReadOnlyList<Template<QuibbletMonster>?> Monsters = Kinds.Templates(AllKinds, Monster);
 
@@ -12,7 +15,10 @@ public static class OlderCreatures
 
     static QuibbletMonster Monster(QuibbletType kind)
     {
-        var (outline, trigger, label) = CreatureTemplates.Body(CreatureModels.Build(kind), CreatureModels.BoundsOf(kind));
+        var (outline, trigger, label) = CreatureTemplates.Body(
+            CreatureModels.Build(kind),
+            CreatureModels.BoundsOf(kind)
+        );
         return trigger.SceneObject.Add(
             new QuibbletMonster
             {
@@ -26,7 +32,12 @@ public static class OlderCreatures
     static QuibbletModel Display(QuibbletType kind)
     {
         var root = new SceneObject("Display").Holding(CreatureModels.Build(kind));
-        var ring = Pads.Ring(root, Palette.Orange, radius: 1.3f, labelHeight: CreatureModels.BoundsOf(kind).Max.Y + 0.2f);
+        var ring = Pads.Ring(
+            root,
+            Palette.Orange,
+            radius: 1.3f,
+            labelHeight: CreatureModels.BoundsOf(kind).Max.Y + 0.2f
+        );
         ring.Transform.LocalScale = new Vector3(1, 0.5f, 1);
         ring.txtInfoReward!.Transform.LocalPosition *= 2;
         ring.txtInfoReward.Transform.LocalScale = new Vector3(0.7f, 1.4f, 0.7f);

@@ -5,9 +5,6 @@ public static class BotTemplates
     /// <summary>Slower than the player's 8, so that a thief can be caught up with and a bully shaken off.</summary>
     const float Speed = 5.5f;
 
-    /// <summary>The rival's own bulk, and a little more: a swing that looks like a hit is one.</summary>
-    const float Girth = 0.6f;
-
     /// <summary>A boss throws a rival by about one of the meadow's bands.</summary>
     const float ThrowShare = 0.8f;
 
@@ -40,17 +37,12 @@ public static class BotTemplates
         };
         root.With(
             new NavAgent { Speed = Speed },
-            new CapsuleCollider
-            {
-                Radius = Girth,
-                Height = People.Height,
-                Center = Vector3.Up * People.Height / 2,
-            },
+            People.Bulk(),
             new BlobShadow(0.7f),
             new QzBotAction { fxHits = fxHits, fxHit2 = fxHit2 },
             bot,
             colours,
-            new NamePlate(bot)
+            new NamePlate(bot.txtName, () => bot.curQuibblet is not null)
         );
         ThiefMark.AddTo(bot);
         return bot;

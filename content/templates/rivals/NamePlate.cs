@@ -1,7 +1,7 @@
 namespace Pilferox.Content;
 
 /// <summary>Keeps a rival's name over its hat, or at its feet while a creature takes that place.</summary>
-sealed class NamePlate(QzBotController bot) : Behaviour
+sealed class NamePlate(WorldLabel name, Func<bool> isCarrying) : Behaviour
 {
     public const float Range = 42;
 
@@ -9,5 +9,5 @@ sealed class NamePlate(QzBotController bot) : Behaviour
     const float AtFeet = 0.1f;
 
     protected override void OnLateUpdate() =>
-        bot.txtName.Transform.LocalPosition = Vector3.Up * (bot.curQuibblet is null ? OverHat : AtFeet);
+        name.Transform.LocalPosition = Vector3.Up * (isCarrying() ? AtFeet : OverHat);
 }

@@ -5,11 +5,11 @@ public sealed partial class ObjectPool
 {
     const int BotVehiclePreload = 1;
 
-    public List<Template<QuibbletMonster>?> _QuibbletMonsters = [];
-    public List<Template<QuibbletModel>?> _QuibbletModels = [];
-    public List<Template<BotController>?> _BotControllers = [];
-    public List<Template?> _BotVehicles = [];
-    public Template<SlotCollection> _SlotCollection = null!;
+    public required List<Template<QuibbletMonster>?> _QuibbletMonsters;
+    public required List<Template<QuibbletModel>?> _QuibbletModels;
+    public required List<Template<BotController>?> _BotControllers;
+    public required List<Template?> _BotVehicles;
+    public required Template<SlotCollection> _SlotCollection;
 
     public readonly Dictionary<QuibbletType, SlotCollection> slotCollectionPool = [];
 

@@ -47,7 +47,12 @@ public static class Outfits
 
     /// <summary>A new picture that is sharp at half the height of the screen.</summary>
     public static Sprite Poster(CharacterType type) =>
-        new ModelSprite($"Poster {type}", () => Standing(type)) { Yaw = 10, Pitch = 6, Pixels = 640 };
+        new ModelSprite($"Poster {type}", () => Standing(type))
+        {
+            Yaw = 10,
+            Pitch = 6,
+            Pixels = 640,
+        };
 
     public static Sprite Avatar(SexType sex) => sex == SexType.Man ? boyAvatar : girlAvatar;
 

@@ -108,7 +108,7 @@ public static class RivalOutfits
             .OnHair(36)
             .Mirrored() + Torus(0.6f, 0.05f, 170).Turned(pitch: -90).At(Skull.Center).Swatch(Jersey);
 
-    static Shape Moustache(Color color) =>
+    internal static Shape Moustache(Color color) =>
         Features.Drop(0.055f, 0.24f).Turned(roll: -98).At(0, 1.65f, 0.5f).Mirrored().Paint(color).NotFar();
 
     static Shape Sack() =>

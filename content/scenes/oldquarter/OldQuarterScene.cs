@@ -6,10 +6,10 @@ namespace Pilferox.Content;
 /// A scene for the older family, which only the playtest tool and the tests load. No component sets that family up,
 /// so the bindings here do.
 /// </summary>
-public static class OldQuarter
+public static class OldQuarterScene
 {
     /// <summary>What the first house upgrade asks for here. The game's own table asks for no creatures.</summary>
-    public const QuibbletType Wanted = Wobblehorn;
+    public const QuibbletType Wanted = Wobblehorn_Diamond;
 
     const float UpgradeOfferSeconds = 5;
 
@@ -48,7 +48,14 @@ public static class OldQuarter
     {
         The.Config.timeSpawnQuibbletUpgrade = UpgradeOfferSeconds;
         var upgrades = The.Game.rawUpgradeData.rawUpgrades;
-        The.Game.rawUpgradeData = new([upgrades[0] with { QuibbletType = Wanted, RequireQuibbletQty = 1 }, .. upgrades.Skip(1)]);
+        The.Game.rawUpgradeData = new([
+            upgrades[0] with
+            {
+                QuibbletType = Wanted,
+                RequireQuibbletQty = 1,
+            },
+            .. upgrades.Skip(1),
+        ]);
     }
 
     static SceneObject Map()
@@ -111,7 +118,11 @@ public static class OldQuarter
     static SceneObject Thief(int index, House home, House victim, QuibbletSpawnManager market)
     {
         var plan = OldStreet.Rivals[index];
-        var bot = TreeBots.Build(RivalOutfits.All[index].Outfit, WeaponType.BaseballBat, RivalOutfits.Colours(plan.Court.Color));
+        var bot = TreeBots.Build(
+            RivalOutfits.All[index].Outfit,
+            WeaponType.BaseballBat,
+            RivalOutfits.Colours(plan.Court.Color)
+        );
         bot._nameTxt.Color = plan.Court.Color.Lighter(0.5f);
         return BotTrees
             .Thief(bot, home, victim, market)
@@ -171,7 +182,10 @@ public static class OldQuarter
         The.Hud.stealQuibbletBtn.RequireInChildren<Button>().Clicked += () =>
         {
             var player = The.PlayerAction;
-            if (player.IsHelpless || player._stealQuibbletMonster is not { slot: { HasCreatureAtHome: true } slot } creature)
+            if (
+                player.IsHelpless
+                || player._stealQuibbletMonster is not { slot: { HasCreatureAtHome: true } slot } creature
+            )
                 return;
 
             slot.SetState(SlotState.Steal);
