@@ -15,9 +15,11 @@ public sealed class BotTheftTests
 
         slot.OnSell();
         game.RunUntil(() => late.currentState is not BotStealState);
-        late.Idle();
         Assert.Equal((gold, creature, 0), (The.Profile.Gold, slot.curQuibbletChar, slot.currentMoney));
+        Assert.Null(late.curQuibblet);
 
+        // Its next choice may well be a swing at the thief.
+        late.SetActive(false);
         game.RunUntil(() => thief.curQuibblet is null, seconds: 30);
         var newSlot = thief.myBotHome!.slotBots[0];
         Assert.True(slot is { curQuibbletChar: null, isDroped: false, isBeingStolen: false });
