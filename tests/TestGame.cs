@@ -9,14 +9,11 @@ public sealed class TestGame : IDisposable
     /// <summary>Nothing in the loading scene minds long frames.</summary>
     const float LoadingFrameTime = 0.25f;
 
-    TestGame(PreferenceStore save, int seed, Action? arrange, Func<RunOptions, RunOptions>? scenes)
+    TestGame(PreferenceStore save, int seed, Func<RunOptions, RunOptions>? scenes)
     {
         Save = save;
         var options = GameSetup.With(new OutsideServices { Ads = Ads }) with { Store = save, Seed = seed };
         Loop = new MainLoop(scenes?.Invoke(options) ?? options);
-        arrange?.Invoke();
-        while (!GameController.Exists)
-            Loop.Step(Time.Frame < 100 ? LoadingFrameTime : throw new TimeoutException("The game does not load."));
     }
 
     public MainLoop Loop { get; }
@@ -41,11 +38,22 @@ public sealed class TestGame : IDisposable
     {
         save ??= new PreferenceStore();
         save[SaveKeys.HasChosenOutfit] ??= 1;
-        var game = new TestGame(save, seed, arrange, scenes);
-        if (!rivals)
-            SendRivalsAway();
-        game.RunSeconds(0.6f);
-        return game;
+        var game = new TestGame(save, seed, scenes);
+        try
+        {
+            arrange?.Invoke();
+            game.Load();
+            if (!rivals)
+                SendRivalsAway();
+            game.RunSeconds(0.6f);
+            return game;
+        }
+        catch
+        {
+            // A loop left running keeps the thread's context, and the test runner would wait on it for ever.
+            game.Dispose();
+            throw;
+        }
     }
 
     public void RunFrames(int count = 1) => Loop.RunFrames(count);
@@ -92,6 +100,12 @@ public sealed class TestGame : IDisposable
     }
 
     public void Dispose() => Loop.Dispose();
+
+    void Load()
+    {
+        while (!GameController.Exists)
+            Loop.Step(Time.Frame < 100 ? LoadingFrameTime : throw new TimeoutException("The game does not load."));
+    }
 
     static void SendRivalsAway()
     {

@@ -12,12 +12,13 @@ public sealed class Bullet : TickableBehaviour
 
     int houseId;
     SceneObject? target;
+    Transform gun = null!;
     Vector3 muzzle;
     float age;
 
     public void Launch(Transform from, SceneObject at, int house)
     {
-        (muzzle, target, houseId, age) = (from.Position, at, house, 0);
+        (gun, muzzle, target, houseId, age) = (from, from.Position, at, house, 0);
         Transform.Position = muzzle;
         Transform.Forward = from.Forward;
         SetActive(true);
@@ -45,10 +46,11 @@ public sealed class Bullet : TickableBehaviour
 
         bulletCollider.Enabled = false;
         bulletEffect.Play();
+
+        // The throw is away from the gun: the bullet may be right on its victim by now, which gives no direction.
         if (other.AsTreeBot() is { } bot)
-            bot.TakeDamage2(Transform);
+            bot.TakeDamage2(gun);
         else
-            // The bullet itself may be right on its victim by now, which would give the throw no direction.
             The.Hub.TakeDamageFromEnemy(muzzle);
     }
 

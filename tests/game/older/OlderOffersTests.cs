@@ -2,25 +2,26 @@ using Pilferox.Content;
 
 namespace Pilferox.Tests;
 
-public sealed class OlderOffersTests : Quarter
+public sealed class OlderOffersTests
 {
     [Fact]
     public void The_upgrade_pickup_counts_its_videos_and_hands_over_a_hidden_creature()
     {
+        using var quarter = new Quarter();
         var pickup = The.Hub._spawnQuibbletForUpgrade!;
-        Game.RunUntil(() => pickup._currentModel is not null);
+        quarter.Game.RunUntil(() => pickup._currentModel is not null);
 
         for (var video = 0; video < 2; video++)
         {
             Assert.Equal(video, pickup._currentModel!.currentReward);
-            Game.StandAt(pickup);
-            Game.RunSeconds(1);
-            Game.StandAt(OldStreet.Gate.Position);
-            Game.RunSeconds(1);
+            quarter.Game.StandAt(pickup);
+            quarter.Game.RunSeconds(1);
+            quarter.Game.StandAt(OldStreet.Gate.Position);
+            quarter.Game.RunSeconds(1);
         }
 
         Assert.Null(pickup._currentModel);
-        Assert.Equal("watch_ads_quibbletWobblehorn_Diamond", Game.Ads[AdsType.Rewarded].Placements[^1]);
+        Assert.Equal("watch_ads_quibbletWobblehorn_Diamond", quarter.Game.Ads[AdsType.Rewarded].Placements[^1]);
         Assert.True(The.PlayerAction._buyQuibbletMonster is { isFree: true, IsRunning: false });
     }
 
@@ -31,6 +32,7 @@ public sealed class OlderOffersTests : Quarter
     [InlineData(220.1f, false)]
     public void The_spawner_finds_a_creature_only_within_its_band(float distance, bool found)
     {
+        using var quarter = new Quarter();
         var spawner = Scenes.Find<QuibbletSpawnManager>()!;
         var creature = spawner.quibblets[^1];
 
@@ -42,6 +44,7 @@ public sealed class OlderOffersTests : Quarter
     [Fact]
     public void The_book_shows_the_latest_creature_or_an_empty_stage()
     {
+        using var quarter = new Quarter();
         var (book, stage) = (Scenes.Find<CollectionPanel>()!, The.Hub._renderModelManager!);
         book.Open();
         Assert.Equal(The.Profile.latestQuibblet, (int)stage._currentModel!.type);
@@ -60,10 +63,11 @@ public sealed class OlderOffersTests : Quarter
     [Fact]
     public void Every_tenth_purchase_asks_for_a_rating()
     {
+        using var quarter = new Quarter();
         var counter = new SpawnQuibbletRatting();
         for (var purchase = 1; purchase <= 10; purchase++)
         {
-            counter.CheckBuyQuibbletRatting(FirstSlot._quibbletMonster!);
+            counter.CheckBuyQuibbletRatting(quarter.FirstSlot._quibbletMonster!);
             Assert.Equal(purchase == 10, The.UI.rating.IsVisible());
         }
     }

@@ -4,9 +4,9 @@ using Pilferox.Engine.Trees;
 namespace Pilferox.Tests;
 
 /// <summary>The old quarter, with its thieves standing still and the rivals' traps cleared away.</summary>
-public abstract class Quarter : IDisposable
+public sealed class Quarter : IDisposable
 {
-    protected Quarter()
+    public Quarter()
     {
         Game = TestGame.Start(rivals: true, scenes: OldQuarterScene.InPlaceOfGame);
         var houses = Scenes.FindAll<House>();
@@ -20,25 +20,26 @@ public abstract class Quarter : IDisposable
         The.Hub._trapManager.ClearTraps();
     }
 
-    protected TestGame Game { get; }
-    protected House Home { get; }
+    public TestGame Game { get; }
+    public House Home { get; }
 
     /// <summary>The house of the <see cref="Thief"/>.</summary>
-    protected House Rival { get; }
-    protected BotController Thief { get; }
-    protected Slot FirstSlot => Home.GroundFloor.floorSlots[0];
+    public House Rival { get; }
+    public BotController Thief { get; }
+    public BotAction Body => Thief._botAction;
+    public Slot FirstSlot => Home.GroundFloor.floorSlots[0];
 
     public void Dispose() => Game.Dispose();
 
-    protected void StandOnPadOf(Slot slot) => Game.StandAt(slot.SceneObject.RequireInChildren<SlotButton>());
+    public void StandOnPadOf(Slot slot) => Game.StandAt(slot.SceneObject.RequireInChildren<SlotButton>());
 
     /// <summary>Has the thief's own tree take a creature from the player.</summary>
-    protected QuibbletMonster BeRobbed()
+    public QuibbletMonster BeRobbed()
     {
         Thief._canStealQuibblet = Thief._behaviorTree.Enabled = true;
         Game.RunUntil(() => Thief._botAction.Carried is not null, seconds: 30);
         return Thief._botAction.Carried!;
     }
 
-    protected void Order(TreeNode tree) => (Thief._behaviorTree.Root, Thief._behaviorTree.Enabled) = (tree, true);
+    public void Order(TreeNode tree) => (Thief._behaviorTree.Root, Thief._behaviorTree.Enabled) = (tree, true);
 }

@@ -4,38 +4,38 @@ using static Pilferox.Engine.Trees.Branches;
 
 namespace Pilferox.Tests;
 
-public sealed class TreeBotTests : Quarter
+public sealed class TreeBotTests
 {
-    BotAction Body => Thief._botAction;
-
     [Fact]
     public void A_thief_with_a_full_house_sells_five_and_delivers()
     {
-        foreach (var slot in Rival.GroundFloor.floorSlots.Where(slot => !slot.HasCreatureAtHome))
+        using var quarter = new Quarter();
+        foreach (var slot in quarter.Rival.GroundFloor.floorSlots.Where(slot => !slot.HasCreatureAtHome))
             slot.SetInfo(The.Pool.InstantiateQuibbletMonster(QuibbletType.Mossbun, Vector3.Zero)!);
         var owned = The.Profile.quibbletInventory.Count;
-        var loot = BeRobbed();
+        var loot = quarter.BeRobbed();
         var robbed = loot.slot!;
 
-        Game.RunUntil(() => loot.slot != robbed, seconds: 30);
+        quarter.Game.RunUntil(() => loot.slot != robbed, seconds: 30);
 
-        Assert.Same(Rival, loot.slot!._house);
-        Assert.Equal(2, Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome));
+        Assert.Same(quarter.Rival, loot.slot!._house);
+        Assert.Equal(2, quarter.Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome));
         Assert.Equal((SlotState.Empty, owned - 1), (robbed._state, The.Profile.quibbletInventory.Count));
     }
 
     [Fact]
     public void A_creature_sold_out_of_a_thiefs_hands_is_not_delivered()
     {
-        var loot = BeRobbed();
-        var full = Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome);
+        using var quarter = new Quarter();
+        var loot = quarter.BeRobbed();
+        var full = quarter.Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome);
 
         loot.slot!.Sell();
-        Game.RunFrames(2);
+        quarter.Game.RunFrames(2);
 
-        Assert.Equal((null, 0), (Body._StealSlot, Body._MoveId));
-        Assert.False(Thief._canStealQuibblet || loot.IsRunning);
-        Assert.Equal(full, Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome));
+        Assert.Equal((null, 0), (quarter.Body._StealSlot, quarter.Body._MoveId));
+        Assert.False(quarter.Thief._canStealQuibblet || loot.IsRunning);
+        Assert.Equal(full, quarter.Rival.GroundFloor.floorSlots.Count(slot => slot.HasCreatureAtHome));
     }
 
     [Theory]
@@ -43,31 +43,40 @@ public sealed class TreeBotTests : Quarter
     [InlineData(WeaponType.SpikeTrap)]
     public void A_trap_holds_a_thief_for_three_seconds_and_the_creature_goes_back(WeaponType trap)
     {
-        var slot = BeRobbed().slot!;
-        The.Hub._trapManager.Place(trap, Thief.Transform.Position, Rival.houseID);
-        Game.RunFrames(4);
-        Assert.False(Thief._isStunned);
+        using var quarter = new Quarter();
+        var slot = quarter.BeRobbed().slot!;
+        The.Hub._trapManager.Place(trap, quarter.Thief.Transform.Position, quarter.Rival.houseID);
+        quarter.Game.RunFrames(4);
+        Assert.False(quarter.Thief._isStunned);
 
-        The.Hub._trapManager.PlaceTrap(trap, Thief.Transform.Position, Home.houseID);
-        Game.RunSeconds(2.9f);
+        The.Hub._trapManager.PlaceTrap(trap, quarter.Thief.Transform.Position, quarter.Home.houseID);
+        quarter.Game.RunSeconds(2.9f);
 
-        Assert.True(Thief._isStunned && slot.HasCreatureAtHome && slot.money > 0);
+        Assert.True(quarter.Thief._isStunned && slot.HasCreatureAtHome && slot.money > 0);
         Assert.Empty(The.Inventory.PlacedTraps(trap)!);
-        Game.RunUntil(() => !Thief._isStunned && !Body._Agent.IsStopped, seconds: 0.3f);
+        quarter.Game.RunUntil(() => !quarter.Thief._isStunned && !quarter.Body._Agent.IsStopped, seconds: 0.3f);
     }
 
     [Fact]
     public void A_bullet_throws_a_bot_away_from_the_turret_and_it_walks_on_afterwards()
     {
-        Body._Agent.Warp(OldStreet.Market.Position);
-        The.Hub._trapManager.Place(WeaponType.GunTurret, OldStreet.Market.Offset(-12, 0).Position, Home.houseID);
-        Game.RunUntil(() => Thief.isBeingKnockedBack);
-        Thief._behaviorTree.Enabled = true;
+        using var quarter = new Quarter();
+        quarter.Body._Agent.Warp(OldStreet.Market.Position);
+        The.Hub._trapManager.Place(
+            WeaponType.GunTurret,
+            OldStreet.Market.Offset(-12, 0).Position,
+            quarter.Home.houseID
+        );
+        quarter.Game.RunUntil(() => quarter.Thief.isBeingKnockedBack);
+        quarter.Thief._behaviorTree.Enabled = true;
 
-        Game.RunSeconds(2.8f);
+        quarter.Game.RunSeconds(2.8f);
 
-        Assert.Equal(Thief.knockbackDistance, Thief.Transform.Position.X - OldStreet.Market.X, 0.5);
-        Game.RunUntil(() => !Thief.IsHitAttack && Body._Agent.Velocity != Vector3.Zero, seconds: 1);
+        Assert.Equal(quarter.Thief.knockbackDistance, quarter.Thief.Transform.Position.X - OldStreet.Market.X, 0.5);
+        quarter.Game.RunUntil(
+            () => !quarter.Thief.IsHitAttack && quarter.Body._Agent.Velocity != Vector3.Zero,
+            seconds: 1
+        );
     }
 
     [Theory]
@@ -76,38 +85,41 @@ public sealed class TreeBotTests : Quarter
     [InlineData(WeaponType.CosmicSlap, 13, 3)]
     public void The_weapon_in_the_players_hand_decides_what_a_hit_does(WeaponType weapon, float thrown, float down)
     {
-        Body._Agent.Warp(OldStreet.Market.Position);
-        Game.StandAt(OldStreet.Market.Offset(-2, 0).Position);
+        using var quarter = new Quarter();
+        quarter.Body._Agent.Warp(OldStreet.Market.Position);
+        quarter.Game.StandAt(OldStreet.Market.Offset(-2, 0).Position);
         The.UI.inventoryPanel.weaponTypeChoose = weapon;
 
-        Thief.TakeDamage(The.Player.Transform, isFromPlayer: true);
-        Game.RunSeconds(4);
+        quarter.Thief.TakeDamage(The.Player.Transform, isFromPlayer: true);
+        quarter.Game.RunSeconds(4);
 
-        Assert.Equal(thrown, Thief.Transform.Position.X - OldStreet.Market.X, 0.1);
-        Assert.Equal((down, false), (Thief.timeToStandUp, Thief.isBeingKnockedBack));
+        Assert.Equal(thrown, quarter.Thief.Transform.Position.X - OldStreet.Market.X, 0.1);
+        Assert.Equal((down, false), (quarter.Thief.timeToStandUp, quarter.Thief.isBeingKnockedBack));
     }
 
     [Fact]
     public void Locking_the_house_empties_a_thiefs_hands_and_strikes_it_away_when_it_comes_back()
     {
-        Body._Agent.Warp(Home.GetPlayerPoint());
-        Body.StealQuibblet(FirstSlot);
-        Game.RunFrames(3);
+        using var quarter = new Quarter();
+        quarter.Body._Agent.Warp(quarter.Home.GetPlayerPoint());
+        quarter.Body.StealQuibblet(quarter.FirstSlot);
+        quarter.Game.RunFrames(3);
 
-        Home.SetLockDoor();
-        Assert.True(FirstSlot.HasCreatureAtHome);
+        quarter.Home.SetLockDoor();
+        Assert.True(quarter.FirstSlot.HasCreatureAtHome);
 
-        Body._Agent.Warp(Home.GetQuibbletPoint.Position);
-        Game.RunFrames(3);
-        Body._Agent.SetDestination(Home.GetPlayerPoint());
-        Game.RunUntil(() => Thief.isBeingKnockedBack, seconds: 2);
+        quarter.Body._Agent.Warp(quarter.Home.GetQuibbletPoint.Position);
+        quarter.Game.RunFrames(3);
+        quarter.Body._Agent.SetDestination(quarter.Home.GetPlayerPoint());
+        quarter.Game.RunUntil(() => quarter.Thief.isBeingKnockedBack, seconds: 2);
     }
 
     [Fact]
     public void Fighting_tasks_fail_when_there_is_no_target()
     {
+        using var quarter = new Quarter();
         var (target, flag, failed) = (new TreeVariable<SceneObject>(), new TreeVariable<bool> { Value = true }, false);
-        Order(
+        quarter.Order(
             FirstOf(
                 new IsRangeAttack
                 {
@@ -126,7 +138,7 @@ public sealed class TreeBotTests : Quarter
             )
         );
 
-        Game.RunFrames(2);
+        quarter.Game.RunFrames(2);
 
         Assert.True(failed);
     }
@@ -138,33 +150,35 @@ public sealed class TreeBotTests : Quarter
     [InlineData(0, 15, false)]
     public void A_bot_sees_a_cone_in_front_of_it(float bearing, float distance, bool seen)
     {
+        using var quarter = new Quarter();
         var detected = new TreeVariable<bool>();
         var post = OldStreet.Gate with { Yaw = bearing };
-        Body._Agent.Warp(post.Position);
-        Thief.SceneObject.Turned();
-        Game.StandAt(post.Offset(0, distance).Position);
+        quarter.Body._Agent.Warp(post.Position);
+        quarter.Thief.SceneObject.Turned();
+        quarter.Game.StandAt(post.Offset(0, distance).Position);
 
-        Order(
+        quarter.Order(
             new LookAround
             {
-                eye = Thief.Transform,
+                eye = quarter.Thief.Transform,
                 playerLayer = LayerMask.Of(Layers.Player),
                 isDetectedPlayer = detected,
             }
         );
-        Game.RunFrames(2);
+        quarter.Game.RunFrames(2);
 
-        Assert.Equal((seen, seen), (detected.Value, Thief._attackTarget == The.Player));
+        Assert.Equal((seen, seen), (detected.Value, quarter.Thief._attackTarget == The.Player));
     }
 
     [Fact]
     public void A_pooled_bot_on_a_broom_patrols_without_moving_its_legs()
     {
+        using var quarter = new Quarter();
         var bot = The.Pool.InstantiateBotController(CharacterType.Kitty, OldStreet.Gate.Position);
         bot.SetInfo(7, "Rider");
         bot.SetVehicle(The.Pool.InstantiateBotVehicle(bot._vehicleType = VehicleType.MagicBroom, Vector3.Zero));
 
-        Game.RunUntil(() => bot._botAction._Agent.Velocity != Vector3.Zero);
+        quarter.Game.RunUntil(() => bot._botAction._Agent.Velocity != Vector3.Zero);
 
         Assert.False(bot._botAction._Animator!.GetBool(AnimatorParameters.IS_MOVE));
     }
