@@ -22,6 +22,7 @@ public static class Icons
     public static readonly Sprite Chest = Load("chest");
     public static readonly Sprite OpenChest = Load("open-chest");
 
+    public static readonly Sprite Fox = Load("fox");
     public static readonly Sprite Backpack = Load("backpack");
     public static readonly Sprite Book = Load("book");
     public static readonly Sprite Podium = Load("podium");

@@ -1,9 +1,12 @@
+using Pilferox.Content;
+
 namespace Pilferox.Desktop;
 
 /// <summary>Steps a run in a window, in real time, for as long as the player wants it.</summary>
 sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
 {
     const float PlainDpi = 96;
+    const int IconPixels = 128;
 
     readonly Renderer renderer = new(window);
     readonly WindowEvents events = new(window, loop.Input);
@@ -13,9 +16,19 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     public void RunUntilClosed(QuitSignals signals)
     {
         loop.Drawing += Draw;
+        Faults.Guard(Turn);
+
+        // Only now, so that the first frame does not wait for it.
+        Faults.Guard(ShowIcon);
         for (var turn = Turn; !events.IsClosed && !signals.WereReceived; )
             Faults.Guard(turn);
         loop.Quit();
+    }
+
+    void ShowIcon()
+    {
+        using var picture = renderer.Artist.Draw(Icons.Fox, IconPixels, IconPixels);
+        window.SetIcon(picture);
     }
 
     void Turn()

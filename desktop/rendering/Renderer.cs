@@ -24,9 +24,8 @@ public sealed class Renderer
         this.window = window;
         gl = window.Gl;
         store = new MeshStore(gl);
-        overlay = new Overlay(
-            gl,
-            new SpriteArtist(sprite => ModelPictures!.Take(sprite, sprite.Pixels)),
+        Artist = new SpriteArtist(sprite => ModelPictures!.Take(sprite, sprite.Pixels));
+        overlay = new Overlay(gl, Artist,
             (sprite, pixels) => cameras!.Film(sprite, pixels)
         );
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
@@ -34,6 +33,7 @@ public sealed class Renderer
         world = new WorldPass(window, store, overlay.Sprites);
     }
 
+    public SpriteArtist Artist { get; }
     public ModelPictures ModelPictures { get; }
 
     /// <summary>Of the world, in the last frame.</summary>

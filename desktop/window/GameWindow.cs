@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Pilferox.Desktop;
@@ -79,6 +80,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Asks that <see cref="Present"/> wait for the display or not, and tells whether the driver agreed.</summary>
     public bool SetVerticalSync(bool on) => SDL_GL_SetSwapInterval(on ? 1 : 0);
+
+    public void SetIcon(SKBitmap picture)
+    {
+        var straight = picture.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        var icon = SDL_CreateSurface(picture.Width, picture.Height, SDL_PIXELFORMAT_RGBA32);
+        using var pixels = picture.PeekPixels();
+        if (icon is not null && pixels.ReadPixels(straight, icon->pixels, icon->pitch))
+            SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Resize(int width, int height)
     {
