@@ -31,7 +31,7 @@ public static class StartScene
             .. ServiceObjects.Build(services, out var remoteConfig),
             new SceneObject("GameManager").With(GameData.Manager(services)),
             Backdrop(),
-            Screen(remoteConfig).AtStart(PrepareTheGame),
+            LoadingScreen.Build(remoteConfig).AtStart(PrepareTheGame),
         ];
 
     /// <summary>Uses the loading routine's waits to make what the game scene would otherwise stall on.</summary>
@@ -40,30 +40,6 @@ public static class StartScene
         GameMap.Prepare();
         Task.Run(() => CreatureModels.All.Select(model => model.Bounds).ToList()).Forget();
         SpritePreparation.Request(GameSprites.ToPrepare);
-    }
-
-    static SceneObject Screen(SceneObject remoteConfig)
-    {
-        var screen = Widgets.Screen("Loading");
-        screen.Text(GameSetup.Title, size: 160).Sized(1000, 200).Pin(Anchor.Top, y: -50).Tinted(Palette.Gold);
-        screen.Text("Catch them. Carry them home. Lock the door.", size: 32).Sized(1000, 50).Pin(Anchor.Top, y: -235);
-        return screen.SceneObject.With(
-            new LoadingScene
-            {
-                imgFill = screen.ProgressBar(Palette.Gold, 620).Pin(Anchor.Bottom, y: 44).Glyph,
-                loadingTxt = screen.Text("", size: 28).Sized(900, 44).Pin(Anchor.Bottom, y: 88),
-                loadings =
-                [
-                    "Waking the Quibblets...",
-                    "Feeding the bosses...",
-                    "Oiling the locks...",
-                    "Counting the coins...",
-                    "Tying the rivals' shoes...",
-                ],
-                remoteConfigManager = remoteConfig,
-                networkErrorPanel2 = Notices.Offline(screen),
-            }
-        );
     }
 
     static SceneObject Backdrop() =>

@@ -73,7 +73,7 @@ public static class GameUi
                 .Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
         middle
             .Icon(CreatureModels.Icon(default(QZQuibbletType)), 210)
-            .Animated(new TweenAnimation { Move = Vector3.Up * 14, Seconds = 0.5f });
+            .Bobbing(14, seconds: 0.5f);
         curtain.Text("Switching server...", 38).Across(Anchor.Center, 56, y: -190);
         return curtain.SceneObject;
     }

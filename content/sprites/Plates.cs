@@ -23,6 +23,9 @@ public static class Plates
     public static Sprite StickBase => Load("stick-base");
     public static Sprite Dot => Load("dot");
 
+    /// <summary>The game's name, with a gap for its "o".</summary>
+    public static Sprite Title => Load("title");
+
     /// <summary>A white sunburst that fades outwards, for tinting.</summary>
     public static Sprite Rays => Load("rays");
 

@@ -18,14 +18,7 @@ public static partial class Widgets
             piece.Sunburst(Palette.Gold, size * 1.9f);
             piece
                 .Icon(icon, size)
-                .Animated(
-                    new TweenAnimation
-                    {
-                        Move = Vector3.Up * 5,
-                        Seconds = 0.9f,
-                        InRealTime = true,
-                    }
-                );
+                .Bobbing(5, seconds: 0.9f);
             return piece;
         }
     }
@@ -38,6 +31,10 @@ public static partial class Widgets
             widget.SceneObject.Add(animation);
             return widget;
         }
+
+        /// <summary>Lets the widget rise and sink, also while the world stands still.</summary>
+        public T Bobbing(float height, float seconds) =>
+            widget.Animated(new TweenAnimation { Move = Vector3.Up * height, Seconds = seconds, InRealTime = true });
     }
 
     extension(Label label)

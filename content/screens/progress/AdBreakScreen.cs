@@ -104,14 +104,7 @@ public static class AdBreakScreen
         var lit = tile.Picture(Plates.Frame(Palette.Gold)).Stretch(-4);
         lit.Icon(Icons.Arrow, 44)
             .Astride(Anchor.Top, 0, 14)
-            .Animated(
-                new TweenAnimation
-                {
-                    Move = Vector3.Up * 6,
-                    Seconds = 0.4f,
-                    InRealTime = true,
-                }
-            )
+            .Bobbing(6, seconds: 0.4f)
             .SceneObject.Turned(roll: -90);
 
         var pulse = new TweenAnimation

@@ -50,14 +50,7 @@ public static class LeaderboardScreen
         row.playerIndicator!.SceneObject.RequireNamed(Icons.Mask.Name).SetActive(false);
         row.Icon(Icons.Upgrade, 50)
             .Pin(Anchor.Left, 80, -2)
-            .Animated(
-                new TweenAnimation
-                {
-                    Move = Vector3.Up * 8,
-                    Seconds = 0.25f,
-                    InRealTime = true,
-                }
-            );
+            .Bobbing(8, seconds: 0.25f);
         return row;
     }
 
