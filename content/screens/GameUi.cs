@@ -71,9 +71,7 @@ public static class GameUi
             whirl
                 .Icon(Icons.Star, 58 - star * 5)
                 .Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
-        middle
-            .Icon(CreatureModels.Icon(default(QZQuibbletType)), 210)
-            .Bobbing(14, seconds: 0.5f);
+        middle.Icon(CreatureModels.Icon(default(QZQuibbletType)), 210).Bobbing(14, seconds: 0.5f);
         curtain.Text("Switching server...", 38).Across(Anchor.Center, 56, y: -190);
         return curtain.SceneObject;
     }

@@ -25,9 +25,7 @@ public sealed class Renderer
         gl = window.Gl;
         store = new MeshStore(gl);
         Artist = new SpriteArtist(sprite => ModelPictures!.Take(sprite, sprite.Pixels));
-        overlay = new Overlay(gl, Artist,
-            (sprite, pixels) => cameras!.Film(sprite, pixels)
-        );
+        overlay = new Overlay(gl, Artist, (sprite, pixels) => cameras!.Film(sprite, pixels));
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
         cameras = new CameraPictures(window, ModelPictures);
         world = new WorldPass(window, store, overlay.Sprites);

@@ -16,9 +16,7 @@ public static partial class Widgets
         {
             var piece = parent.Group("Showpiece").Pin(Anchor.Center).Sized(size, size);
             piece.Sunburst(Palette.Gold, size * 1.9f);
-            piece
-                .Icon(icon, size)
-                .Bobbing(5, seconds: 0.9f);
+            piece.Icon(icon, size).Bobbing(5, seconds: 0.9f);
             return piece;
         }
     }
@@ -34,7 +32,14 @@ public static partial class Widgets
 
         /// <summary>Lets the widget rise and sink, also while the world stands still.</summary>
         public T Bobbing(float height, float seconds) =>
-            widget.Animated(new TweenAnimation { Move = Vector3.Up * height, Seconds = seconds, InRealTime = true });
+            widget.Animated(
+                new TweenAnimation
+                {
+                    Move = Vector3.Up * height,
+                    Seconds = seconds,
+                    InRealTime = true,
+                }
+            );
     }
 
     extension(Label label)

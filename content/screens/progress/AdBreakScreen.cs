@@ -102,10 +102,7 @@ public static class AdBreakScreen
     {
         var tile = well.Picture(Plates.Frame(Palette.Sky)).Pin(Anchor.Center, place.X, place.Y).Sized(94, 118);
         var lit = tile.Picture(Plates.Frame(Palette.Gold)).Stretch(-4);
-        lit.Icon(Icons.Arrow, 44)
-            .Astride(Anchor.Top, 0, 14)
-            .Bobbing(6, seconds: 0.4f)
-            .SceneObject.Turned(roll: -90);
+        lit.Icon(Icons.Arrow, 44).Astride(Anchor.Top, 0, 14).Bobbing(6, seconds: 0.4f).SceneObject.Turned(roll: -90);
 
         var pulse = new TweenAnimation
         {

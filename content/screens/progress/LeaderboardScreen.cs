@@ -48,9 +48,7 @@ public static class LeaderboardScreen
         var row = Row(body.Group("Floating row")).Pin(Anchor.Center, -7, 13).Hidden();
         row.SceneObject.Add(new Landing());
         row.playerIndicator!.SceneObject.RequireNamed(Icons.Mask.Name).SetActive(false);
-        row.Icon(Icons.Upgrade, 50)
-            .Pin(Anchor.Left, 80, -2)
-            .Bobbing(8, seconds: 0.25f);
+        row.Icon(Icons.Upgrade, 50).Pin(Anchor.Left, 80, -2).Bobbing(8, seconds: 0.25f);
         return row;
     }
 

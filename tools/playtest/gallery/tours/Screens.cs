@@ -1,10 +1,10 @@
 namespace Pilferox.Playtest;
 
-sealed class Screens : Tour
+sealed class Screens : ScreenTour
 {
-    static readonly (int Width, int Height)[] Sizes = [(800, 600), (1920, 1080), (2560, 1080), (1280, 720)];
+    public override string Summary => "The loading screen, the HUD and every panel at four sizes.";
 
-    public override string Summary => "The HUD and every panel at four sizes, with no button off the screen.";
+    protected override (int Width, int Height)[] Sizes { get; } = [(800, 600), (1920, 1080), (2560, 1080), (1280, 720)];
 
     public override void Prepare(PreferenceStore save)
     {
@@ -15,76 +15,74 @@ sealed class Screens : Tour
 
     public override void Run(Play play)
     {
-        play.Find<SelectSkinPanel>(seconds: 30);
-        Show(play, "first-choice");
-        play.Press(Key.Q);
-
-        // Rivals would walk into the pictures, and knock the player about.
-        Scenes.FindAll<QzBotController>().ForEach(bot => bot.SetActive(false));
-        play.Wait(1);
-        Show(play, "hud");
-
+        ShowNewcomer(play);
         Furnish();
         play.Wait(0.5f);
         play.Shot("flying-rewards");
         play.Wait(1);
-        foreach (var (width, height) in Sizes)
-        {
-            play.Resize(width, height);
-            OpenEachPanel(play);
-        }
+        ShowPanels(play);
+        ShowDialogs(play);
+        CrowdHud(play);
+        The.UI.LoadAIServer();
+        Show(play, "portal");
+        play.Wait(4);
+        ShowAds(play);
+    }
 
+    void ShowNewcomer(Play play)
+    {
+        play.IsOnline = false;
+        Show(play, "loading-offline");
+        play.IsOnline = true;
+        Show(play, "loading");
+        play.Find<SelectSkinPanel>(seconds: 30);
+        Show(play, "first-choice");
+        play.Press(Key.Q);
+        SendRivalsAway();
+        play.Wait(1);
+        Show(play, "hud");
+        Visit(play, Key.C, "empty-collection");
+        Visit(play, Key.L, "last-place");
+        Visit(play, Key.U, "upgrade-too-dear");
+    }
+
+    void ShowPanels(Play play)
+    {
+        Visit(play, Key.I, "weapons");
+        Visit(play, Key.I, "vehicles", () => play.Click("Vehicles"));
+        Visit(play, Key.I, "pets", () => play.Click("Pets"));
+        Visit(play, Key.O, "outfits");
+        Visit(play, Key.C, "collection", () => play.Click(play.Find<IndexItem>().SceneObject.Require<Button>()));
+        Visit(play, Key.L, "leaderboard", () => play.Wait(3));
+        Visit(play, Key.U, "upgrade");
+        Visit(play, Key.Escape, "settings");
+    }
+
+    void ShowDialogs(Play play)
+    {
         var ui = The.UI;
         ShowStaged(play, "strength", ui.upgradePowerPanel, ui.upgradePowerPanel.Open);
         ShowStaged(play, "rating", ui.rating, ui.rating.SetInfo);
-        ui.treasureChestPanel.chest = The.Game.rawTreasureData.rawTreasures[0];
-        ui.treasureChestPanel.SetupGold();
-        ShowStaged(play, "chest", ui.treasureChestPanel, ui.treasureChestPanel.Open);
+        ShowChest(play, The.Game.rawTreasureData.rawTreasures[0]);
         ShowStaged(play, "no-network", ui.networkErrorPanel, ui.networkErrorPanel.SetShow);
         ShowStaged(play, "no-slot", ui.noEmptySlotPanel, ui.noEmptySlotPanel.SetInfo);
         ShowStaged(play, "no-money", ui.notEnoughMoneyPanel, ui.notEnoughMoneyPanel.SetInfo);
-        ui.warningPanel.blinkDuration = ui.warningPanel.totalBlinkTime = 60;
-        ShowStaged(
-            play,
-            "warning",
-            ui.warningPanel,
-            () => ui.warningPanel.ShowWarning("Someone is stealing your Snailamp")
-        );
-
-        CrowdHud(play);
-        ui.LoadAIServer();
-        Show(play, "portal");
-        play.Wait(4);
-
-        The.Config.interStartTime = 1;
-        ui.adsBonusRewardPanel.SetUpBreaks();
-        play.WaitUntil(() => ui.adsBonusRewardPanel.btnGetBonus.IsReachable, seconds: 30);
-        Show(play, "ad-break");
-        play.Click(ui.adsBonusRewardPanel.btnRemoveAds);
-        Show(play, "ad-break-videos");
+        ShowWarning(play, "Snailamp");
     }
 
-    /// <summary>The close view is framed when a panel opens, so these are opened anew at each size.</summary>
-    static void OpenEachPanel(Play play)
+    void ShowAds(Play play)
     {
-        Visit(Key.I, "weapons");
-        Visit(Key.I, "vehicles", () => play.Click("Vehicles"));
-        Visit(Key.I, "pets", () => play.Click("Pets"));
-        Visit(Key.O, "outfits");
-        Visit(Key.C, "collection", () => play.Click(play.Find<IndexItem>().SceneObject.Require<Button>()));
-        Visit(Key.L, "leaderboard", () => play.Wait(3));
-        Visit(Key.U, "upgrade");
-        Visit(Key.Escape, "settings");
-
-        void Visit(Key key, string name, Action? browse = null)
-        {
-            play.Press(key);
-            browse?.Invoke();
-            play.Wait(0.7f);
-            Picture(play, name);
-            play.Press(Key.Escape);
-            play.Wait(0.7f);
-        }
+        var panel = The.UI.adsBonusRewardPanel;
+        The.Config.interStartTime = 1;
+        panel.SetUpBreaks();
+        play.WaitUntil(panel.IsVisible, seconds: 30);
+        Show(play, "ad-break-countdown");
+        play.WaitUntil(() => panel.btnGetBonus.IsReachable, seconds: 30);
+        Show(play, "ad-break-bonus");
+        play.Click(panel.btnRemoveAds);
+        Show(play, "ad-break-videos");
+        play.Click(panel.btnWatchVideo);
+        Show(play, "placeholder-video");
     }
 
     /// <summary>Gives the panels something to show.</summary>
@@ -103,7 +101,7 @@ sealed class Screens : Tour
         The.Hud.CheckDotRedInventory();
     }
 
-    static void CrowdHud(Play play)
+    void CrowdHud(Play play)
     {
         var hud = The.Hud;
         The.Profile.boosterProfile.ChangeShield(3);
@@ -126,34 +124,5 @@ sealed class Screens : Tour
         hud.dropQbToSlot.SetActive(true);
         hud.ShowDropButton(true);
         Show(play, "hud-steal-and-place");
-    }
-
-    static void ShowStaged(Play play, string name, BaseUI panel, Action open)
-    {
-        open();
-        Show(play, name);
-        panel.Hide();
-        play.Wait(0.5f);
-    }
-
-    static void Show(Play play, string name)
-    {
-        play.Wait(1);
-        foreach (var (width, height) in Sizes)
-        {
-            play.Resize(width, height);
-            Picture(play, name);
-        }
-    }
-
-    static void Picture(Play play, string name)
-    {
-        var screen = new Rect(Vector2.Zero, Device.ScreenSize);
-        play.Shot($"{name}-{screen.Width}x{screen.Height}");
-        foreach (var button in Button.AllReachable().Where(each => each.SceneObject.GetInParents<ScrollView>() is null))
-        {
-            var bounds = button.Rect.ScreenBounds.Grown(-1);
-            play.Check(screen.Intersect(bounds) == bounds, $"\"{button.SceneObject}\" is on the screen in {name}");
-        }
     }
 }

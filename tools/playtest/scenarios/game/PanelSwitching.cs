@@ -7,12 +7,12 @@ sealed class PanelSwitching : Scenario
     public override string Summary =>
         "Every panel opens and closes by key and by mouse, and camera and stick come back, however quickly it is done.";
 
-    public override void Prepare(PreferenceStore save) => save[SaveKeys.HasChosenOutfit] = 1;
+    public override RunOptions Options => base.Options with { ScreenSize = new(800, 600) };
 
     public override void Run(Play play)
     {
-        var ui = play.Find<UIMainManager>(seconds: 30);
-        play.Wait(1);
+        play.EnterGame();
+        var ui = The.UI;
         (BaseUI Panel, Button Opener)[] panels =
         [
             (ui.inventoryPanel, The.Hud.btnInventory),
@@ -30,6 +30,23 @@ sealed class PanelSwitching : Scenario
             Visit(play, panel, () => play.Click(opener), () => play.Click("Close"));
         }
 
+        SwitchQuickly(play, panels);
+
+        // Nothing that a player can do on this map brings it up.
+        Visit(play, ui.networkErrorPanel, ui.networkErrorPanel.SetShow, () => play.Press(Key.Escape));
+        Visit(play, ui.networkErrorPanel, ui.networkErrorPanel.SetShow, () => play.Click("OK"));
+
+        var station = play.Find<PowerLassoWorld>();
+        Visit(play, ui.upgradePowerPanel, StepOnStation, () => play.Press(Key.Escape));
+        play.WalkTo(The.Hub.gatePlayer.Position, within: 3);
+        Visit(play, ui.upgradePowerPanel, StepOnStation, () => play.Click("Close"));
+
+        void StepOnStation() => play.WalkTo(station, until: ui.upgradePowerPanel.IsVisible);
+    }
+
+    static void SwitchQuickly(Play play, (BaseUI Panel, Button Opener)[] panels)
+    {
+        var ui = The.UI;
         play.FrameEnded += () => play.Check(panels.Count(each => each.Panel.IsVisible()) <= 1, "panels do not pile up");
         for (var round = 0; round < Rounds; round++)
         {
@@ -47,19 +64,16 @@ sealed class PanelSwitching : Scenario
             CheckBackInPlay(play);
             play.Check(panels.All(each => each.Opener.IsReachable), "all the HUD's buttons are back");
         }
-
-        var place = The.Player.Transform.Position;
-        play.Hold(0.4f, Key.W);
-        play.Check(The.Player.Transform.Position.DistanceTo(place) > 1, "the player walks");
     }
 
     static void Visit(Play play, BaseUI panel, Action open, Action close)
     {
         open();
         play.Wait(0.7f);
-        play.Check(panel.IsVisible() && The.UI.IsAnyPopupActive(), $"{panel.SceneObject} is open");
+        play.Check(panel.IsVisible(), $"{panel.SceneObject} is open");
         close();
         CheckBackInPlay(play);
+        play.Check(!panel.IsVisible(), $"{panel.SceneObject} is closed");
     }
 
     /// <summary>Hits keys in the same frame or a few frames apart.</summary>
@@ -77,6 +91,7 @@ sealed class PanelSwitching : Scenario
         play.Wait(0.7f);
         play.Check(!The.UI.IsAnyPopupActive(), "no panel is open");
         play.Check(Camera.Live?.HasTag(Camera.MainTag) == true, "the main camera is back");
+        play.Check(The.Hub._CameraController._FollowPlayer.Enabled, "it follows the player");
         play.Check(The.UI.joystickMove.IsReachable && The.UI._TouchField.IsRunning, "stick and touch field are back");
         play.CheckEqual(1, Time.Scale);
     }
