@@ -24,6 +24,8 @@ public sealed class TestGame : IDisposable
     /// <summary>By default a video pays at once, inside the request.</summary>
     public ScriptedAds Ads { get; } = new();
 
+    public ScriptedAds.Unit Videos => Ads[AdsType.Rewarded];
+
     /// <param name="save">The first run's choice counts as made unless the save says otherwise.</param>
     /// <param name="rivals">Whether bots, bosses and sentries are at large.</param>
     /// <param name="arrange">Runs in the loading scene: the place to swap a table or change the configuration.</param>
@@ -69,12 +71,20 @@ public sealed class TestGame : IDisposable
     /// <summary>Puts the player, or the vehicle under them, on the ground at a point, and lets the contacts happen.</summary>
     public void StandAt(Vector3 point)
     {
-        var mover = The.Hub._vehicleController?.Transform ?? The.Player.Transform;
-        mover.Position = point with { Y = QuibbletChar.GroundHeight };
+        The.Hub.Mover.Transform.Position = point with { Y = QuibbletChar.GroundHeight };
         RunFrames(3);
     }
 
     public void StandAt(Behaviour place) => StandAt(place.Transform.Position);
+
+    public void StandAtGate() => StandAt(The.Hub.gatePlayer.Position);
+
+    /// <summary>A creature is only offered to somebody who is already in the zone, so this comes at it from beside.</summary>
+    public void StandOver(QuibbletChar creature)
+    {
+        StandAt(creature.Transform.Position + Vector3.Forward * 3);
+        StandAt(creature);
+    }
 
     /// <summary>Goes to a wild creature and picks it up.</summary>
     public QuibbletChar PickUp(Predicate<QuibbletChar>? which = null)
@@ -83,9 +93,7 @@ public sealed class TestGame : IDisposable
             each.IsFree && which?.Invoke(each) != false
         );
 
-        // A creature is only offered to somebody who is already in the zone, so come at it from beside.
-        StandAt(creature.Transform.Position + Vector3.Forward * 3);
-        StandAt(creature);
+        StandOver(creature);
         The.Hud.OnStealQuibblet();
         Assert.Same(creature, The.PlayerAction.Carried);
         return creature;

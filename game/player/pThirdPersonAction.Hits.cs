@@ -67,7 +67,7 @@ public sealed partial class pThirdPersonAction
         if (_IsHit)
             return;
 
-        if (StealQuibbletBot || !StealedNotDrop || The.Hub._vehicleController is not null)
+        if (StealQuibbletBot || !StealedNotDrop || The.Hub.IsRiding)
             OnDropQuibblet();
         TakeHit(The.Hub.gatePlayer.Position - Transform.Position, horizontalForce, upwardForce, duration).Forget();
     }
@@ -78,7 +78,7 @@ public sealed partial class pThirdPersonAction
     /// <summary>A bot's home has locked with the player inside.</summary>
     public void ForceExitHouse(Vector3 exitpos)
     {
-        var controller = The.Hub._vehicleController?._controller ?? _pThirdPersonController._controller;
+        var controller = The.Hub.Mover._controller;
         controller.Enabled = false;
         controller.Transform.Position = exitpos;
         StartRoutine(ReEnableController(controller));
@@ -108,7 +108,7 @@ public sealed partial class pThirdPersonAction
         await Wait.Frame;
 
         var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
-        for (var elapsed = 0f; elapsed < duration && The.Hub._vehicleController is null; )
+        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding; )
         {
             velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
             _pThirdPersonController._controller.Move(velocity * Time.Delta);

@@ -12,6 +12,8 @@ public sealed class AudioManager : SerializedSingleton<AudioManager>
             _audioSource.PlayOnce(clip);
     }
 
+    public void PlayClick() => PlaySound(SoundType.buttonClick);
+
     protected override void Init() { }
 
     protected override void OnStart()

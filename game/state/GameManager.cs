@@ -66,7 +66,11 @@ public sealed class GameManager : SerializedSingleton<GameManager>
         Log.Enabled = false;
     }
 
-    protected override void OnStart() => The.Events.AddListener<AdsRevPaidEvent>(RevPaid);
+    protected override void OnStart()
+    {
+        Device.TargetFrameRate = FrameRate;
+        The.Events.AddListener<AdsRevPaidEvent>(RevPaid);
+    }
 
     protected override void OnUpdate() => ProcessManager.UpdateProcesses(Time.Delta);
 

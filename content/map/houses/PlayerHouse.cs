@@ -101,7 +101,6 @@ static class PlayerHouse
         return slot.With(
             new QZSlot
             {
-                Id = index,
                 unlock = index < OpenSlots,
                 qbPlace = Court.Anchor(slot),
                 tMoney = slot.Child("Money").At(0, 0.5f, CollectReach).Add(new WorldLabel { Range = 30 }),

@@ -38,7 +38,7 @@ sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
     protected override void OnLateUpdate()
     {
         var aspect = Device.ScreenSize.X / Device.ScreenSize.Y;
-        var isLarge = The.Hub._vehicleController is not null || The.PlayerAction.stealing;
+        var isLarge = The.Hub.IsRiding || The.PlayerAction.stealing;
         var wanted = (isLarge ? 1.8f : 1) * MathF.Max(1, WideAspect / aspect);
         if (camera.Enabled)
         {

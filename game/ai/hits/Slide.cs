@@ -1,6 +1,6 @@
 namespace Pilferox;
 
-/// <summary>How a hit pushes a bot over the ground.</summary>
+/// <summary>How a hit pushes a bot or a vehicle over the ground.</summary>
 public static class Slide
 {
     /// <summary>The level direction that leads away from the attacker; zero when both stand on one spot.</summary>

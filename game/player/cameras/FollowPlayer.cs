@@ -21,14 +21,18 @@ public sealed class FollowPlayer : Behaviour
     /// <summary>The highest pitch.</summary>
     public float maxY = 70;
 
+    CameraCollider _cameraCollider = null!;
+
     public static float ClampSigned(float angle, float min, float max) =>
         Math.Clamp(angle > 180 ? angle - 360 : angle, min, max);
 
     public void SetTarget(Transform newTarget)
     {
         target = newTarget;
-        SceneObject.Require<CameraCollider>().SetTarget(newTarget);
+        _cameraCollider.SetTarget(newTarget);
     }
+
+    protected override void OnValidate() => _cameraCollider = SceneObject.Require<CameraCollider>();
 
     protected override void OnStart() => _touchField ??= The.UI._TouchField;
 

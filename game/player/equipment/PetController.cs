@@ -15,7 +15,9 @@ public sealed class PetController : TickableBehaviour
     /// <summary>Half the width of the square round the owner in which the pet wanders.</summary>
     public float radiusPetMove = 5;
 
-    Vector3? newTarget;
+    /// <summary>The pet has picked a place to potter to, and is not there yet.</summary>
+    bool isNewTarget;
+    Vector3 newTarget;
 
     /// <summary>Starts following the owner, from where the owner stands.</summary>
     public void OnPet()
@@ -58,16 +60,18 @@ public sealed class PetController : TickableBehaviour
         {
             agent.Speed = The.Config.speedFast;
             agent.SetDestination(ClampToNavMesh(ownerPosition, MeshReach));
-            newTarget = null;
+            isNewTarget = false;
             return;
         }
 
-        newTarget ??= GetRandomPointAroundPlayer(ownerPosition);
-        var destination = ClampToNavMesh(newTarget.Value, MeshReach);
+        if (!isNewTarget)
+            (newTarget, isNewTarget) = (GetRandomPointAroundPlayer(ownerPosition), true);
+
+        var destination = ClampToNavMesh(newTarget, MeshReach);
         agent.Speed = The.Config.speedLow;
         agent.SetDestination(destination);
         if (Transform.Position.DistanceTo(destination) < Arrived)
-            newTarget = null;
+            isNewTarget = false;
     }
 
     Vector3 GetRandomPointAroundPlayer(Vector3 ownerPosition) =>

@@ -21,6 +21,9 @@ public sealed class VehicleController : JumpingMover, ITarget
     /// <summary>Below 1 while the rider carries a creature that is too heavy.</summary>
     public float speedMultiplier { get; private set; } = 1;
 
+    /// <summary>The hub sets its speed by the kind of vehicle.</summary>
+    public PlayerConfig _playerConfig => _PlayerConfig;
+
     public SceneObject TargetGameObject => SceneObject;
 
     public bool IsHitAttack
@@ -29,7 +32,7 @@ public sealed class VehicleController : JumpingMover, ITarget
         set => IsHit = value;
     }
 
-    protected override float TopSpeed => _PlayerConfig.MoveSpeed * speedMultiplier;
+    protected override float TopSpeed => _playerConfig.MoveSpeed * speedMultiplier;
 
     bool IsRidden => The.Hub._vehicleController == this;
 
@@ -41,7 +44,7 @@ public sealed class VehicleController : JumpingMover, ITarget
         if (attacker is null)
             Log.Warning("No attacker provided for TakeDamage.");
         else if (!isBeingKnockedBack)
-            Slide((attacker.Position - Transform.Position).Flat.Normalized).Forget();
+            SlideAlong((attacker.Position - Transform.Position).Flat.Normalized).Forget();
     }
 
     public Task SetBearTrap() => Stun();
@@ -106,21 +109,14 @@ public sealed class VehicleController : JumpingMover, ITarget
     }
 
     /// <summary>Walls do not stop the slide, but it ends where there is room to stand.</summary>
-    async Task Slide(Vector3 direction)
+    async Task SlideAlong(Vector3 direction)
     {
         The.Audio.PlaySound(SoundType.getHit);
         IsHit = isBeingKnockedBack = true;
 
         var start = Transform.Position;
         var end = NavMesh.Sample(start + direction * knockbackDistance, knockbackDistance, out var room) ? room : start;
-        for (var elapsed = 0f; elapsed < knockbackDuration; )
-        {
-            Transform.Position = Vector3.Lerp(start, end, elapsed / knockbackDuration);
-            elapsed += Time.Delta;
-            await Wait.Frame;
-        }
-
-        Transform.Position = end;
+        await Slide.By(Transform, end - start, knockbackDuration);
         IsHit = isBeingKnockedBack = false;
     }
 }

@@ -32,6 +32,8 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
     /// <summary>The body that is shown.</summary>
     public PlayerSkin _playerSkin => _playerSexType == SexType.Man ? _boySkin : _girlSkin;
 
+    public bool CanWalk => !_pThirdPersonAction.IsHelpless && !The.Hub.IsRiding;
+
     public SceneObject TargetGameObject => SceneObject;
 
     public bool IsHitAttack
@@ -44,8 +46,6 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
         _pThirdPersonAction._stealQuibbletMonster is not null && _scrollingArrow.SceneObject.IsActiveInScene
             ? _PlayerConfig.MoveSpeedQuibblet
             : _PlayerConfig.MoveSpeed;
-
-    static bool IsRiding => The.Hub._vehicleController is not null;
 
     public void SetInfo(SexType sex)
     {
@@ -83,13 +83,13 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
     public override void OnTickableEnabled()
     {
         base.OnTickableEnabled();
-        if (!IsRiding)
+        if (!The.Hub.IsRiding)
             Transform.Position = The.Hub.gatePlayer.Position;
     }
 
     public override void OnTickableUpdated(float dt)
     {
-        if (!_pThirdPersonAction.IsHelpless && !IsRiding)
+        if (CanWalk)
         {
             MoveFreely();
             CheckAnimation();

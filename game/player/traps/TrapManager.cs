@@ -3,7 +3,7 @@ namespace Pilferox;
 /// <summary>Places traps, keeps the profile's record of the player's, and puts trap pickups on the map.</summary>
 public sealed class TrapManager : Behaviour
 {
-    static readonly WeaponType[] traps = [WeaponType.BearTrap, WeaponType.SpikeTrap, WeaponType.GunTurret];
+    static readonly IReadOnlyList<WeaponType> traps = WeaponKinds.Traps;
 
     /// <summary>The pickups on the map.</summary>
     public int trapCount;

@@ -118,7 +118,7 @@ public sealed partial class PlayerProfiles
 
         quibbletUnlock.Add(type);
         latestQuibblet = (int)type;
-        The.Hud.UpdateTextIndex();
+        The.Hud.ChangeTextQuantityQuibbelt();
     }
 
     /// <param name="index">The number of a kind, not a place in the list.</param>

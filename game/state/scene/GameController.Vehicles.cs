@@ -8,13 +8,18 @@ public sealed partial class GameController
     /// <summary>The vehicle that the player rides, if any.</summary>
     public VehicleController? _vehicleController;
 
+    public bool IsRiding => _vehicleController is not null;
+
+    /// <summary>What moves the player: the vehicle under them, or else their own feet.</summary>
+    public JumpingMover Mover => (JumpingMover?)_vehicleController ?? _pThirdPersonController;
+
     public void EquipVehicle(VehicleType vehicleType)
     {
         The.Inventory.vehicleEquip = vehicleType;
         if (vehicleType == VehicleType.None)
             return;
 
-        if (_vehicleController is not null)
+        if (IsRiding)
             ExitVehicle();
         InitVehicle(vehicleType);
         UseVehicle();
@@ -56,7 +61,7 @@ public sealed partial class GameController
         rider.LocalRotation = Quaternion.Identity;
 
         var info = The.Config.vehicleInfoDict[vehicle._vehicleType];
-        vehicle._PlayerConfig.MoveSpeed = info.MoveSpeed;
+        vehicle._playerConfig.MoveSpeed = info.MoveSpeed;
         _CameraController._FollowPlayer.SetTarget(vehicle._lookAtPoint);
         _CameraController._CameraCollider.SetDistancePlayerMax(info.CameraDistance);
         The.Inventory.vehicleEquip = vehicle._vehicleType;

@@ -79,7 +79,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Brings the player, and any vehicle under them, to the gate after two frames.</summary>
     public async Task HouseBack()
     {
-        JoystickMover mover = _vehicleController is null ? _pThirdPersonController : _vehicleController;
+        var mover = Mover;
         mover.Enabled = false;
         await Wait.Frames(2);
 
@@ -118,10 +118,17 @@ public sealed partial class GameController : Singleton<GameController>
         _spawnQuibbletForUpgrade = Scenes.Find<SpawnQuibbletForUpgrade>();
     }
 
-    protected override void OnEnable() => The.Events.AddListener<UseFreezeBoosterEvent>(UseFreezeBoosterEventCallback);
+    protected override void OnEnable()
+    {
+        The.Events.AddListener<UseFreezeBoosterEvent>(UseFreezeBoosterEventCallback);
+        The.Events.AddListener<CancleFreezeBoosterEvent>(CancleFreezeBoosterEventCallback);
+    }
 
-    protected override void OnDisable() =>
+    protected override void OnDisable()
+    {
         The.Events.RemoveListener<UseFreezeBoosterEvent>(UseFreezeBoosterEventCallback);
+        The.Events.RemoveListener<CancleFreezeBoosterEvent>(CancleFreezeBoosterEventCallback);
+    }
 
     protected override void OnStart()
     {
@@ -130,6 +137,9 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     void UseFreezeBoosterEventCallback(UseFreezeBoosterEvent e) => _pThirdPersonController.SetFreezeBooster().Forget();
+
+    /// <summary>The effect that began the freeze has long ended by itself, so there is nothing to undo.</summary>
+    void CancleFreezeBoosterEventCallback(CancleFreezeBoosterEvent e) { }
 
     void StartShake() => _CameraController.SetFollowing(false);
 

@@ -21,7 +21,7 @@ public sealed partial class AdsBonusRewardPanel
 
     public void ClickRemoveAds()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         ShowVideoBoard(true);
         CheckAndArrow(listSlotRemoveAds, NextVideo);
     }
@@ -30,7 +30,7 @@ public sealed partial class AdsBonusRewardPanel
 
     public void CloseBoardRemoveAds()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         ShowVideoBoard(false);
     }
 

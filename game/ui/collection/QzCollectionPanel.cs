@@ -3,8 +3,6 @@ namespace Pilferox;
 /// <summary>The collection book: every kind of creature, on a tab for each variant.</summary>
 public sealed class QzCollectionPanel : BaseUI
 {
-    static readonly string[] VariantSuffixes = ["_Golden", "_Diamond", "_Rainbow"];
-
     public TabIndex currentTab;
     public required Template<IndexItem> itemIndexPrefab;
     public required List<Transform> tabParents;
@@ -69,7 +67,7 @@ public sealed class QzCollectionPanel : BaseUI
 
     static bool IsOf(VariantType variant, string kindName) =>
         kindName.EndsWith(variant.ToString(), StringComparison.OrdinalIgnoreCase)
-        || (variant == VariantType.Normal && !VariantSuffixes.Any(kindName.Contains));
+        || (variant == VariantType.Normal && !KindNames.VariantSuffixes.Any(kindName.Contains));
 
     void TabSelectCallBack(TabIndexEvent e)
     {

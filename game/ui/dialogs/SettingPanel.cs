@@ -33,7 +33,7 @@ public sealed class SettingPanel : BaseUI
 
     public void Close() => Hide();
 
-    public void SoundClick() => The.Audio.PlaySound(SoundType.buttonClick);
+    public void SoundClick() => The.Audio.PlayClick();
 
     public void ClickButtonClose()
     {

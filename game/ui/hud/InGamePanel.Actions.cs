@@ -24,7 +24,8 @@ public sealed partial class InGamePanel
 
     public void OnStealQuibblet()
     {
-        if (!The.PlayerAction.CanInteract())
+        // The mover is off between a press of the home button and the jump to the gate, which would take the catch along.
+        if (!The.PlayerAction.CanInteract() || !The.Hub.Mover.Enabled)
             return;
 
         stealQuibbletBtn.SetActive(false);
@@ -54,7 +55,7 @@ public sealed partial class InGamePanel
 
     public void OnBuyQuibblet() => The.PlayerAction.OnBuyQuibbletMonster();
 
-    public void OnJump() => ((JumpingMover?)The.Hub._vehicleController ?? The.Player).OnJump();
+    public void OnJump() => The.Hub.Mover.OnJump();
 
     public void OnAttack() => The.PlayerAction.SetAttack();
 
@@ -98,7 +99,7 @@ public sealed partial class InGamePanel
 
     static void ClickExitVehicle()
     {
-        PlayClick();
+        The.Audio.PlayClick();
         The.Hub.ExitVehicle();
         The.UI.inventoryPanel.RefreshVehicleSlots();
     }

@@ -34,6 +34,9 @@ public sealed partial class InGamePanel
     public void UpdateTextIndex() =>
         txtQuantityQuibblet.Text = $"{The.Profile.QzQuibbletUnlock.Count} / {Enum.GetValues<QZQuibbletType>().Length}";
 
+    /// <summary>The older collection has grown. It has no counter on the HUD.</summary>
+    public void ChangeTextQuantityQuibbelt() { }
+
     public void CheckDotRedInventory() =>
         redDotInventory.SetActive(The.Pool.slotWeaponPool.Values.Any(slot => slot.hasNewWeapon));
 

@@ -26,6 +26,7 @@ public sealed partial class InGamePanel : BaseUI
         ShowPlacedTraps();
         ChangeTextRank();
         The.Events.AddListener<AddCupEvent>(GetRankDisPlay);
+        ChangeTextQuantityQuibbelt();
     }
 
     public void OpenIndexPanel() => The.UI.qzCollectionPanel.Open();
@@ -46,25 +47,23 @@ public sealed partial class InGamePanel : BaseUI
 
     protected override void OnStart() => UpdateTextIndex();
 
-    static void PlayClick() => The.Audio.PlaySound(SoundType.buttonClick);
-
     static void ClickButtonInventory()
     {
-        PlayClick();
+        The.Audio.PlayClick();
         The.UI.inventoryPanel.Open();
     }
 
-    static void ClickButtonCollection() => PlayClick();
+    static void ClickButtonCollection() => The.Audio.PlayClick();
 
     static void ClickButtonLeaderBoard()
     {
-        PlayClick();
+        The.Audio.PlayClick();
         The.UI.leaderBoardPanel.ShowLeaderBoard();
     }
 
     static void CLickButtonUpgrade()
     {
-        PlayClick();
+        The.Audio.PlayClick();
         The.UI.upgradePanel.Open();
     }
 

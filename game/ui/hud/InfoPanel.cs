@@ -37,13 +37,13 @@ public sealed class InfoPanel : BaseUI
 
     static void ClickButtonOutFit()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.UI.outfitPanel.Open();
     }
 
     static void ClickButtonSetting()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.UI.settingPanel.Open();
     }
 

@@ -2,8 +2,6 @@ namespace Pilferox;
 
 public sealed partial class InventoryPanel
 {
-    static readonly WeaponType[] Traps = [WeaponType.BearTrap, WeaponType.SpikeTrap, WeaponType.GunTurret];
-
     /// <summary>What the player has in hand. A bot that is hit reacts to this weapon.</summary>
     public WeaponType weaponTypeChoose = WeaponType.Sword;
 
@@ -12,7 +10,7 @@ public sealed partial class InventoryPanel
     public void InitWeaponSlots()
     {
         InitWeaponSlot();
-        foreach (var trap in Traps)
+        foreach (var trap in WeaponKinds.Traps)
             UpdateWeaponSlot(trap, The.Inventory.TrapStock(trap), contentWeapon, The.Pool);
         RefreshWeaponChoose();
         weaponTypeChoose = WeaponType.Sword;

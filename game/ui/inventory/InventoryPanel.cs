@@ -38,7 +38,7 @@ public sealed partial class InventoryPanel : ShopPanel
 
     public override void Close()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         Hide();
         ActiveBoard(null);
     }
@@ -120,7 +120,7 @@ public sealed partial class InventoryPanel : ShopPanel
 
     void SelectTab(SceneObject board, Image tab)
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         ActiveBoard(board);
         SetupButtonColor(tab);
     }

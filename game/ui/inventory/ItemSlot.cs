@@ -15,8 +15,6 @@ public abstract class ItemSlot : Behaviour
 
     public abstract void OnRewardComplete();
 
-    protected static void PlayClick() => The.Audio.PlaySound(SoundType.buttonClick);
-
     protected virtual void OnClick() => ClickButtonSlot();
 
     protected override void OnEnable()

@@ -35,7 +35,7 @@ public sealed class SlotPet : UnlockableSlot
         if (!IsInUse && The.Inventory.petEquip.Count >= InventoryProfiles.MostPets)
             return;
 
-        PlayClick();
+        The.Audio.PlayClick();
         SetFrameChoose(!IsInUse);
         if (IsInUse)
             The.Hub.UnequipPet(Kind);

@@ -40,7 +40,7 @@ public sealed class SlotVehicle : UnlockableSlot
         if (!IsInUse && The.PlayerAction.IsHelpless)
             return;
 
-        PlayClick();
+        The.Audio.PlayClick();
         if (IsInUse)
             The.Hub.ExitVehicle();
         else

@@ -59,7 +59,7 @@ public sealed class SlotWeapon : ItemSlot
     /// <summary>The click on what needs no earning: above all, the traps.</summary>
     public override void ClickButtonSlot()
     {
-        PlayClick();
+        The.Audio.PlayClick();
         dotRed.SetActive(false);
         hasNewWeapon = false;
         The.Hud.CheckDotRedInventory();

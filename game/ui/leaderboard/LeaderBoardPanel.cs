@@ -44,14 +44,14 @@ public sealed partial class LeaderBoardPanel : BaseUI
 
     public void Close()
     {
-        The.PlayerAction._IsMove = true;
+        // Only a walker's mover takes the flag back: a rider would run on the spot for good.
+        The.PlayerAction._IsMove = The.Player.CanWalk;
         Hide();
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
     }
 
     public override void OnInAnimationStart()
     {
-        base.OnInAnimationStart();
         UpdateBoard();
         The.Hub._CameraController.SwitchCameraShop();
         The.UI.joystickMove.Reset();

@@ -30,7 +30,7 @@ public sealed class OutfitPanel : ShopPanel
 
     public override void Close()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.UI.infoPanel.ActiveButtonOutfit(true);
         Hide();
     }

@@ -40,12 +40,12 @@ public sealed class SelectSkinPanel : BaseUI
     {
         await Wait.Frames(3);
         if (The.Profile.outfitProfile.choosedSkin == 0)
-            Show();
+            Open();
     }
 
     void Select(int avatar, CharacterType outfit)
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.Profile.avaPlayer = avatar;
         The.Profile.outfitProfile.choosedSkin = 1;
         The.Hub.EquipSkin(outfit);

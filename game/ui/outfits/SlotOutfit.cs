@@ -39,7 +39,7 @@ public sealed class SlotOutfit : UnlockableSlot
         if (IsInUse)
             return;
 
-        PlayClick();
+        The.Audio.PlayClick();
         The.Hub.EquipSkin(Kind);
         The.UI.outfitPanel.RefreshOutfitSlots();
     }

@@ -21,7 +21,7 @@ public sealed class UpgradePowerPanel : BaseUI
 
     public void Open()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         SetInfo();
         Show();
     }
@@ -54,12 +54,12 @@ public sealed class UpgradePowerPanel : BaseUI
             The.Profile.ChangeGold(-data.Cost);
             GainLevel();
         }
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
     }
 
     public void OnVideo()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.Ads.ShowRewardedVideo(GainLevel, null, "upgrade-strength");
     }
 

@@ -3,7 +3,7 @@ namespace Pilferox;
 /// <summary>Reads a creature's kind from the name of its template, such as "Quibblet_Mossbun_gold".</summary>
 public static class KindNames
 {
-    static readonly string[] VariantSuffixes = ["_Golden", "_Diamond", "_Rainbow"];
+    public static readonly string[] VariantSuffixes = ["_Golden", "_Diamond", "_Rainbow"];
 
     public static TKind FromObjectName<TKind>(string name)
         where TKind : struct, Enum

@@ -13,7 +13,7 @@ public sealed class QZBtnSlot : Behaviour
             return;
 
         HideButtons();
-        The.House.curQzSlot = qzSlot;
+        The.House.SetCurrentSlot(qzSlot);
         if (qzSlot.CanBeStolen())
         {
             The.Hud.SetupSellButton(qzSlot.curQuibbletChar.data.Sell);
@@ -36,7 +36,7 @@ public sealed class QZBtnSlot : Behaviour
         // The player may already stand on the next pad, whose button this is then.
         if (The.House.curQzSlot is { } current && current != qzSlot)
             return;
-        The.House.curQzSlot = null;
+        The.House.SetCurrentSlot(null);
         HideButtons();
     }
 

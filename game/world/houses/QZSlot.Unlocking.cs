@@ -12,9 +12,12 @@ public sealed partial class QZSlot
     /// <summary>Shown only while the slot is locked.</summary>
     public ProgressReward progressReward = null!;
 
-    protected override void OnEnable() => progressReward.action += ProgressRewardAction;
+    /// <summary>What the slot has asked its ring to do when it is empty.</summary>
+    Action? _ua;
 
-    protected override void OnDisable() => progressReward.action -= ProgressRewardAction;
+    protected override void OnEnable() => progressReward.action += _ua = ProgressRewardAction;
+
+    protected override void OnDisable() => progressReward.action -= _ua;
 
     protected override void OnContactEnter(Collider other)
     {

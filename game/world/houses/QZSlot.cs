@@ -51,7 +51,7 @@ public sealed partial class QZSlot : Behaviour
 
         player.LetGo();
         player.StealedNotDrop = false;
-        The.House.curQzSlot = null;
+        The.House.SetCurrentSlot(null);
 
         creature.QuibbletDropSlot();
         Occupy(creature);
@@ -68,7 +68,7 @@ public sealed partial class QZSlot : Behaviour
         The.Pool.DestroyQuibbletChar(curQuibbletChar.type, curQuibbletChar.SceneObject);
         ResetSlot();
         SetHideMoneyText();
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
     }
 
     public void GetMoney()

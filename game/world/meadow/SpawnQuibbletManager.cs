@@ -25,6 +25,9 @@ public sealed class SpawnQuibbletManager : Behaviour
     public void InitSpawnRandom()
     {
         var rows = The.Game.rawQZQuibbletData.rawQZQuibblets;
+        if (rows.Count == 0)
+            Log.Error("data null");
+
         spawnRandom = new WeightedRandomizer<QZQuibbletType>(rows.Count);
         foreach (var row in rows)
             spawnRandom.AddOrUpdateValue(row.QZQuibbletType, row.ApearRate);

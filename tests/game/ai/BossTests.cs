@@ -38,7 +38,7 @@ public sealed class BossTests
         Assert.False(bot.qzBotAction.isHit);
 
         game.RunUntil(() => !The.PlayerAction._IsHit);
-        game.StandAt(MapPlan.Gate.Position);
+        game.StandAtGate();
         game.RunUntil(() => bot.qzBotAction.isHit, seconds: 15);
     }
 
@@ -65,7 +65,7 @@ public sealed class BossTests
         var began = Time.Now;
         game.RunSeconds(170);
         game.StandAt(Glade);
-        game.StandAt(MapPlan.Gate.Position);
+        game.StandAtGate();
 
         game.RunUntil(() => boss.currentState is SleepState, seconds: 11);
         Assert.Equal(180, Time.Now - began, 0.7);

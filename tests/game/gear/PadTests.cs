@@ -4,20 +4,18 @@ namespace Pilferox.Tests;
 
 public sealed class PadTests
 {
-    static Vector3 Elsewhere => MapPlan.Gate.Position;
-
     [Fact]
     public void A_ring_starts_over_when_it_is_left_and_asks_once_when_it_is_empty()
     {
         using var game = TestGame.Start();
-        var videos = game.Ads[AdsType.Rewarded];
+        var videos = game.Videos;
         videos.Script = AdScript.CloseEarly;
         var pad = PetPad(PetType.PoliceDog);
 
         game.StandAt(pad);
         game.RunSeconds(0.5f);
         Assert.InRange(ArcOf(pad), 90, 135);
-        game.StandAt(Elsewhere);
+        game.StandAtGate();
         Assert.Equal(360, ArcOf(pad));
 
         game.StandAt(pad);
@@ -63,7 +61,7 @@ public sealed class PadTests
         var pad = Pad();
         Assert.Equal($"{price - 1}/{price}", pad.progressReward.txtInfoReward!.Text);
         WatchVideoOn(second, pad);
-        Assert.Equal([placement], second.Ads[AdsType.Rewarded].Placements);
+        Assert.Equal([placement], second.Videos.Placements);
         Assert.True(IsInUse());
         Assert.False(pad.IsRunning);
 
@@ -111,10 +109,7 @@ public sealed class PadTests
         game.RunSeconds(2);
 
         Assert.Equal((1, 1), (The.Inventory.TrapStock(traps[0].weaponType), The.Profile.boosterProfile.shield));
-        Assert.Equal(
-            [$"watch_ads_trap_{traps[0].weaponType}", "watch_ads_booster_Shield"],
-            game.Ads[AdsType.Rewarded].Placements
-        );
+        Assert.Equal([$"watch_ads_trap_{traps[0].weaponType}", "watch_ads_booster_Shield"], game.Videos.Placements);
         Assert.Equal((5, 4), (Running<TrapReward>().Count, Running<BoosterReward>().Count));
         Assert.Equal(9, The.Hub._posSpawnManager.spawnPointsUsed.Count);
     }
@@ -134,38 +129,6 @@ public sealed class PadTests
     }
 
     [Fact]
-    public void The_first_chest_is_silver_and_a_golden_one_wants_its_video()
-    {
-        using var game = TestGame.Start(arrange: () =>
-        {
-            The.Config.timeActiveChest = 1;
-            The.Game.rawTreasureData = new(
-                GameTables.Treasures.ConvertAll(row =>
-                    row with
-                    {
-                        DropRate = row.ChestType == ChestType.Golden ? 1 : 0,
-                    }
-                )
-            );
-        });
-        The.Hub._trapManager.ClearTraps();
-        var panel = The.UI.treasureChestPanel;
-
-        foreach (var (type, videos) in new[] { (ChestType.Silver, 0), (ChestType.Golden, 1) })
-        {
-            game.RunUntil(() => Running<TreasureChestReward>().Count == 1);
-            game.StandAt(Running<TreasureChestReward>()[0]);
-            game.RunUntil(panel.IsVisible, seconds: 2);
-
-            Assert.Equal((type, videos), (panel.chest!.ChestType, game.Ads[AdsType.Rewarded].Shows));
-            Assert.Empty(Running<TreasureChestReward>());
-            game.StandAt(Elsewhere);
-            game.RunSeconds(0.5f);
-            panel.ClickClaimX1();
-        }
-    }
-
-    [Fact]
     public void Every_pad_and_place_can_be_walked_to()
     {
         using var game = TestGame.Start();
@@ -180,7 +143,11 @@ public sealed class PadTests
                 .. MapPlan.YardTraps,
             ],
             (Spot spot) =>
-                Assert.InRange(NavMesh.FindPath(Elsewhere, spot.Position)[^1].DistanceTo(spot.Position), 0, 0.4f)
+                Assert.InRange(
+                    NavMesh.FindPath(MapPlan.Gate.Position, spot.Position)[^1].DistanceTo(spot.Position),
+                    0,
+                    0.4f
+                )
         );
     }
 
@@ -193,7 +160,7 @@ public sealed class PadTests
 
     static void WatchVideoOn(TestGame game, RewardPad pad)
     {
-        game.StandAt(Elsewhere);
+        game.StandAtGate();
         game.StandAt(pad);
         game.RunSeconds(1);
     }

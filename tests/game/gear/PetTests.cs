@@ -11,7 +11,7 @@ public sealed class PetTests
 
         foreach (var trio in Pets.All.Chunk(InventoryProfiles.MostPets))
         {
-            game.StandAt(MapPlan.Gate.Position);
+            game.StandAtGate();
             Array.ForEach(trio, The.Hub.EquipPet);
             var pets = The.Hub.petControllers.ToList();
             Assert.Equal(trio, pets.Select(pet => pet.rawPet!.PetType));

@@ -100,7 +100,7 @@ public sealed class TrapTests
         var turret = PlaceForeign<GunTurret>(WeaponType.GunTurret);
         DrawFire(game, turret, shotsLeft: 4);
         The.UI.DestroyAllBullet();
-        game.StandAt(MapPlan.Gate.Position);
+        game.StandAtGate();
         game.RunSeconds(2);
         Assert.False(The.PlayerAction._IsHit);
 

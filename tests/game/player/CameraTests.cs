@@ -2,7 +2,7 @@ using Pilferox.Content;
 
 namespace Pilferox.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     static CameraController Rig => The.Hub._CameraController;
     static Transform Lens => Rig._MainCamera.Transform;
@@ -47,6 +47,63 @@ public class CameraTests
 
         Assert.Equal(orbits ? 150 * Rig._FollowPlayer.speedRotate * TestLoop.FrameTime : 0, Lens.EulerAngles.Y, 0.5f);
         Assert.Equal(orbits ? Rig._FollowPlayer.maxY : 20, Lens.EulerAngles.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_drag_that_a_panel_cuts_off_does_not_turn_the_camera_afterwards()
+    {
+        using var game = TestGame.Start();
+        var (input, start) = (game.Loop.Input, Device.ScreenSize * new Vector2(0.6f, 0.7f));
+        input.PointerMoved(start);
+        input.PointerDown(PointerButton.Left);
+        game.RunFrames();
+        input.PointerMoved(start + new Vector2(40, 0));
+        game.RunFrames();
+        var yaw = Lens.EulerAngles.Y;
+
+        The.UI.JoyStick(false);
+        input.PointerUp(PointerButton.Left);
+        game.RunFrames(2);
+        The.UI.JoyStick(true);
+        game.RunSeconds(0.5f);
+
+        Assert.NotEqual(0, yaw);
+        Assert.Equal(yaw, Lens.EulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_shake_holds_the_following_until_the_last_one_is_over()
+    {
+        using var game = TestGame.Start();
+        var rest = Rig.Transform.Position;
+
+        The.Hub.ShakeCamera(duration: 0.3f, magnitude: 1);
+        game.RunSeconds(0.2f);
+        The.Hub.ShakeCamera(duration: 0.5f, magnitude: 1);
+        game.RunSeconds(0.4f);
+        Assert.False(Rig._FollowPlayer.Enabled || Rig.Transform.Position == rest);
+
+        game.RunSeconds(0.6f);
+        Assert.InRange(Rig.Transform.Position.DistanceTo(rest), 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_first_person_switch_ends_in_the_shop_camera_and_the_way_back_returns_the_controls()
+    {
+        using var game = TestGame.Start();
+        var (rotation, hasArrived) = (Lens.Rotation, false);
+
+        Rig.SwitchFirstPersionCamera(() => hasArrived = true);
+        game.RunUntil(() => hasArrived, seconds: 0.4f);
+        Assert.Same(The.Player._shopCamera, Camera.Live);
+        Assert.Equal(Vector3.Zero, game.Walk(Key.W, seconds: 0.2f));
+
+        Rig.StartRoutine(Rig.SmoothTransitionToThirdPerson());
+        game.RunSeconds(0.5f);
+        Assert.Same(Rig._MainCamera, Camera.Live);
+        Assert.Equal(8, Distance, 0.01f);
+        Assert.InRange(Lens.Rotation.AngleTo(rotation), 0, 0.5f);
+        Assert.NotEqual(Vector3.Zero, game.Walk(Key.W, seconds: 0.2f));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Pilferox.Content;
 
 namespace Pilferox.Tests;
 
-public class HitTests
+public sealed class HitTests
 {
     static pThirdPersonAction Action => The.PlayerAction;
 
@@ -11,7 +11,7 @@ public class HitTests
     {
         using var game = TestGame.Start();
         var creature = game.PickUp();
-        game.StandAt(The.Hub.gatePlayer.Position);
+        game.StandAtGate();
         var from = The.Player.Transform.Position;
 
         The.Hub.TakeDamageFromEnemy(from - Vector3.Right);

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class MovementTests
+public sealed class MovementTests
 {
     [Fact]
     public void The_player_runs_where_the_camera_looks_and_slides_to_a_stop()

@@ -2,7 +2,7 @@ using Pilferox.Content;
 
 namespace Pilferox.Tests;
 
-public class SkinTests
+public sealed class SkinTests
 {
     [Fact]
     public void Every_outfit_shows_its_own_body_colours_head_and_things_and_nothing_of_the_one_before()

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class SwingTests
+public sealed class SwingTests
 {
     [Theory]
     [InlineData(CharacterType.Default, VehicleType.None, 0, 3, 1)]

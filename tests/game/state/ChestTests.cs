@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class ChestTests
+public sealed class ChestTests
 {
     static TreasureChestReward? OnMap => Array.Find(The.Hub._miniEventManager.treasureChests, chest => chest.IsRunning);
     static TreasureChestPanel Panel => The.UI.treasureChestPanel;
@@ -16,13 +16,13 @@ public class ChestTests
 
         // Touched again while it opens, it would offer its gold a second time after a quick claim.
         game.StandAt(chest);
-        StepOff(game);
+        game.StandAtGate();
         game.RunSeconds(0.3f);
         game.StandAt(chest);
         Assert.False(Panel.IsVisible());
         game.RunUntil(Panel.IsVisible, seconds: 0.2f);
         Panel.ClickClaimX1();
-        StepOff(game);
+        game.StandAtGate();
 
         game.RunSeconds(The.Config.timeActiveChest - 0.5f);
         Assert.Equal((gold + chest.chest.Gold, false, null), (The.Profile.Gold, Panel.IsVisible(), OnMap));
@@ -39,7 +39,7 @@ public class ChestTests
         var chest = WaitForChest(game);
 
         game.StandAt(chest);
-        StepOff(game);
+        game.StandAtGate();
         game.RunSeconds(2);
         Assert.Empty(game.Videos.Placements);
 
@@ -50,10 +50,10 @@ public class ChestTests
         Assert.False(Panel.IsVisible());
 
         game.Videos.Script = AdScript.Succeed;
-        StepOff(game);
+        game.StandAtGate();
         game.StandAt(chest);
         The.PlayerAction.SetStun(2).Forget();
-        StepOff(game);
+        game.StandAtGate();
         game.RunUntil(Panel.IsVisible, seconds: 2);
         Assert.Equal(($"{chest.chest.Gold}", null), (Panel.textGold.Text, OnMap));
     }
@@ -85,6 +85,4 @@ public class ChestTests
         game.RunUntil(() => OnMap is not null, seconds: The.Config.timeActiveChest + 1);
         return OnMap!;
     }
-
-    static void StepOff(TestGame game) => game.StandAt(The.Hub.gatePlayer.Position);
 }

@@ -86,7 +86,7 @@ public sealed class SceneServicesTests
         {
             game.StandAt(MapPlan.Portal.Offset(0, 1).Position);
             Assert.True(The.UI.animatorIn.IsActive);
-            game.StandAt(The.Hub.gatePlayer.Position);
+            game.StandAtGate();
             game.RunUntil(() => !The.UI.animatorIn.IsActive && !The.UI.animatorOut.IsActive);
             return (The.Profile.ServerType, traps.BearTraps.Any());
         }

@@ -74,11 +74,28 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Review_mode_hides_the_body_the_pads_of_the_equipment_and_all_choice_of_outfits()
+    {
+        using var game = TestGame.Start(
+            new PreferenceStore { [SaveKeys.HasChosenOutfit] = 0 },
+            arrange: () =>
+            {
+                The.Config.is_ios = true;
+                Scenes.Find<RemoteConfigManager>(includeInactive: true)!.remoteConfigData.isGetRemoteConfig = false;
+            }
+        );
+
+        Assert.Empty(Scenes.FindAll<CountedPickup>());
+        Assert.False(The.Player._playerSkin.IsRunning);
+        Assert.False(The.UI.selectSkinPanel.IsVisible() || The.UI.infoPanel.btnOutFit.IsRunning);
+    }
+
+    [Fact]
     public void A_paid_impression_is_reported_to_both_attribution_services()
     {
         using var game = TestGame.Start();
 
-        game.Ads[AdsType.Rewarded].Pay(0.0015);
+        game.Videos.Pay(0.0015);
         game.RunFrames();
 
         var revenue = Assert.Single(((LocalRevenueAttribution)The.Game.revenueAttribution).Records);

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class AdBreakTests
+public sealed class AdBreakTests
 {
     const float FirstWait = 2;
     const float LaterWait = 1;
@@ -92,8 +92,8 @@ public class AdBreakTests
         foreach (var script in Enumerable.Repeat(AdScript.Succeed, 10).Prepend(AdScript.CloseEarly))
         {
             Assert.True(Break.boardRemoveAds.IsActive);
-            game.Ads[AdsType.Rewarded].Script = script;
-            game.RunUntil(() => The.Ads.IsLoaded(AdsType.Rewarded));
+            game.Videos.Script = script;
+            game.RunUntil(() => game.Videos.IsReady);
             Break.ClickButtonWatchVideo();
         }
 

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class CollectionTests
+public sealed class CollectionTests
 {
     static QzCollectionPanel Book => The.UI.qzCollectionPanel;
 

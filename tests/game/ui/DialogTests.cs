@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class DialogTests
+public sealed class DialogTests
 {
     [Theory]
     [InlineData(false, AdScript.Succeed, 250)]
@@ -10,7 +10,7 @@ public class DialogTests
     {
         using var game = TestGame.Start();
         var (panel, gold) = (The.UI.treasureChestPanel, The.Profile.Gold);
-        game.Ads[AdsType.Rewarded].Script = video;
+        game.Videos.Script = video;
         panel.chest = new RawTreasure { Gold = 250 };
         panel.Open();
 

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     static InGamePanel Hud => The.Hud;
 
@@ -61,9 +61,7 @@ public class HudTests
     public void Taking_is_refused_while_stunned_and_then_puts_the_put_down_button_in_the_home_buttons_place()
     {
         using var game = TestGame.Start();
-        var creature = The.Map.spawnQuibbletManager.listQuibbletChars[0];
-        game.StandAt(creature.Transform.Position + Vector3.Forward * 3);
-        game.StandAt(creature);
+        game.StandOver(The.Map.spawnQuibbletManager.listQuibbletChars[0]);
         game.RunUntil(() => Hud.stealQuibbletBtn.IsActive);
 
         The.PlayerAction.SetStun(0.3f).Forget();
@@ -82,6 +80,21 @@ public class HudTests
             (false, false, true),
             (The.PlayerAction.stealing, Hud.dropQb.IsActive, Hud.btnBackHouse.IsReachable)
         );
+    }
+
+    [Fact]
+    public void A_creature_cannot_be_snatched_between_the_home_button_and_the_jump_to_the_gate()
+    {
+        using var game = TestGame.Start();
+        game.StandOver(The.Map.spawnQuibbletManager.listQuibbletChars[0]);
+
+        game.Loop.Input.KeyDown(Key.H);
+        game.RunFrames();
+        game.Press(Key.E);
+        game.RunFrames(3);
+
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(The.Hub.gatePlayer.Position), 0, 0.5f);
+        Assert.False(The.PlayerAction.stealing || Hud.stealQuibbletBtn.IsActive);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class InventoryTests
+public sealed class InventoryTests
 {
     static InventoryPanel Panel => The.UI.inventoryPanel;
     static ButtonWeapon WeaponButton => The.Hud.buttonWeapon;

@@ -3,7 +3,7 @@ using Pilferox.LeaderBoard;
 
 namespace Pilferox.Tests;
 
-public class LeaderboardTests
+public sealed class LeaderboardTests
 {
     static LeaderBoardPanel Screen => The.UI.leaderBoardPanel;
     static LeaderBoardManager Model => Screen.leaderboardManager!;
@@ -152,6 +152,19 @@ public class LeaderboardTests
         Assert.True(
             Screen.scrollRect.Enabled && Screen.grid.Enabled && !Screen.externalPlayerItem.SceneObject.IsActive
         );
+    }
+
+    [Fact]
+    public void A_rider_stays_still_on_the_mount_when_the_screen_is_closed()
+    {
+        using var game = TestGame.Start();
+        The.Hub.EquipVehicle(VehicleType.FlyingCarpet);
+
+        Screen.ShowLeaderBoard();
+        Screen.Close();
+        game.RunSeconds(1);
+
+        Assert.False(The.PlayerAction._IsMove);
     }
 
     /// <summary>A save with a board, left an hour ago.</summary>

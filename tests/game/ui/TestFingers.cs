@@ -5,8 +5,6 @@ public static class TestFingers
 {
     extension(TestGame game)
     {
-        public ScriptedAds.Unit Videos => game.Ads[AdsType.Rewarded];
-
         public void Press(Key key)
         {
             game.Loop.Input.KeyDown(key);

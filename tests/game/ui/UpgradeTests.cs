@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class UpgradeTests
+public sealed class UpgradeTests
 {
     static UpgradePanel House => The.UI.upgradePanel;
     static UpgradePowerPanel Strength => The.UI.upgradePowerPanel;
@@ -137,8 +137,8 @@ public class UpgradeTests
 
         foreach (var (script, level) in new[] { (AdScript.CloseEarly, last - 1), (AdScript.Succeed, last) })
         {
-            game.Ads[AdsType.Rewarded].Script = script;
-            game.RunUntil(() => The.Ads.IsLoaded(AdsType.Rewarded));
+            game.Videos.Script = script;
+            game.RunUntil(() => game.Videos.IsReady);
             Strength.OnVideo();
             Assert.Equal(level, The.Profile.strength);
         }

@@ -1,6 +1,6 @@
 namespace Pilferox.Tests;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     [Fact]
     public void A_colour_cycle_goes_round_its_list_and_an_empty_one_does_nothing()

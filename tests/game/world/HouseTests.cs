@@ -121,7 +121,7 @@ public sealed class HouseTests
 
         The.PlayerAction.OnDropQuibblet();
         The.Hud.OnDropToSlot();
-        game.StandAt(Gate);
+        game.StandAtGate();
         Assert.Equal((null, false), (Slots[2].curQuibbletChar, Slots[2].isDroped));
     }
 
@@ -143,7 +143,7 @@ public sealed class HouseTests
     public void A_slot_is_unlocked_for_good_by_a_full_ring_and_a_whole_video()
     {
         using var game = TestGame.Start();
-        var (slot, videos) = (Slots[8], game.Ads[AdsType.Rewarded]);
+        var (slot, videos) = (Slots[8], game.Videos);
 
         Stand(0.5f);
         Stand(0.5f);
@@ -167,7 +167,7 @@ public sealed class HouseTests
         {
             game.StandAt(slot.progressReward);
             game.RunSeconds(seconds);
-            game.StandAt(Gate);
+            game.StandAtGate();
         }
     }
 
@@ -201,7 +201,7 @@ public sealed class HouseTests
         void Use(DoorLock pad)
         {
             game.StandAt(pad);
-            game.StandAt(Gate);
+            game.StandAtGate();
         }
     }
 

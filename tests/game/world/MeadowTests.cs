@@ -78,8 +78,22 @@ public sealed class MeadowTests
         // Bringing it home is what makes the next one count, of the same kind or not.
         The.Events.Raise(new QuibbletTohome());
         var next = game.PickUp();
-        game.StandAt(Gate);
+        game.StandAtGate();
         Assert.Equal(creature.data.Cup + next.data.Cup, The.Profile.Cup);
+    }
+
+    [Fact]
+    public void The_end_of_a_batch_leaves_the_player_a_creature_that_is_not_part_of_it()
+    {
+        using var game = TestGame.Start();
+        var stray = Batch[0];
+        Spawner.RemoveInList(stray);
+        game.StandOver(stray);
+        The.Hud.OnStealQuibblet();
+
+        EndBatch(game);
+
+        Assert.Equal((stray, true), (The.PlayerAction.Carried, The.Hud.dropQb.IsActive));
     }
 
     [Fact]
@@ -87,8 +101,7 @@ public sealed class MeadowTests
     {
         using var game = TestGame.Start();
         var (offered, other) = (Batch[0], Batch[1]);
-        game.StandAt(offered.Transform.Position + Vector3.Forward * 3);
-        game.StandAt(offered);
+        game.StandOver(offered);
         Assert.True(The.Hud.stealQuibbletBtn.IsActive && offered.outline.Enabled);
 
         Spawner.ClearQZQuibblet();
@@ -107,7 +120,7 @@ public sealed class MeadowTests
         if (leftACaptureLying)
         {
             game.PickUp();
-            game.StandAt(Gate);
+            game.StandAtGate();
             The.PlayerAction.OnDropQuibblet();
         }
         var speed = The.Player._PlayerConfig.MoveSpeed;
@@ -124,9 +137,9 @@ public sealed class MeadowTests
     {
         using var game = TestGame.Start();
         game.StandAt(Batch[0]);
-        game.StandAt(Gate);
+        game.StandAtGate();
         var creature = game.PickUp();
-        game.StandAt(Gate);
+        game.StandAtGate();
         Assert.Equal(0, The.Profile.Cup);
 
         The.Events.Raise(new QuibbletTohome());

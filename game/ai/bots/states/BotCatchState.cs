@@ -64,7 +64,7 @@ public sealed class BotCatchState : IBotState
         bot.stealing = creature.isBeingCarried = true;
         if (bot.streng < creature.strength)
             bot.agent.Speed = (1 - SlowDown(creature.GetRarity())) * bot.orginalSpeed;
-        creature.PlaceOn(bot.pointQuibblet, 0);
+        creature.PlaceOn(bot.pointQuibblet);
         yield return Wait.Frame;
 
         bot.WalkTo(DropPoint(bot).Position);

@@ -141,8 +141,7 @@ public sealed class BotStealState : IBotState
         return bot.curQuibblet = botSlot.curQuibbletChar!;
     }
 
-    static void AttachQuibbletToBot(QzBotController bot, QuibbletChar creature) =>
-        creature.PlaceOn(bot.pointQuibblet, 0);
+    static void AttachQuibbletToBot(QzBotController bot, QuibbletChar creature) => creature.PlaceOn(bot.pointQuibblet);
 
     static IEnumerable<Wait> WaitToDropAtHome(QzBotController bot, QuibbletChar creature)
     {

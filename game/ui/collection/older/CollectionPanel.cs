@@ -46,7 +46,7 @@ public sealed class CollectionPanel : BaseUI
 
     public void Close()
     {
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         The.Hub._CameraController.SwitchThirdPersionCamera();
         Hide();
         ClearModel();
@@ -92,7 +92,7 @@ public sealed class CollectionPanel : BaseUI
         if (page.Board.IsActive)
             return;
 
-        The.Audio.PlaySound(SoundType.buttonClick);
+        The.Audio.PlayClick();
         ChangeBoard(page.Board);
     }
 
