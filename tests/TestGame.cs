@@ -68,7 +68,9 @@ public sealed class TestGame : IDisposable
         [CallerArgumentExpression(nameof(condition))] string text = ""
     ) => Loop.RunUntil(condition, seconds, text);
 
-    /// <summary>Puts the player, or the vehicle under them, on the ground at a point, and lets the contacts happen.</summary>
+    /// <summary>
+    /// Puts the player, or the vehicle under them, on the ground at a point, and lets the contacts happen.
+    /// </summary>
     public void StandAt(Vector3 point)
     {
         The.Hub.Mover.Transform.Position = point with { Y = QuibbletChar.GroundHeight };
@@ -79,7 +81,9 @@ public sealed class TestGame : IDisposable
 
     public void StandAtGate() => StandAt(The.Hub.gatePlayer.Position);
 
-    /// <summary>A creature is only offered to somebody who is already in the zone, so this comes at it from beside.</summary>
+    /// <summary>
+    /// A creature is only offered to somebody who is already in the zone, so this comes at it from beside.
+    /// </summary>
     public void StandOver(QuibbletChar creature)
     {
         StandAt(creature.Transform.Position + Vector3.Forward * 3);

@@ -4,7 +4,9 @@ using Quorvane.Core.Runtime.Process;
 
 namespace Pilferox;
 
-/// <summary>The root of the application: it holds the designer data and the profile, and saves at pause and quit.</summary>
+/// <summary>
+/// The root of the application: it holds the designer data and the profile, and saves at pause and quit.
+/// </summary>
 [Singleton("GameManager", true)]
 public sealed class GameManager : SerializedSingleton<GameManager>
 {

@@ -17,8 +17,13 @@ public sealed class LoadingScene : Behaviour
     public required NetworkErrorPanel2 networkErrorPanel2;
     public float timeProgress = 2;
 
+    /// <summary>The seconds since the screen started.</summary>
     float time_count;
+
+    /// <summary>The seconds since the text last changed.</summary>
     float timer;
+
+    /// <summary>Which of the texts comes next.</summary>
     int c;
 
     bool IsOutOfTime => time_count > TimeBudget;

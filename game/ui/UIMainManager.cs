@@ -3,7 +3,9 @@ using Tidewick;
 
 namespace Pilferox;
 
-/// <summary>The root of the interface: the way to every panel, and the fades that cover a trip through the portal.</summary>
+/// <summary>
+/// The root of the interface: the way to every panel, and the fades that cover a trip through the portal.
+/// </summary>
 public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 {
     const float FadeToBlackSeconds = 2;
@@ -15,6 +17,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     /// <summary>Fades back from black when it is activated, and carries a <see cref="FadeOUT"/>.</summary>
     public required SceneObject animatorOut;
 
+    /// <summary>The cups that fly to their counter.</summary>
     public required FlyingIcons cupEffetc;
     public required FlyingIcons goldEffect;
 
@@ -53,6 +56,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         upgradePanel.SetInfo();
     }
 
+    /// <summary>Gives or takes the means to walk and to turn the camera.</summary>
     public void JoyStick(bool isShow)
     {
         joystickMove.SetActive(isShow);
@@ -68,6 +72,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
     public void FadeOut() => animatorOut.SetActive(true);
 
+    /// <summary>Only those of the older family.</summary>
     public void DestroyAllQuibblet() =>
         Scenes.FindAll<QuibbletMonster>().ForEach(creature => creature.SceneObject.Destroy());
 

@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>A guard of the meadow: it throws out whoever it catches in the steal zone, until it tires and sleeps.</summary>
+/// <summary>
+/// A guard of the meadow: it throws out whoever it catches in the steal zone, until it tires and sleeps.
+/// </summary>
 public sealed class BossController : Behaviour
 {
     const float PatrolSnapRadius = 5;

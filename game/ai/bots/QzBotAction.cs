@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>What a weapon does to a bot. It is always the weapon in the player's hand that counts, whoever swung.</summary>
+/// <summary>
+/// What a weapon does to a bot. It is always the weapon in the player's hand that counts, whoever swung.
+/// </summary>
 public sealed class QzBotAction : Behaviour, ITarget
 {
     const float RecoverySeconds = 1;
@@ -8,7 +10,11 @@ public sealed class QzBotAction : Behaviour, ITarget
     const int MostLandingContacts = 32;
 
     public QzBotController qzBotController = null!;
+
+    /// <summary>What a hit looks like, by the number of the weapon.</summary>
     public List<SceneObject?> fxHits = [];
+
+    /// <summary>A second layer of the same.</summary>
     public List<SceneObject?> fxHit2 = [];
     public List<PlayerTakeDamage> weapons = [];
 
@@ -65,6 +71,7 @@ public sealed class QzBotAction : Behaviour, ITarget
             bot.Idle();
     }
 
+    /// <summary>The slide after a weapon's hit. A boss's throw is <see cref="QzBotController.KnockBack"/>.</summary>
     public async Task Knockback2(Vector3 direction)
     {
         The.Audio.PlaySound(SoundType.getHit);

@@ -80,7 +80,9 @@ public sealed partial class QzBotController
 
     public void EndRun() => (stealing, stealedNotDrop, agent.Speed) = (false, false, orginalSpeed);
 
-    /// <summary>Out of the steal zone a catch is the bot's for good: it leaves the batch and weighs nothing any more.</summary>
+    /// <summary>
+    /// Out of the steal zone a catch is the bot's for good: it leaves the batch and weighs nothing any more.
+    /// </summary>
     public void OnCarriedOutOfZone()
     {
         if (!stealing || curQuibblet is null)

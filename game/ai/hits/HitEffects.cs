@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The effects that show what a bot was hit with: two layers, each indexed by <see cref="WeaponType"/>.</summary>
+/// <summary>
+/// The effects that show what a bot was hit with: two layers, each indexed by <see cref="WeaponType"/>.
+/// </summary>
 public static class HitEffects
 {
     /// <summary>Hides all but those at the index. Tells whether the first layer reaches that far.</summary>

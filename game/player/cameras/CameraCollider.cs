@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>Keeps the camera at its distance behind the target, and in front of whatever would block the view.</summary>
+/// <summary>
+/// Keeps the camera at its distance behind the target, and in front of whatever would block the view.
+/// </summary>
 public sealed class CameraCollider : Behaviour
 {
     const float Reach = 100;
@@ -14,6 +16,7 @@ public sealed class CameraCollider : Behaviour
     /// <summary>A bias that is added to the distance every frame.</summary>
     public float offer;
 
+    /// <summary>Leaves the camera where it is, for a cut scene.</summary>
     public bool isCamCut;
 
     Transform? _target;

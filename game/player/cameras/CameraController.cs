@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The camera rig: it follows and turns, its pivot pitches, and the main camera hangs behind the pivot.</summary>
+/// <summary>
+/// The camera rig: it follows and turns, its pivot pitches, and the main camera hangs behind the pivot.
+/// </summary>
 public sealed class CameraController : Behaviour
 {
     const float TransitionSeconds = 0.3f;
@@ -15,11 +17,14 @@ public sealed class CameraController : Behaviour
     Camera? _ShopCamera;
     Vector3 _ThirdPersonPos;
     Quaternion _ThirdPersonRotation;
+
+    /// <summary>The pitch to go back to after the first-person view.</summary>
     Quaternion _P0Rotation;
 
     /// <summary>Glides to the close view beside a panel.</summary>
     public void SwitchCameraShop() => The.Player._cameraFocus.SetFocus();
 
+    /// <summary>Glides back from the close view.</summary>
     public void SwitchThirdPersionCamera() => The.Player._cameraFocus.SetOutFocus();
 
     public void SwitchFirstPersionCamera(Action? onComplete) => StartRoutine(SmoothTransitionToFirstPerson(onComplete));

@@ -52,7 +52,9 @@ public sealed class FocusCamera : Behaviour
         focusCamera.Enabled = false;
     }
 
-    /// <summary>Takes over from a glide under way, whose end would otherwise switch the cameras under the next panel.</summary>
+    /// <summary>
+    /// Takes over from a glide under way, whose end would otherwise switch the cameras under the next panel.
+    /// </summary>
     Tween GlideTo(Vector3 position, Quaternion rotation)
     {
         moving?.Kill();

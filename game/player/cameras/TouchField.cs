@@ -36,7 +36,7 @@ public sealed class TouchField : Behaviour, IPressHandler
 
     public void HandlePointerUp() => (fingerId, TouchDist) = (NoFinger, Vector2.Zero);
 
-    // A hidden field is not told when its finger lifts, and would turn the camera for ever.
+    // A hidden field no longer follows its finger, and its last drag would go on turning the camera.
     protected override void OnDisable() => HandlePointerUp();
 
     protected override void OnUpdate()

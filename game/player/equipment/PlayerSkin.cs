@@ -30,6 +30,7 @@ public class PlayerSkin : Behaviour
 
     public void SetType(CharacterType type) => characterType = type;
 
+    /// <summary>Shows the hats, wings and props of the outfit, and hides all others.</summary>
     public void SetActiveObject()
     {
         foreach (var (outfit, objects) in CharacterTypeSkinDict)
@@ -86,15 +87,5 @@ public class PlayerSkin : Behaviour
     {
         SetActiveWeapon(type);
         The.PlayerAction.SetPlayerAnimationType(PlayerAnimType.Normal);
-    }
-}
-
-/// <summary>The woman body, whose head is the first of its mesh's three material slots.</summary>
-public sealed class GirlSkin : PlayerSkin
-{
-    public override void ChangeSpecificMaterial(CharacterType type)
-    {
-        var body = Materials.charBodyMaterialDict[characterType];
-        bodySkinMesh.Materials = [Materials.charFaceMaterialDict[characterType], body, body];
     }
 }

@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The vehicle that the player rides. Whatever would move or stun the rider moves or stuns it instead.</summary>
+/// <summary>
+/// The vehicle that the player rides. Whatever would move or stun the rider moves or stuns it instead.
+/// </summary>
 public sealed class VehicleController : JumpingMover, ITarget
 {
     public required VehicleType _vehicleType;

@@ -45,7 +45,9 @@ public sealed class TrapManager : Behaviour
             foreignTraps.Add(trap);
     }
 
-    /// <summary>Strikes a trap that is used up off the record, so that it does not come back with the next start.</summary>
+    /// <summary>
+    /// Strikes a trap that is used up off the record, so that it does not come back with the next start.
+    /// </summary>
     public void Forget(ITrap trap, WeaponType type)
     {
         if (foreignTraps.Remove(trap))

@@ -15,6 +15,7 @@ public sealed class MiniEventManager : Behaviour
         SpawnChest();
     }
 
+    /// <summary>Starts the wait for the next chest.</summary>
     public void SpawnChest() => StartRoutine(ActiveChest());
 
     static RawTreasure? DrawRow(List<RawTreasure> rows)
@@ -39,6 +40,7 @@ public sealed class MiniEventManager : Behaviour
         GetChest();
     }
 
+    /// <summary>Draws a chest and a place, and puts the one at the other.</summary>
     void GetChest()
     {
         if (posTreasureChests.Length == 0)

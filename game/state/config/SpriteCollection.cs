@@ -42,10 +42,3 @@ public sealed class SpriteCollection
         return sprite;
     }
 }
-
-/// <summary>What each outfit's body and face are made of.</summary>
-public sealed class MaterialCollection
-{
-    public Dictionary<CharacterType, Material> charBodyMaterialDict = [];
-    public Dictionary<CharacterType, Material> charFaceMaterialDict = [];
-}

@@ -19,5 +19,6 @@ public sealed class VibrationData
             Device.Haptics.PlayContinuous(unit.intensity, unit.sharpness, unit.duration, unit.HapticTypes);
     }
 
+    /// <summary>Flips <see cref="isActive"/>, which silences nothing.</summary>
     public bool ChangeVibra() => isActive = !isActive;
 }

@@ -2,6 +2,7 @@ namespace Pilferox;
 
 public sealed class UseFreezeBoosterEvent : GameEvent;
 
+/// <summary>The freeze has run out.</summary>
 public sealed class CancleFreezeBoosterEvent : GameEvent;
 
 /// <summary>The player has come home with a creature.</summary>
@@ -16,6 +17,7 @@ public sealed class VerhicleMoveSlow(float reduceRate) : GameEvent
     public readonly float reduceRate = reduceRate;
 }
 
+/// <summary>Whatever slowed the player down does so no longer.</summary>
 public sealed class VerhicleMoveNormal : GameEvent;
 
 public sealed class TabIndexEvent(TabIndex type) : GameEvent
@@ -28,6 +30,7 @@ public sealed class IndexItemOnclick(QZQuibbletType type) : GameEvent
     public readonly QZQuibbletType type = type;
 }
 
+/// <summary>The first run's choice has been made.</summary>
 public sealed class SelectPlayerEvent : GameEvent;
 
 public sealed class StealingQuibblet(SceneObject player, QuibbletChar target) : GameEvent
@@ -38,4 +41,5 @@ public sealed class StealingQuibblet(SceneObject player, QuibbletChar target) : 
 
 public sealed class WatchedAdsEvent : GameEvent;
 
+/// <summary>About the second floor of an older house.</summary>
 public sealed class UnlockF2Event : GameEvent;

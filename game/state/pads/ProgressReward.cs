@@ -27,6 +27,7 @@ public sealed class ProgressReward : TickableBehaviour
 
     public void StartFill() => StartFillAsync().Forget();
 
+    /// <summary>Stops the fill, and shows the ring full again.</summary>
     public void SttopFill() => StopFillAsync().Forget();
 
     /// <summary>The ring stays empty afterwards, until it is reset or the player steps off.</summary>

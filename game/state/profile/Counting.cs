@@ -2,7 +2,9 @@ namespace Pilferox;
 
 public static class Counting
 {
-    /// <summary>A count after a change: never below 0, and stopping at the largest number instead of wrapping round.</summary>
+    /// <summary>
+    /// A count after a change: never below 0, and stopping at the largest number instead of wrapping round.
+    /// </summary>
     public static int Plus(this int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
 
     /// <summary>Adds one to a kind's count, and gives the new count.</summary>

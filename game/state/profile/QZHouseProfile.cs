@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The saved slots of the player's house. The slots themselves hold the state, and load it when they start.</summary>
+/// <summary>
+/// The saved slots of the player's house. The slots themselves hold the state, and load it when they start.
+/// </summary>
 public sealed class QZHouseProfile
 {
     public const string KEY_SLOT_PREFIX = "slot_quibblet_";

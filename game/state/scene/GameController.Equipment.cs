@@ -19,6 +19,7 @@ public sealed partial class GameController
         The.Pool.slotOutfitPool[type].SetSibling();
     }
 
+    /// <summary>Hands an outfit over: the player owns it, wears it and wins its cups.</summary>
     public void GetSkin(CharacterType type)
     {
         The.Profile.outfitProfile.skinUnlocked.Add(type);
@@ -88,6 +89,7 @@ public sealed partial class GameController
         skin.SetCharacterMaterial(type).Forget();
     }
 
+    /// <summary>The end of a change of outfit: the weapon is back in the hand, in a puff of smoke.</summary>
     static async Task SetType()
     {
         await Wait.Frame;

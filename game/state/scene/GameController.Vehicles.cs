@@ -27,6 +27,7 @@ public sealed partial class GameController
         The.Pool.slotVehiclePool.GetValueOrDefault(vehicleType)?.SetSibling();
     }
 
+    /// <summary>Hands a vehicle over: the player owns it and rides it.</summary>
     public void GetVehicle(VehicleType vehicleType)
     {
         The.Inventory.vehicleUnlocked.Add(vehicleType);
@@ -40,6 +41,7 @@ public sealed partial class GameController
 
     public void SetVehicleType(VehicleController vehicle) => _vehicleController = vehicle;
 
+    /// <summary>Seats the player on the vehicle, where they stand.</summary>
     public void UseVehicle()
     {
         if (_vehicleController is not { } vehicle)

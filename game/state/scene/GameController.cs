@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The hub of the game scene: it sets the scene up, and every change of the player's equipment goes through it.</summary>
+/// <summary>
+/// The hub of the game scene: it sets the scene up, and every change of the player's equipment goes through it.
+/// </summary>
 public sealed partial class GameController : Singleton<GameController>
 {
     public required CameraController _CameraController;
@@ -54,6 +56,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void HideModelQuibblet() => modelQuibbletIndex.SetActive(false);
 
+    /// <summary>Applies the review mode of <see cref="GameConfig.is_ios"/>.</summary>
     public void CheckIosPlatform()
     {
         var isIos = The.Config.is_ios;
@@ -91,6 +94,7 @@ public sealed partial class GameController : Singleton<GameController>
     public void ShakeCamera(float duration, float magnitude) =>
         _CameraController._ShakeCamera.StartShake(duration, magnitude, StartShake, EndShake);
 
+    /// <summary>Writes the collection to the log.</summary>
     public void LoadListQzQuibblet()
     {
         foreach (var (index, value) in The.Profile.QzQuibbletUnlock.Index())

@@ -54,7 +54,9 @@ public sealed partial class AdsBonusRewardPanel : BaseUI
         StartCycle();
     }
 
-    /// <summary>For when a reward has been paid: the wait for the next break, if there are breaks, begins anew.</summary>
+    /// <summary>
+    /// For when a reward has been paid: the wait for the next break, if there are breaks, begins anew.
+    /// </summary>
     public void ResetShowInter()
     {
         The.UI.joystickMove.Reset();

@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>A short message that hides by itself. Asking for it again while it shows does not make it stay longer.</summary>
+/// <summary>
+/// A short message that hides by itself. Asking for it again while it shows does not make it stay longer.
+/// </summary>
 public abstract class ToastPanel : BaseUI
 {
     const float Seconds = 2;

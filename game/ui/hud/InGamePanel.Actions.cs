@@ -24,7 +24,8 @@ public sealed partial class InGamePanel
 
     public void OnStealQuibblet()
     {
-        // The mover is off between a press of the home button and the jump to the gate, which would take the catch along.
+        // The mover is off between a press of the home button and the jump to the gate, which would take the
+        // catch along.
         if (!The.PlayerAction.CanInteract() || !The.Hub.Mover.Enabled)
             return;
 
@@ -59,7 +60,9 @@ public sealed partial class InGamePanel
 
     public void OnAttack() => The.PlayerAction.SetAttack();
 
-    /// <summary>The put-down button takes the home button's place, which would be a free way out of the meadow.</summary>
+    /// <summary>
+    /// The put-down button takes the home button's place, which would be a free way out of the meadow.
+    /// </summary>
     public void ShowDropButton(bool shown)
     {
         dropQb.SetActive(shown);

@@ -31,6 +31,7 @@ public sealed partial class InGamePanel
 
     public void ChangeTextRank() => txtRankCup.Text = $"#{The.Profile.Rank}";
 
+    /// <summary>Refreshes the count of the collection.</summary>
     public void UpdateTextIndex() =>
         txtQuantityQuibblet.Text = $"{The.Profile.QzQuibbletUnlock.Count} / {Enum.GetValues<QZQuibbletType>().Length}";
 

@@ -29,6 +29,7 @@ public sealed partial class InGamePanel : BaseUI
         ChangeTextQuantityQuibbelt();
     }
 
+    /// <summary>Opens the collection book.</summary>
     public void OpenIndexPanel() => The.UI.qzCollectionPanel.Open();
 
     protected override void OnEnable()

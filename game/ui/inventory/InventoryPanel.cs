@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>Where the player chooses a weapon or a trap, a vehicle and pets, and earns more of them by videos.</summary>
+/// <summary>
+/// Where the player chooses a weapon or a trap, a vehicle and pets, and earns more of them by videos.
+/// </summary>
 public sealed partial class InventoryPanel : ShopPanel
 {
     public required Button btnWeapon;

@@ -1,5 +1,6 @@
 namespace Pilferox.LeaderBoard;
 
+/// <summary>The flags beside the leaderboard's names.</summary>
 public sealed class FlagDataCollection
 {
     /// <summary>By the country's name in English.</summary>
@@ -11,5 +12,6 @@ public sealed class FlagDataCollection
     public Sprite GetCountryFlag(string name) =>
         The.Game.FlagDataCollection.FlagDictionary.GetValueOrDefault(name, whiteFlag);
 
+    /// <summary>Forgets all flags.</summary>
     public void GetData() => FlagDictionary = [];
 }

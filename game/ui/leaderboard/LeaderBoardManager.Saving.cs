@@ -24,7 +24,9 @@ public sealed partial class LeaderBoardManager
         Preferences.Flush();
     }
 
-    /// <summary>Tells whether the stored board makes sense. One with more entries than there are ranks is left unread.</summary>
+    /// <summary>
+    /// Tells whether the stored board makes sense. One with more entries than there are ranks is left unread.
+    /// </summary>
     public bool LoadLeaderboard()
     {
         leaderboardEntries.Clear();

@@ -55,6 +55,7 @@ public sealed partial class LeaderBoardManager : Behaviour
         StampSession();
     }
 
+    /// <summary>Catches up with the profile's cups, and makes up new rivals.</summary>
     public void AddPlayerCups()
     {
         InitializeLeaderboard();
@@ -122,6 +123,7 @@ public sealed partial class LeaderBoardManager : Behaviour
 
     protected override void OnDestroy() => The.Events.RemoveListener<AddCupEvent>(GetRankDisPlay);
 
+    /// <summary>Cups were won: the board is made anew, and the HUD shows the rank.</summary>
     void GetRankDisPlay(AddCupEvent e)
     {
         The.UI.leaderBoardPanel.leaderboardManager?.AddPlayerCups();

@@ -36,7 +36,9 @@ public sealed partial class LeaderBoardPanel
         StartRoutine(FinishRankAnimation());
     }
 
-    /// <summary>The list's position that has a row in the middle of the window, or as near it as the list can go.</summary>
+    /// <summary>
+    /// The list's position that has a row in the middle of the window, or as near it as the list can go.
+    /// </summary>
     public float CalculateScrollPosition(int index)
     {
         if (index < 0 || index >= items.Count || scrollRect.Range <= 0)

@@ -11,6 +11,7 @@ public sealed class ParticleImageController : Singleton<ParticleImageController>
 
     public void PlayCupAttaction(Action? onComplete) => Play(cupEffect ??= The.UI.cupEffetc, onComplete);
 
+    /// <summary>Flying coins.</summary>
     public void PlayDollaAttaction(Action? onComplete) => Play(goldEffect ??= The.UI.goldEffect, onComplete);
 
     protected override void Init() { }

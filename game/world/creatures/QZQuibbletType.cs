@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The creature kinds: each species in four variants. Saves hold these numbers, so the order is fixed.</summary>
+/// <summary>
+/// The creature kinds: each species in four variants. Saves hold these numbers, so the order is fixed.
+/// </summary>
 public enum QZQuibbletType : byte
 {
     Mossbun,

@@ -19,6 +19,7 @@ public sealed partial class QuibbletChar
     /// <summary>The wild label without its last line, which is all that changes.</summary>
     string wildLines = "";
 
+    /// <summary>Gives the creature the look of a fresh wild one.</summary>
     public void SetInfor()
     {
         outline.Enabled = false;
@@ -33,12 +34,14 @@ public sealed partial class QuibbletChar
         ShowWildLabel(cooldownTime.ToString(CultureInfo.InvariantCulture) + "s");
     }
 
+    /// <summary>Switches the outline and the label on.</summary>
     public void OnOutlineText()
     {
         outline.Enabled = true;
         infoTxt.SetActive(true);
     }
 
+    /// <summary>The look of a captured creature: no outline, no label, and no more countdown.</summary>
     public void OffOutlineText()
     {
         outline.Enabled = false;

@@ -64,6 +64,7 @@ public sealed partial class QuibbletChar : Behaviour
         OnDroppedFromPlayer();
     }
 
+    /// <summary>Free again, whether it was the player or a bot that let go.</summary>
     public void OnDroppedFromPlayer()
     {
         stopCooldown = false;
@@ -102,6 +103,7 @@ public sealed partial class QuibbletChar : Behaviour
             (originalSlot, originalSlotBot) = (null, newBotSlot);
     }
 
+    /// <summary>For a creature that the save has put into the player's house.</summary>
     public void LoadToSlot() =>
         AfterSetUp(() =>
         {
@@ -109,6 +111,7 @@ public sealed partial class QuibbletChar : Behaviour
             ShowIncome();
         });
 
+    /// <summary>For a creature that a bot's home starts with.</summary>
     public void SpawnSlotBot() =>
         AfterSetUp(() =>
         {
@@ -160,6 +163,8 @@ public sealed partial class QuibbletChar : Behaviour
             The.PlayerAction.ClearPickQuibblet();
     }
 
-    /// <summary>Such calls come in the order they were asked for, so those of a slot follow the one from enabling.</summary>
+    /// <summary>
+    /// Such calls come in the order they were asked for, so those of a slot follow the one from enabling.
+    /// </summary>
     void AfterSetUp(Action call) => Tween.After(SetUpDelay, call).BoundTo(SceneObject);
 }

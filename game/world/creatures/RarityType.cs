@@ -11,6 +11,7 @@ public enum RarityType : byte
     Secret,
 }
 
+/// <summary>The finish of a species. The last two have no creatures, only label colours.</summary>
 public enum VariantType : byte
 {
     Normal,

@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>A pad that closes the player's house for a while. One lock runs at a time, and a longer one replaces it.</summary>
+/// <summary>
+/// A pad that closes the player's house for a while. One lock runs at a time, and a longer one replaces it.
+/// </summary>
 public sealed class DoorLock : Behaviour
 {
     static readonly PerRun<DoorLock?> currentActiveLock = new(() => null);

@@ -71,6 +71,7 @@ public sealed partial class QZSlot : Behaviour
         The.Audio.PlayClick();
     }
 
+    /// <summary>Pays the uncollected money out.</summary>
     public void GetMoney()
     {
         The.Profile.ChangeGold(currentMoney);
@@ -78,6 +79,7 @@ public sealed partial class QZSlot : Behaviour
         tMoney.Text = "$0";
     }
 
+    /// <summary>Brings the income in line with the gold rate.</summary>
     public void UpdateGoldRate1()
     {
         if (!IsOccupied)
@@ -87,6 +89,7 @@ public sealed partial class QZSlot : Behaviour
         moneyPerSec = (int)MathF.Round(The.Profile.GetRateGold() * baseMoneyPerSec);
     }
 
+    /// <summary>The uncollected money goes with its label.</summary>
     public void SetHideMoneyText()
     {
         (currentMoney, timer) = (0, 0);

@@ -5,6 +5,7 @@ public sealed class ListPointSpawn : Behaviour
 {
     readonly List<int> _usedIndices = [];
 
+    /// <summary>Where wild creatures appear, and at the start the bosses.</summary>
     public List<Transform> _botPoints = [];
 
     /// <summary>A random free place, or the world's origin when there is none.</summary>

@@ -2,7 +2,9 @@ using Pilferox.Content;
 
 namespace Pilferox.Tests;
 
-/// <summary>Brings single bots and bosses back into a game without rivals, where they do only as they are told.</summary>
+/// <summary>
+/// Brings single bots and bosses back into a game without rivals, where they do only as they are told.
+/// </summary>
 static class Rivals
 {
     public const float Ages = 10_000;

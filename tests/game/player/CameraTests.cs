@@ -62,6 +62,7 @@ public sealed class CameraTests
         var yaw = Lens.EulerAngles.Y;
 
         The.UI.JoyStick(false);
+        game.RunSeconds(0.5f);
         input.PointerUp(PointerButton.Left);
         game.RunFrames(2);
         The.UI.JoyStick(true);

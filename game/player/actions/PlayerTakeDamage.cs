@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The hit box of a weapon, the player's or a bot's. Animation events switch it on for the length of a swing.</summary>
+/// <summary>
+/// The hit box of a weapon, the player's or a bot's. Animation events switch it on for the length of a swing.
+/// </summary>
 public sealed class PlayerTakeDamage : Behaviour
 {
     public Collider attackCollider = null!;

@@ -7,7 +7,9 @@ public sealed partial class pThirdPersonAction
     /// <summary>From the end of the body's hit clip until the player can act again.</summary>
     const float RecoverySeconds = 1;
 
-    /// <summary>A rider is freed after this long even if the hit clip never ends, as when two hits run into one.</summary>
+    /// <summary>
+    /// A rider is freed after this long even if the hit clip never ends, as when two hits run into one.
+    /// </summary>
     const float LongestRiderHit = 3;
 
     public required SceneObject _stunFx;
@@ -61,7 +63,9 @@ public sealed partial class pThirdPersonAction
         await TakeHit(Transform.Position - attackerPosition, horizontalForce, upwardForce, duration);
     }
 
-    /// <summary>A boss: the player flies towards the gate, and on foot keeps a wild creature that is already captured.</summary>
+    /// <summary>
+    /// A boss: the player flies towards the gate, and on foot keeps a wild creature that is already captured.
+    /// </summary>
     public void KnockBack(float horizontalForce, float upwardForce, float duration)
     {
         if (_IsHit)

@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>An item's tile on a panel's board: a button in its rarity's frame, marked while the item is in use.</summary>
+/// <summary>
+/// An item's tile on a panel's board: a button in its rarity's frame, marked while the item is in use.
+/// </summary>
 public abstract class ItemSlot : Behaviour
 {
     public required Button slotButton;

@@ -17,6 +17,7 @@ public interface IKnockbackable
     void KnockBack(float horizontalForce, float upwardForce, float duration);
 }
 
+/// <summary>Can be told of a hit without being moved by it.</summary>
 public interface ITakeDamage
 {
     void OnHit();

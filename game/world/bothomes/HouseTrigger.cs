@@ -1,6 +1,8 @@
 namespace Pilferox;
 
-/// <summary>The inside of a rival's home. It is on while the home is locked, and throws all but the owner out.</summary>
+/// <summary>
+/// The inside of a rival's home. It is on while the home is locked, and throws all but the owner out.
+/// </summary>
 public sealed class HouseTrigger : Behaviour
 {
     public Collider col = null!;

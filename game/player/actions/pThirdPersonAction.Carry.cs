@@ -11,7 +11,9 @@ public sealed partial class pThirdPersonAction
     /// <summary>The player carries a creature.</summary>
     public bool stealing;
 
-    /// <summary>A creature has been captured and not brought home yet. No further capture earns cups until one is.</summary>
+    /// <summary>
+    /// A creature has been captured and not brought home yet. No further capture earns cups until one is.
+    /// </summary>
     public bool StealedNotDrop;
 
     /// <summary>The carried creature was taken from a bot's slot.</summary>
