@@ -36,7 +36,7 @@ static class OldHouses
             {
                 houseID = plan.HouseId,
                 houseNameTxt = Label(front, "Name", Court.BoardHeight - 0.5f, 0.85f, range: 75, ahead: 0.5f),
-                txtCollectionBonusGold = Label(front, "Gold rate", 4.7f, 0.45f, ahead: 0.5f),
+                txtCollectionBonusGold = Label(front, "Gold rate", Court.BoardHeight - 1.7f, 0.45f, ahead: 0.5f),
                 playerPoint = root.Child("Owner").On(court.Spot.Offset(0, -3)).Transform,
                 quibbletPoint = root.Child("Doorstep").On(court.Outside).Transform,
                 posTrapsFloors_1 = below,
@@ -59,8 +59,8 @@ static class OldHouses
             {
                 floorType = FloorType.Floor1,
                 houseDoor = Door(floor.Child("Door").On(court.Spot)),
-                lockBase = Lock(floor.Child("Free lock").On(court.Spot.Offset(8, 3.6f)), isPaid: false),
-                lockBaseReward = Lock(floor.Child("Video lock").On(court.Spot.Offset(-8, 3.6f)), isPaid: true),
+                lockBase = Lock(floor.Child("Free lock").On(court.Spot.Offset(6, 3.6f)), isPaid: false),
+                lockBaseReward = Lock(floor.Child("Video lock").On(court.Spot.Offset(-6, 3.6f)), isPaid: true),
             }
         );
     }
@@ -90,12 +90,14 @@ static class OldHouses
         var pad = slot.Child(Pads.Look(isHome ? Green : Amber, Court.PadRadius, isHome ? Icons.Coin : Icons.Mask))
             .At(0, 0, padReach);
         Pads.Trigger(pad.With(new SlotButton()), Court.PadRadius);
+        var money = Label(pad, "Money", 0.5f, 0.4f);
+        money.SceneObject.Add(new CameraFoward());
         return slot.With(
             new Slot
             {
                 _button = slot.Child("Facing").At(0, 0, Court.PadReach).Transform,
                 _quibbletPos = slot.Child("Anchor").At(0, Court.PedestalTop, 0).Transform,
-                moneyTxt = Label(pad, "Money", 0.5f, 0.4f),
+                moneyTxt = money,
             }
         );
     }

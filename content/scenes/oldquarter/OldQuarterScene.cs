@@ -30,7 +30,7 @@ public static class OldQuarterScene
         var market = Market();
         return
         [
-            .. PlayScene.Around(Map(), BareManagers(), OldStreet.Gate),
+            .. PlayScene.Around(Map(), [BareManagers()], OldStreet.Gate),
             home.SceneObject.AtStart(() => MoveIn(home)),
             .. rivals.Select(house => house.SceneObject.AtStart(() => Stock(house))),
             market.SceneObject.AtStart(() => OpenMarket(market).Forget()),
@@ -89,18 +89,20 @@ public static class OldQuarterScene
         return root.With(new MapManager { freeQuibbletPoint = root.Child("Free creature").On(OldStreet.FreeCreature) });
     }
 
-    static IEnumerable<SceneObject> BareManagers() =>
-        [
-            new SceneObject("Managers").With(
-                new TrapManager(),
-                new BoosterManager(),
-                new PetManager(),
-                new SkinManager(),
-                new VehicleManager(),
-                new PosSpawnManager(),
-                new MiniEventManager { treasureChests = [], posTreasureChests = [] }
-            ),
-        ];
+    static SceneObject BareManagers()
+    {
+        var boosters = new BoosterManager();
+        return new SceneObject("Managers").With(
+            new TrapManager(),
+            boosters,
+            new HubManagers.ShieldBinding(boosters),
+            new PetManager(),
+            new SkinManager(),
+            new VehicleManager(),
+            new PosSpawnManager(),
+            new MiniEventManager { treasureChests = [], posTreasureChests = [] }
+        );
+    }
 
     static QuibbletSpawnManager Market()
     {

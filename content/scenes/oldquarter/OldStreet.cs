@@ -37,8 +37,8 @@ public static class OldStreet
 
     internal static readonly IReadOnlyList<OldCourt> Rivals =
     [
-        new(new Spot(-13, 2, 180), Teal, Cottages.TeacupCap, 3, "Magpie"),
-        new(new Spot(13, 2, 180), Purple, Cottages.CastleCap, 4, "Weasel"),
+        new(new Spot(-13, 1, 180), Teal, Cottages.TeacupCap, 3, "Magpie"),
+        new(new Spot(13, 1, 180), Purple, Cottages.CastleCap, 4, "Weasel"),
     ];
 
     static readonly Lazy<Scenery> Laid = new(Lay);

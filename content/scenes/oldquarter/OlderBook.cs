@@ -17,14 +17,27 @@ public static class OlderBook
         var window = screen.Window("Old Book", Icons.Book, Palette.Wood, 1200, 640);
         window.Card.Pin(Anchor.Center, 0, -14);
         var book = window.Body.Group("Pages").Stretch(StageWidth + 16, 0, 0, 0);
+        var (normal, golden, diamond, rainbow) = (Page(book, 0), Page(book, 1), Page(book, 2), Page(book, 3));
         var panel = screen.SceneObject.AddPanel(
             new CollectionPanel
             {
                 btnClose = window.Close,
-                normal = Page(book, 0),
-                golden = Page(book, 1),
-                diamond = Page(book, 2),
-                rainbow = Page(book, 3),
+btnNormal = normal.Tab,
+btnNormalActive = normal.Mark,
+boardNormal = normal.Board,
+contentNormal = normal.Content,
+btnGolden = golden.Tab,
+btnGoldenActive = golden.Mark,
+boardGolden = golden.Board,
+contentGolden = golden.Content,
+btnDiamond = diamond.Tab,
+btnDiamondActive = diamond.Mark,
+boardDiamond = diamond.Board,
+contentDiamond = diamond.Content,
+btnRainbow = rainbow.Tab,
+btnRainbowActive = rainbow.Mark,
+boardRainbow = rainbow.Board,
+contentRainbow = rainbow.Content,
             },
             PanelMotion.Pop,
             ScreenOrder.Collection
@@ -58,13 +71,13 @@ public static class OlderBook
         backdrop.Text("Drag to turn", Theme.SmallSize).Across(Anchor.Bottom, 28, y: 10);
     }
 
-    static CollectionPanel.Page Page(UiRect book, int index)
+    static (Button Tab, SceneObject Mark, SceneObject Board, Transform Content) Page(UiRect book, int index)
     {
         var ((_, name, icon), x) = (Tabs[index], index * TabPitch);
         var tab = book.Tab(name, icon, TabWidth).Pin(Anchor.TopLeft, x);
         var mark = book.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x).Hidden();
         var board = book.Group($"{name} board").Stretch(0, 64, 0, 0).Hidden();
-        return new(tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(164, 198).Content.Transform);
+        return (tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(164, 198).Content.Transform);
     }
 
     static SlotCollection Entry()

@@ -84,7 +84,7 @@ public static class HubManagers
     static SceneObject Place(Spot spot) => new SceneObject("Place").On(spot);
 
     /// <summary>Shows the player's bubble for as long as a shield is held.</summary>
-    sealed class ShieldBinding(BoosterManager boosters) : Behaviour
+    internal sealed class ShieldBinding(BoosterManager boosters) : Behaviour
     {
         protected override void OnEnable() => The.Events.AddListener<ShieldEvent>(OnShield);
 

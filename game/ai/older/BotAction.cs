@@ -68,6 +68,9 @@ public sealed class BotAction : PersonAction
             RestoreStealSlot();
 
         var creature = targetSlot._quibbletMonster;
+        if (The.PlayerAction._stealQuibbletMonster == creature)
+            targetSlot._slotButton.WithdrawOffer();
+
         var offset = The.Config.quibbletPostionDict.GetValueOrDefault(creature.quibbletType);
         creature.Transform.Position = _BotController._quibbletPoint.Position + offset;
         creature.Transform.SetParent(Transform);

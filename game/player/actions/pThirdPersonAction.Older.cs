@@ -76,6 +76,7 @@ public sealed partial class pThirdPersonAction
             return;
 
         slot.Seat(creature);
+        creature.Transform.LookAtFlat(slot._slotButton.Transform);
         EndOlderTheft();
     }
 

@@ -5,6 +5,9 @@ public abstract class RewardPad : Behaviour
 {
     public required ProgressReward progressReward;
 
+    /// <summary>What the pad has registered with its ring.</summary>
+    Action? _ua;
+
     protected abstract string Placement { get; }
 
     protected virtual bool TakesPlayer => !The.PlayerAction.IsHelpless;
@@ -13,9 +16,9 @@ public abstract class RewardPad : Behaviour
 
     protected abstract void OnRewardComplete();
 
-    protected override void OnEnable() => progressReward.action += Action;
+    protected override void OnEnable() => progressReward.action += _ua = Action;
 
-    protected override void OnDisable() => progressReward.action -= Action;
+    protected override void OnDisable() => progressReward.action -= _ua;
 
     protected override void OnContactEnter(Collider other)
     {

@@ -31,6 +31,7 @@ public sealed class QuibbletSpawnManager : Behaviour
     {
         InitQuibbletLuckyRandomizer();
         PlaceFreeQuibblet();
+        LoadQuibbletInventory();
         InitQuibbletLegendRandomizer();
     }
 
@@ -97,6 +98,9 @@ public sealed class QuibbletSpawnManager : Behaviour
         creature?.SetActive(false);
         creature?.MakeFree();
     }
+
+    /// <summary>Nothing to load: it is the scene that moves the player's creatures in.</summary>
+    static void LoadQuibbletInventory() { }
 
     void InitQuibbletLuckyRandomizer() =>
         quibbletLuckyRandomizer = Weighing(

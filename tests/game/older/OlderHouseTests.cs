@@ -62,6 +62,22 @@ public sealed class OlderHouseTests
     }
 
     [Fact]
+    public void A_creature_that_a_thief_takes_first_is_no_longer_the_players_to_steal()
+    {
+        using var quarter = new Quarter();
+        var slot = quarter.Rival.GroundFloor.floorSlots[0];
+        var (other, itsHome) = (Scenes.FindAll<BotController>()[1]._botAction, Scenes.FindAll<House>()[2]);
+        quarter.StandOnPadOf(slot);
+
+        other.StealQuibblet(slot);
+        other.Deliver(itsHome.GroundFloor.floorSlots[^1]);
+        quarter.Game.StandAt(quarter.Home.collectZone);
+
+        Assert.True(itsHome.GroundFloor.floorSlots[^1].HasCreatureAtHome);
+        Assert.Null(The.PlayerAction._stealQuibbletMonster);
+    }
+
+    [Fact]
     public void A_video_lock_outlasts_the_free_lock_before_it_and_ignores_one_after_it()
     {
         using var quarter = new Quarter();

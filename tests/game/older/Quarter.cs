@@ -31,7 +31,7 @@ public sealed class Quarter : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    public void StandOnPadOf(Slot slot) => Game.StandAt(slot.SceneObject.RequireInChildren<SlotButton>());
+    public void StandOnPadOf(Slot slot) => Game.StandAt(slot._slotButton);
 
     /// <summary>Has the thief's own tree take a creature from the player.</summary>
     public QuibbletMonster BeRobbed()

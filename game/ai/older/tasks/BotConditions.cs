@@ -52,7 +52,10 @@ public sealed class CheckBotMoveTargetComplete : BaseBotConditional
 {
     public required TreeVariable<bool> _IsReachTarget;
 
-    protected override void OnStart() => _IsReachTarget.Value = true;
+    /// <summary>It has not been started yet.</summary>
+    public bool _IsFirtOnStart { get; private set; } = true;
+
+    protected override void OnStart() => (_IsFirtOnStart, _IsReachTarget.Value) = (false, true);
 
     protected override TreeStatus OnUpdate() => _IsReachTarget.Value ? TreeStatus.Failure : TreeStatus.Running;
 }

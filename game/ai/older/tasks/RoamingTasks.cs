@@ -32,7 +32,9 @@ public sealed class BotWait : BaseBotAction
 
     bool isWaiting;
     float waitTime;
-    float elapsed;
+
+    /// <summary>The seconds waited so far.</summary>
+    float startTime;
 
     protected override void OnStart()
     {
@@ -40,14 +42,14 @@ public sealed class BotWait : BaseBotAction
         if (!isWaiting)
             return;
 
-        (waitTime, elapsed) = (Chance.Rules.Range(minWaitTime, maxWaitTime), 0);
+        (waitTime, startTime) = (Chance.Rules.Range(minWaitTime, maxWaitTime), 0);
         Body._IsMove = false;
         Agent.ResetPath();
     }
 
     protected override TreeStatus OnUpdate()
     {
-        if (isWaiting && (elapsed += Time.Delta) < waitTime)
+        if (isWaiting && (startTime += Time.Delta) < waitTime)
             return TreeStatus.Running;
 
         _botController._canBuyQuibblet = OneIn(6);

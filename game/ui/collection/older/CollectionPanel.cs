@@ -4,26 +4,40 @@ namespace Pilferox;
 public sealed class CollectionPanel : BaseUI
 {
     public required Button btnClose;
-    public required Page normal;
-    public required Page golden;
-    public required Page diamond;
-    public required Page rainbow;
+    public required Button btnNormal;
+    public required Button btnGolden;
+    public required Button btnDiamond;
+    public required Button btnRainbow;
+
+    // Each shows on its tab that the board is open.
+    public required SceneObject btnNormalActive;
+    public required SceneObject btnGoldenActive;
+    public required SceneObject btnDiamondActive;
+    public required SceneObject btnRainbowActive;
+
+    public required SceneObject boardNormal;
+    public required SceneObject boardGolden;
+    public required SceneObject boardDiamond;
+    public required SceneObject boardRainbow;
+
+    // The parents of the slots.
+    public required Transform contentNormal;
+    public required Transform contentGolden;
+    public required Transform contentDiamond;
+    public required Transform contentRainbow;
 
     /// <summary>The kind on the stage.</summary>
     public QuibbletType quibbletTypeChoosed { get; private set; }
 
     static IEnumerable<SlotCollection> Slots => The.Pool.slotCollectionPool.Values;
 
-    /// <summary>In the order of the variants.</summary>
-    Page[] Pages => [normal, golden, diamond, rainbow];
-
     public void SetInfo()
     {
         btnClose.Clicked += Close;
-        normal.Tab.Clicked += ClickButtonNormal;
-        golden.Tab.Clicked += ClickButtonGolden;
-        diamond.Tab.Clicked += ClickButtonDiamond;
-        rainbow.Tab.Clicked += ClickButtonRainbow;
+        btnNormal.Clicked += ClickButtonNormal;
+        btnGolden.Clicked += ClickButtonGolden;
+        btnDiamond.Clicked += ClickButtonDiamond;
+        btnRainbow.Clicked += ClickButtonRainbow;
         InitSlot();
     }
 
@@ -32,7 +46,7 @@ public sealed class CollectionPanel : BaseUI
         The.Hub._CameraController.SwitchCameraShop();
         Show();
         The.UI.joystickMove.Reset();
-        ChangeBoard(normal.Board);
+        ChangeBoard(boardNormal);
 
         var latest = (QuibbletType)The.Profile.latestQuibblet;
         SetUnActiveAllFrameChoose();
@@ -54,10 +68,15 @@ public sealed class CollectionPanel : BaseUI
 
     public void ChangeBoard(SceneObject board)
     {
-        foreach (var page in Pages)
+        Switch(boardNormal, btnNormalActive);
+        Switch(boardGolden, btnGoldenActive);
+        Switch(boardDiamond, btnDiamondActive);
+        Switch(boardRainbow, btnRainbowActive);
+
+        void Switch(SceneObject each, SceneObject mark)
         {
-            page.Board.SetActive(page.Board == board);
-            page.ActiveMark.SetActive(page.Board == board);
+            each.SetActive(each == board);
+            mark.SetActive(each == board);
         }
     }
 
@@ -79,38 +98,42 @@ public sealed class CollectionPanel : BaseUI
             slot.frameChoose.SetActive(false);
     }
 
-    public void ClickButtonNormal() => TurnTo(normal);
+    public void ClickButtonNormal() => TurnTo(boardNormal);
 
-    public void ClickButtonGolden() => TurnTo(golden);
+    public void ClickButtonGolden() => TurnTo(boardGolden);
 
-    public void ClickButtonDiamond() => TurnTo(diamond);
+    public void ClickButtonDiamond() => TurnTo(boardDiamond);
 
-    public void ClickButtonRainbow() => TurnTo(rainbow);
+    public void ClickButtonRainbow() => TurnTo(boardRainbow);
 
-    void TurnTo(Page page)
+    void TurnTo(SceneObject board)
     {
-        if (page.Board.IsActive)
+        if (board.IsActive)
             return;
 
         The.Audio.PlayClick();
-        ChangeBoard(page.Board);
+        ChangeBoard(board);
     }
 
     void InitSlot()
     {
         foreach (var row in The.Game.rawQuibbletData.rawQuibblets)
         {
-            if (row.QuibbletType == QuibbletType.None || Pages.ElementAtOrDefault((int)row.VariantType) is not { } page)
+            if (row.QuibbletType == QuibbletType.None || ContentOf(row.VariantType) is not { } content)
                 continue;
 
-            var slot = The.Pool.GetSlotCollection(row.QuibbletType, page.Content);
+            var slot = The.Pool.GetSlotCollection(row.QuibbletType, content);
             slot.rawQuibblet = row;
             slot.SetInfoSlot();
         }
     }
 
-    /// <summary>What the book has for one variant.</summary>
-    /// <param name="ActiveMark">Shows on the tab that this page is open.</param>
-    /// <param name="Content">The parent of its slots.</param>
-    public sealed record Page(Button Tab, SceneObject ActiveMark, SceneObject Board, Transform Content);
+    Transform? ContentOf(VariantType variant) =>
+ variant switch {
+VariantType.Normal => contentNormal,
+VariantType.Golden => contentGolden,
+VariantType.Diamond => contentDiamond,
+VariantType.Rainbow => contentRainbow,
+_ => null,
+};
 }

@@ -87,9 +87,7 @@ public sealed class FloorManager : Behaviour
     {
         SetUnlocked(value);
         SetActiveSlot(value);
-
-        // The door of a floor that is not in use keeps its owner out too.
-        if (house.IsPlayers && value)
+        if (house.IsPlayers || (floorType == FloorType.Floor2 && value))
             houseDoor.LetPlayerThrough();
         house.unlockFloorReward.SetActive(isPlayerHouse && !value);
         foreach (var (index, slot) in floorSlots.Index())

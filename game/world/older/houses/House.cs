@@ -63,8 +63,6 @@ public sealed partial class House : Behaviour
     {
         SecondFloor.SetUnlocked(true);
         SecondFloor.SetActiveSlot(true);
-        if (IsPlayers)
-            SecondFloor.houseDoor.LetPlayerThrough();
         if (!GroundFloor.houseDoor.SceneObject.IsActive)
             return;
 

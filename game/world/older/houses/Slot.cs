@@ -19,6 +19,8 @@ public sealed class Slot : Behaviour
     public required Transform _quibbletPos;
     public required WorldLabel moneyTxt;
     public House _house = null!;
+    public SlotButton _slotButton = null!;
+    public CameraFoward? cameraFoward;
     public int _slotID;
 
     /// <summary>Earned and not collected yet.</summary>
@@ -122,7 +124,12 @@ public sealed class Slot : Behaviour
 
     public void Resume() => _isPaused = false;
 
-    protected override void OnValidate() => _house = SceneObject.RequireInParents<House>();
+    protected override void OnValidate()
+    {
+        _house = SceneObject.RequireInParents<House>();
+        _slotButton = SceneObject.RequireInChildren<SlotButton>();
+        cameraFoward = SceneObject.GetInChildren<CameraFoward>();
+    }
 
     protected override void OnDestroy() => Cancel();
 

@@ -7,6 +7,19 @@ public sealed class SlotButton : Behaviour
 
     bool IsAtHome => slot._house.houseID == The.Player._houseId;
 
+    /// <summary>The creature is no longer there for the taking, unless the player already has it in hand.</summary>
+    public void WithdrawOffer()
+    {
+        var target = The.PlayerAction._stealQuibbletMonster;
+        if (target is not null && target.slot != slot)
+            return;
+
+        slot._quibbletMonster?.outline.Enabled = false;
+        if (target?.IsCarriedBy(The.Player.Transform) == false)
+            The.PlayerAction.ClearStealQuibbletMonster();
+        The.Hud.stealQuibbletBtn.SetActive(false);
+    }
+
     protected override void OnValidate() => slot = SceneObject.RequireInParents<Slot>();
 
     protected override void OnContactEnter(Collider other)
@@ -20,6 +33,8 @@ public sealed class SlotButton : Behaviour
             OfferToSteal(slot._quibbletMonster);
         else if (slot._quibbletMonster is null && IsAtHome)
             The.PlayerAction.OnPlaceStealQuibblet(slot);
+        else
+            Log.Info("There is no creature on this slot.");
     }
 
     protected override void OnContactExit(Collider other)
@@ -56,17 +71,5 @@ public sealed class SlotButton : Behaviour
         The.Hud.sellQuibbletBtn.SetActive(false);
         The.PlayerAction.ClearSlotButton();
         slot._quibbletMonster?.outline.Enabled = false;
-    }
-
-    void WithdrawOffer()
-    {
-        var target = The.PlayerAction._stealQuibbletMonster;
-        if (target is not null && target.slot != slot)
-            return;
-
-        slot._quibbletMonster?.outline.Enabled = false;
-        if (target?.IsCarriedBy(The.Player.Transform) == false)
-            The.PlayerAction.ClearStealQuibbletMonster();
-        The.Hud.stealQuibbletBtn.SetActive(false);
     }
 }

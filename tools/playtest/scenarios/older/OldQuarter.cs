@@ -29,8 +29,6 @@ public sealed class OldQuarter : Scenario
         VisitSecondFloor(play);
     }
 
-    static SlotButton PadOf(Slot slot) => slot.SceneObject.RequireInChildren<SlotButton>();
-
     static void Collect(Play play)
     {
         play.LookAlong(180);
@@ -40,7 +38,7 @@ public sealed class OldQuarter : Scenario
         while (The.Profile.Gold == gold)
         {
             var slot = play.WaitFor(() => Array.Find(Home.GroundFloor.floorSlots, slot => slot.money > 0));
-            play.WalkTo(PadOf(slot));
+            play.WalkTo(slot._slotButton);
         }
         play.Shot("paid");
     }
@@ -54,6 +52,7 @@ public sealed class OldQuarter : Scenario
         var owned = The.Profile.quibbletInventory.Count;
         play.Wait(0.38f);
         play.CheckEqual("Someone is stealing your " + loot.rawQuibblet.Name, The.UI.warningPanel.warningText.Text);
+        play.Check(The.UI.warningPanel.warningText.SceneObject.IsActiveInScene);
         play.Shot("robbed");
 
         play.LookAlong(0);
@@ -88,12 +87,15 @@ public sealed class OldQuarter : Scenario
         var house = play.WaitFor(() => Scenes.FindAll<House>().Find(IsLockedForLong), seconds: 900);
         play.WalkTo(house.GetQuibbletPoint.Position);
         play.Shot("rival-locked");
-        play.WalkTo(house.GetPlayerPoint(), seconds: 20);
+
+        // A turret inside may throw the player back five times. The lock would outlast even that.
+        play.WalkTo(house.GetPlayerPoint(), seconds: 30, until: house.IsUnlocked);
         play.Check(house.IsUnlocked());
+        play.WalkTo(house.GetPlayerPoint());
         play.Shot("opened-by-key");
 
         static bool IsLockedForLong(House house) =>
-            house.GroundFloor.lockBase is { IsLocked: true, lockDuration: > 30 } && !house.IsPlayers;
+            house.GroundFloor.lockBase is { IsLocked: true, lockDuration: > 50 } && !house.IsPlayers;
     }
 
     static void EarnUpgradeCreature(Play play)

@@ -18,6 +18,10 @@ static class OlderSteps
             float Off() => Maths.AngleDelta(Camera.Live!.Transform.Forward.Yaw, yaw);
         }
 
+        /// <summary>Looks a little past something, so that the player does not hide it.</summary>
+        public void LookPast(Behaviour subject) =>
+            play.LookAlong((subject.Transform.Position - Play.Walker.Position).Yaw - 25);
+
         public void SitThroughVideo()
         {
             play.WaitUntil(() => Time.IsHeld);

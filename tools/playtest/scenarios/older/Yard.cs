@@ -5,7 +5,10 @@ namespace Pilferox.Playtest;
 
 public sealed class Yard : Scenario
 {
-    static readonly Vector3 Outside = MapPlan.YardGate.Offset(0, 1.5f).Position;
+    /// <summary>To one side of the gateway, where the player does not hide what happens inside.</summary>
+    static readonly Vector3 Outside = MapPlan.YardGate.Offset(-2.5f, 1).Position;
+
+    static readonly Vector3 OpenGround = MapPlan.PatrolPoints[1].Position;
 
     /// <summary>The patrol point inside the gate, which the sentries are sure to pass.</summary>
     static readonly Vector3 Ambush = MapPlan.PatrolPoints[0].Position;
@@ -41,9 +44,11 @@ public sealed class Yard : Scenario
 
     static void GetThrownOut(Play play)
     {
-        play.WalkTo(Ambush, until: () => Guards.Exists(IsAlert));
-        play.WaitUntil(() => Guards.Exists(IsAlert), seconds: 60);
-        play.Wait(0.2f);
+        WaitTillGateIsClear(play);
+        play.WalkTo(Ambush);
+        play.WalkTo(OpenGround, until: () => Guards.Exists(IsAlert));
+        var guard = play.WaitFor(() => Guards.Find(IsAlert), seconds: 60);
+        play.LookPast(guard);
         play.Shot("spotted");
 
         play.WaitUntil(() => The.PlayerAction._IsHit);
@@ -51,11 +56,15 @@ public sealed class Yard : Scenario
         play.Wait(0.2f);
         play.Shot("knocked-back");
         play.WaitUntil(() => !The.PlayerAction._IsHit);
-        play.Check(Play.Walker.Position != hitAt);
+        play.Check(Play.Walker.Position.DistanceTo(hitAt) > 2);
 
         play.WalkTo(Outside);
         play.WaitUntil(() => !Guards.Exists(IsAlert), seconds: 1);
+        play.LookAlong(90);
     }
+
+    static void WaitTillGateIsClear(Play play) =>
+        play.WaitUntil(() => Guards.TrueForAll(guard => guard.Transform.Position.DistanceTo(Ambush) > 17), seconds: 180);
 
     static void Spring(Play play, WeaponType trap, SceneObject badge, Predicate<BotController> isStopped)
     {
@@ -64,13 +73,14 @@ public sealed class Yard : Scenario
         play.Click(The.Pool.slotWeaponPool[trap].SceneObject.RequireInChildren<Button>());
         play.Press(Key.Escape);
         play.Wait(0.6f);
-        play.WaitUntil(() => Guards.TrueForAll(guard => guard.Transform.Position.DistanceTo(Ambush) > 9), seconds: 120);
+        WaitTillGateIsClear(play);
         play.WalkTo(Ambush, within: 2.6f);
         play.Press(Key.F);
         play.Check(badge.IsActive);
+        play.CheckEqual(("x1", 0), (badge.RequireInChildren<Label>().Text, The.Inventory.TrapStock(trap)));
+        play.WalkTo(Outside, until: () => Guards.Exists(isStopped));
         play.Shot($"{trap}-placed");
 
-        play.WalkTo(Outside, until: () => Guards.Exists(isStopped));
         var caught = play.WaitFor(() => Guards.Find(isStopped), seconds: 180);
         play.Wait(0.45f);
         play.Shot($"{trap}-stops-a-sentry");
@@ -83,12 +93,19 @@ public sealed class Yard : Scenario
 
     static void Freeze(Play play, NavAgent guard)
     {
+        var topSpeed = 0f;
+        play.FrameEnded += () => topSpeed = MathF.Max(topSpeed, guard.Velocity.Length());
         var speed = guard.Speed;
+        play.WaitUntil(() => topSpeed > speed - 0.1f, seconds: 30);
+
         play.Click(The.Hud.btnFreezeAI);
         play.SitThroughVideo();
         play.WaitUntil(() => guard.Speed == speed / 2, seconds: 2);
+        play.Wait(0.3f);
         play.Shot("frozen");
+        topSpeed = 0;
         var seconds = play.SecondsUntil(() => guard.Speed == speed, atMost: 60);
         play.CheckBetween(The.Config.timeFreezeAI - 2, The.Config.timeFreezeAI, seconds);
+        play.CheckBetween(speed / 2 - 0.1f, speed / 2 + 0.7f, topSpeed);
     }
 }
