@@ -128,7 +128,8 @@ public sealed class AdManager : SerializedSingleton<AdManager>
         EventManager.Instance.Raise(adsRevPaidEvent);
     }
 
-    internal static double SecondsSince(DateTime stamp) => (Clock.Now - stamp).TotalSeconds;
+    /// <summary>Either way, or a clock put back for the winter would keep every ad from loading for an hour.</summary>
+    internal static double SecondsSince(DateTime stamp) => Math.Abs((Clock.Now - stamp).TotalSeconds);
 
     protected override void Init()
     {

@@ -6,10 +6,11 @@ public sealed class AdManagerTests : IDisposable
 {
     readonly ScriptedAds ads = new() { ScreenDensity = 3 };
     readonly LocalAnalytics analytics = new();
+    readonly FrameClock clock = new();
     readonly MainLoop loop;
     int paid;
 
-    public AdManagerTests() => loop = ServicesRun.Start(new() { Ads = ads, Analytics = analytics });
+    public AdManagerTests() => loop = ServicesRun.Start(new() { Ads = ads, Analytics = analytics }, clock: clock);
 
     static AdManager Manager => AdManager.Instance;
 
@@ -38,6 +39,17 @@ public sealed class AdManagerTests : IDisposable
 
         Assert.Equal((payments, interstitialsShown), (paid, ads[Interstitial].Shows));
         Assert.False(Manager.isShowingAds);
+    }
+
+    [Fact]
+    public void Videos_are_still_reloaded_after_the_clock_is_put_back()
+    {
+        Manager.InitAdsInGame(false);
+        AskForVideo();
+
+        clock.Start -= TimeSpan.FromHours(1);
+
+        loop.RunUntil(() => Manager.IsLoaded(Rewarded), seconds: 10);
     }
 
     [Fact]
