@@ -74,6 +74,7 @@ public sealed class Yard : Scenario
         play.Press(Key.Escape);
         play.Wait(0.6f);
         WaitTillGateIsClear(play);
+        play.WalkTo(MapPlan.YardGate.Position);
         play.WalkTo(Ambush, within: 2.6f);
         play.Press(Key.F);
         play.Check(badge.IsActive);
