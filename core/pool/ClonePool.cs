@@ -20,6 +20,7 @@ public sealed class ClonePool
     public bool useCustomID;
     public int customID = -1;
 
+    readonly Wait waitEndFrame = Wait.EndOfFrame;
     Stack<SceneObject> cache = [];
     Transform? parentTransform;
 
@@ -61,9 +62,10 @@ public sealed class ClonePool
     public int ID { get; private set; }
     public bool IsValid { get; private set; }
     public string Name => Source.Name;
-    public int Cached => cache.Count;
+    public int Cached => cached_internal;
     public IEnumerable<SceneObject> CachedObjects => cache;
 
+    int cached_internal => cache.Count;
     Template Source => sourceTemplate ?? throw new InvalidOperationException("This pool has no template.");
 
     public bool Init(Transform rootTransform)
@@ -151,7 +153,7 @@ public sealed class ClonePool
     {
         while (Cached > 0)
         {
-            yield return Wait.EndOfFrame;
+            yield return waitEndFrame;
             if (cache.TryPop(out var cached))
                 cached.Destroy();
         }

@@ -24,6 +24,9 @@ public sealed class ClonePoolManager : Behaviour
 
     public IReadOnlyDictionary<int, ClonePool> Pools => pools;
 
+    /// <summary>The root of all the pools.</summary>
+    Transform curTransform => Transform;
+
     [return: NotNullIfNotNull(nameof(template))]
     public static ClonePool? CreatePool(Template? template, bool warmOnLoad, int preloadCount, int capacity) =>
         Instance.FindOrCreate(null, template, warmOnLoad, preloadCount, capacity);
@@ -94,7 +97,7 @@ public sealed class ClonePoolManager : Behaviour
 
     void Register(ClonePool pool)
     {
-        if (pool.Init(Transform) && !pools.TryAdd(pool.ID, pool))
+        if (pool.Init(curTransform) && !pools.TryAdd(pool.ID, pool))
         {
             Log.Error(
                 "ClonePoolManager has a several pools with the same ID. Please make sure that all your pools have unique IDs"
@@ -112,7 +115,7 @@ public sealed class ClonePoolManager : Behaviour
 
         var id = customId ?? template.Id;
         if (!pools.TryGetValue(id, out var pool))
-            pools[id] = pool = new ClonePool(customId, template, Transform, warmOnLoad, preloadCount, capacity);
+            pools[id] = pool = new ClonePool(customId, template, curTransform, warmOnLoad, preloadCount, capacity);
         return pool;
     }
 }

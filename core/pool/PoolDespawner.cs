@@ -8,19 +8,34 @@ public sealed class PoolDespawner : Behaviour, IClonePoolItem
 {
     const float CheckInterval = 1;
 
+    public int targetPoolID;
+    public bool despawnDelayed;
+
+    /// <summary>In seconds of game time.</summary>
+    public float delay;
+    public bool despawnOnParticlesDead;
+
+    /// <summary>Clears the particles on the way into the pool and plays them again on the way out.</summary>
+    public bool resetParticleSystem;
+    public bool despawnOnAudioSourceStop;
+
     AudioSource? aSource;
     ParticleEmitter? pSystem;
 
-    public int TargetPoolID { get; set; }
-    public bool DespawnDelayed { get; init; }
+    public int TargetPoolID
+    {
+        get => targetPoolID;
+        set => targetPoolID = value;
+    }
 
-    /// <summary>In seconds of game time.</summary>
-    public float Delay { get; init; }
-    public bool DespawnOnParticlesDead { get; init; }
+    public bool DespawnDelayed => despawnDelayed;
+    public float Delay => delay;
+    public bool DespawnOnParticlesDead => despawnOnParticlesDead;
+    public bool ResetParticleSystem => resetParticleSystem;
+    public bool DespawnOnAudioSourceStop => despawnOnAudioSourceStop;
 
-    /// <summary>Clears the particles on the way into the pool and plays them again on the way out.</summary>
-    public bool ResetParticleSystem { get; init; }
-    public bool DespawnOnAudioSourceStop { get; init; }
+    /// <summary>There is a sound or a particle effect whose end has to be watched for.</summary>
+    bool needCheck => aSource is not null || pSystem is not null;
 
     public void OnPoolInstantiate()
     {
@@ -49,7 +64,7 @@ public sealed class PoolDespawner : Behaviour, IClonePoolItem
     {
         if (DespawnDelayed)
             StartRoutine(Despawn(Delay));
-        if (aSource is not null || pSystem is not null)
+        if (needCheck)
             StartRoutine(CheckAlive());
     }
 

@@ -7,6 +7,8 @@ public class SpriteFadeProcess : DelayedProcess
     float fromAlpha;
     float toAlpha;
 
+    Color curColor => Color.White.WithAlpha(Maths.Lerp(fromAlpha, toAlpha, TimePortion));
+
     public void SetInfo(
         SpriteRenderer renderer,
         float toAlpha,
@@ -22,7 +24,7 @@ public class SpriteFadeProcess : DelayedProcess
     protected override void TimeUpdated()
     {
         if (spriteRenderer is { IsDestroyed: false })
-            spriteRenderer.Color = Color.White.WithAlpha(Maths.Lerp(fromAlpha, toAlpha, TimePortion));
+            spriteRenderer.Color = curColor;
         else
             Cancel();
     }

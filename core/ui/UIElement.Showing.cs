@@ -36,8 +36,9 @@ public partial class UIElement
         ScheduleEvents(() => OnInAnimationsStart?.Invoke(), () => OnInAnimationsFinish?.Invoke());
         isVisible = true;
         cShow = StartRoutine(ShowRoutine(new(instantAction, takesOver: takesOver)));
-        if (executeLayoutFix)
-            ArrangeLayouts();
+        if (disableWhenHidden && containsChildUIElements)
+            After(Wait.Frame, () => ShowAgain(instantAction));
+        FixLayout();
     }
 
     /// <summary>An instant hide raises no event.</summary>
@@ -94,6 +95,13 @@ public partial class UIElement
         // A late "finished hiding" would tell a panel that is open again that it is closed, and the other way round.
         pendingFinish?.Stop();
         return wasRunning;
+    }
+
+    /// <summary>A second chance for overrides, once the nested elements have woken. It never undoes a hide.</summary>
+    void ShowAgain(bool instantAction)
+    {
+        if (isVisible)
+            Show(instantAction);
     }
 
     void ScheduleEvents(Action start, Action finish)

@@ -20,6 +20,9 @@ public partial class UIElement : Behaviour
     /// <summary>Lays the contents out at once when the element is enabled or shown, ahead of the next drawing.</summary>
     public bool executeLayoutFix;
 
+    /// <summary>Has no effect: a manager keeps no list of its elements.</summary>
+    public bool autoRegister = true;
+
     public Anim inAnimations = new(Anim.AnimationType.In);
     public string inAnimationsPresetCategoryName = DefaultPresetCategory;
     public string inAnimationsPresetName = DefaultPreset;
@@ -30,11 +33,18 @@ public partial class UIElement : Behaviour
     public string outAnimationsPresetName = DefaultPreset;
     public bool loadOutAnimationsPresetAtRuntime;
 
+    UiRect? m_rectTransform;
+    Canvas? m_canvas;
+    Raycaster? m_graphicRaycaster;
+    CanvasGroup? m_canvasGroup;
+
     bool isAwake;
+    bool containsChildUIElements;
     Vector3 startPosition;
     Vector3 startRotation;
     Vector3 startScale;
     float startAlpha;
+    List<Canvas> childCanvas = [];
     List<LayoutGroup> layoutGroups = [];
 
     // The IN animation times the events of both directions. Until the element has started there are none.
@@ -42,17 +52,16 @@ public partial class UIElement : Behaviour
     Wait? waitDuration;
 
     public IUiManager? UIManager { get; private set; }
-    public UiRect RectTransform => field ??= SceneObject.GetOrAdd<UiRect>();
-    public Canvas Canvas => field ??= SceneObject.GetOrAdd<Canvas>();
-    public Raycaster GraphicRaycaster => field ??= SceneObject.GetOrAdd<Raycaster>();
-    public CanvasGroup CanvasGroup => field ??= SceneObject.GetOrAdd<CanvasGroup>();
+    public UiRect RectTransform => m_rectTransform ??= SceneObject.GetOrAdd<UiRect>();
+    public Canvas Canvas => m_canvas ??= SceneObject.GetOrAdd<Canvas>();
+    public Raycaster GraphicRaycaster => m_graphicRaycaster ??= SceneObject.GetOrAdd<Raycaster>();
+    public CanvasGroup CanvasGroup => m_canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
 
     protected override void OnCreate() => Wake();
 
     protected override void OnEnable()
     {
-        if (executeLayoutFix)
-            ArrangeLayouts();
+        FixLayout();
         if (useCustomStartAnchoredPosition)
             Transform.LocalPosition = customStartAnchoredPosition;
         CatchUp();
@@ -62,6 +71,7 @@ public partial class UIElement : Behaviour
 
     protected virtual void SetupElement()
     {
+        containsChildUIElements = SceneObject.GetAllInChildren<UIElement>(includeInactive: false).Count > 1;
         waitDelay ??= Wait.RealSeconds(inAnimations.StartDelay);
         waitDuration ??= Wait.RealSeconds(inAnimations.TotalDuration);
     }
@@ -76,6 +86,7 @@ public partial class UIElement : Behaviour
         startPosition = useCustomStartAnchoredPosition ? customStartAnchoredPosition : Transform.LocalPosition;
         (startRotation, startScale, startAlpha) = (Transform.LocalEulerAngles, Transform.LocalScale, CanvasGroup.Alpha);
         SetCanvas(Canvas.Enabled);
+        childCanvas = SceneObject.GetAllInChildren<Canvas>();
         layoutGroups = SceneObject.GetAllInChildren<LayoutGroup>();
         UIManager = SceneObject.GetInParents<IUiManager>();
 
@@ -92,6 +103,20 @@ public partial class UIElement : Behaviour
         Resources.Load<Anim>($"{folder}{category}/{name}")?.Copy();
 
     void SetCanvas(bool isOn) => (Canvas.Enabled, GraphicRaycaster.Enabled) = (isOn, isOn && !disableGraphicRaycaster);
+
+    void FixLayout()
+    {
+        if (!executeLayoutFix)
+            return;
+
+        // Only those that are on: switching on the canvas of a hidden element would show it.
+        foreach (var canvas in childCanvas.FindAll(canvas => canvas.IsRunning))
+        {
+            canvas.Enabled = false;
+            canvas.Enabled = true;
+        }
+        ArrangeLayouts();
+    }
 
     void ArrangeLayouts()
     {

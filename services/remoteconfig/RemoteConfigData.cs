@@ -16,15 +16,8 @@ public sealed class RemoteConfigData
     public static bool IsValidRemoteConfigList(IReadOnlyList<RemoteConfigEntry>? list, out string message)
     {
         HashSet<string> keys = [];
-        for (var i = 0; i < list?.Count; i++)
-        {
-            if (FaultOf(list[i], keys) is not { } fault)
-                continue;
-            message = $"element {i} : {fault}";
-            return false;
-        }
-        message = "";
-        return true;
+        message = list?.Select((entry, i) => FaultOf(entry, i, keys)).FirstOrDefault(fault => fault is not null) ?? "";
+        return message.Length == 0;
     }
 
     /// <summary>Starts over from the defaults. A key whose default is not of its type gets no value.</summary>
@@ -47,12 +40,12 @@ public sealed class RemoteConfigData
         RemoteConfigDict[entry.key] = value;
     }
 
-    static string? FaultOf(RemoteConfigEntry entry, HashSet<string> earlierKeys)
+    static string? FaultOf(RemoteConfigEntry entry, int index, HashSet<string> earlierKeys)
     {
         if (string.IsNullOrWhiteSpace(entry.key) || string.IsNullOrWhiteSpace(entry.defaultValue))
-            return "name or default value MUST NOT EMPTY";
+            return $"element {index} : name or default value MUST NOT EMPTY";
         if (!entry.IsValidDefaultValue())
-            return "default value IS INVALID";
-        return earlierKeys.Add(entry.key) ? null : "Key is already existed";
+            return $"element {index} : default value IS INVALID";
+        return earlierKeys.Add(entry.key) ? null : $"element {index} : Key is already existed";
     }
 }

@@ -24,23 +24,25 @@ public sealed class TrackingManager : Singleton<TrackingManager>
     /// <summary>The one call that goes through whatever <see cref="CanCollectUserData"/> says.</summary>
     public static void TrackScreen(string screen) => trackers.Value.ForEach(tracker => tracker.TrackScreen(screen));
 
-    public static void TrackEvent(string name) => TrackEvent(name, []);
+    public static void TrackEvent(string name) => Collect(tracker => tracker.TrackEvent(name));
 
-    public static void TrackEvent(string name, string key, string value) => TrackEvent(name, [new(key, value)]);
+    public static void TrackEvent(string name, string key, string value) =>
+        Collect(tracker => tracker.TrackEvent(name, key, value));
 
-    public static void TrackEvent(string name, string key, int value) => TrackEvent(name, [new(key, value)]);
+    public static void TrackEvent(string name, string key, int value) =>
+        Collect(tracker => tracker.TrackEvent(name, key, value));
 
     public static void TrackEvent(string name, string key1, string value1, string key2, string value2) =>
-        TrackEvent(name, [new(key1, value1), new(key2, value2)]);
+        Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2));
 
     public static void TrackEvent(string name, string key1, string value1, string key2, int value2) =>
-        TrackEvent(name, [new(key1, value1), new(key2, value2)]);
+        Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2));
 
     public static void TrackEvent(string name, string key1, int value1, string key2, int value2) =>
-        TrackEvent(name, [new(key1, value1), new(key2, value2)]);
+        Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2));
 
     public static void TrackEvent(string name, string key1, string value1, string key2, float value2) =>
-        TrackEvent(name, [new(key1, value1), new(key2, value2)]);
+        Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2));
 
     public static void TrackEvent(
         string name,
@@ -50,7 +52,7 @@ public sealed class TrackingManager : Singleton<TrackingManager>
         string value2,
         string key3,
         string value3
-    ) => TrackEvent(name, [new(key1, value1), new(key2, value2), new(key3, value3)]);
+    ) => Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2, key3, value3));
 
     public static void TrackEvent(
         string name,
@@ -60,7 +62,7 @@ public sealed class TrackingManager : Singleton<TrackingManager>
         string value2,
         string key3,
         int value3
-    ) => TrackEvent(name, [new(key1, value1), new(key2, value2), new(key3, value3)]);
+    ) => Collect(tracker => tracker.TrackEvent(name, key1, value1, key2, value2, key3, value3));
 
     public static void TrackEvent(string name, AnalyticsParameter[] parameters) =>
         Collect(tracker => tracker.TrackEvent(name, parameters));

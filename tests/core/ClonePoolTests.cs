@@ -88,9 +88,9 @@ public sealed class ClonePoolTests : IDisposable
                     new PoolDespawner
                     {
                         TargetPoolID = PoolId,
-                        DespawnDelayed = delayed,
-                        Delay = 0.5f,
-                        DespawnOnAudioSourceStop = true,
+                        despawnDelayed = delayed,
+                        delay = 0.5f,
+                        despawnOnAudioSourceStop = true,
                     }
                 )
         );

@@ -11,6 +11,11 @@ public static class UIAnimator
     public const float DEFAULT_DURATION = 0.3f;
     public const float DEFAULT_START_DELAY = 0;
     public const Ease DEFAULT_EASE = Ease.Linear;
+
+    /// <summary>For ever.</summary>
+    public const int DEFAULT_LOOPS = -1;
+    public const float DEFAULT_DURATION_ONCOMPLETE = 0.1f;
+    public const float DEFAULT_DURATION_INIT_LOOP = 0.2f;
     public const float DEFAULT_DURATION_RESET_TARGET = 0.1f;
 
     public enum EaseType

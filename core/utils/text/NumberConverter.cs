@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Quorvane.Core.Runtime.Utils;
 
@@ -17,6 +18,8 @@ public static class NumberConverter
     const int offset = 'A';
 
     static readonly string[] NamedUnits = ["", "K", "M", "B", "T"];
+    static readonly StringBuilder numberBuilder = new();
+    static readonly StringBuilder unitBuilder = new();
 
     /// <summary>"1,234,567" while the number fits the length, else "1.23 M", cut and not rounded.</summary>
     public static string ToStringN0(BigInteger bigInt, NumberLengthType lengthType)
@@ -28,7 +31,7 @@ public static class NumberConverter
 
         var unit = (digits - 1) / 3;
         var amount = (float)(bigInt / MathUtils.PowBigInt(10, 3 * unit - 2)) / 100;
-        return string.Create(culture, $"{amount:#,###,##0.##} {UnitName(unit)}");
+        return numberBuilder.Clear().Append(culture, $"{amount:#,###,##0.##} {UnitName(unit)}").ToString();
     }
 
     static string UnitName(int unit)
@@ -37,6 +40,6 @@ public static class NumberConverter
             return NamedUnits[unit];
 
         var (rounds, letter) = Math.DivRem(unit - NamedUnits.Length, baseCount);
-        return new string((char)(offset + letter), rounds + 2);
+        return unitBuilder.Clear().Append((char)(offset + letter), rounds + 2).ToString();
     }
 }

@@ -129,11 +129,12 @@ public sealed class CollectionPanel : BaseUI
     }
 
     Transform? ContentOf(VariantType variant) =>
- variant switch {
-VariantType.Normal => contentNormal,
-VariantType.Golden => contentGolden,
-VariantType.Diamond => contentDiamond,
-VariantType.Rainbow => contentRainbow,
-_ => null,
-};
+        variant switch
+        {
+            VariantType.Normal => contentNormal,
+            VariantType.Golden => contentGolden,
+            VariantType.Diamond => contentDiamond,
+            VariantType.Rainbow => contentRainbow,
+            _ => null,
+        };
 }

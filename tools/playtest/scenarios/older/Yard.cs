@@ -64,7 +64,10 @@ public sealed class Yard : Scenario
     }
 
     static void WaitTillGateIsClear(Play play) =>
-        play.WaitUntil(() => Guards.TrueForAll(guard => guard.Transform.Position.DistanceTo(Ambush) > 17), seconds: 180);
+        play.WaitUntil(
+            () => Guards.TrueForAll(guard => guard.Transform.Position.DistanceTo(Ambush) > 17),
+            seconds: 180
+        );
 
     static void Spring(Play play, WeaponType trap, SceneObject badge, Predicate<BotController> isStopped)
     {
