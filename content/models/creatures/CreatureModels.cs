@@ -7,12 +7,9 @@ public static class CreatureModels
 {
     static readonly (QuibbletType Kind, Model Model)[] ByRarity =
     [
-        .. CommonCreatures.All,
-        .. Coarsened(1.2f, [.. RareCreatures.All, .. EpicCreatures.All]),
-        .. Coarsened(
-            1.7f,
-            [.. LegendCreatures.All, .. MythicCreatures.All, .. DivineCreatures.All, .. SecretCreatures.All]
-        ),
+        .. Bestiary.Common,
+        .. Coarsened(1.2f, [.. Bestiary.Rare, .. Bestiary.Epic]),
+        .. Coarsened(1.7f, [.. Bestiary.Legend, .. Bestiary.Mythic, .. Bestiary.Divine, .. Bestiary.Secret]),
     ];
 
     static readonly Dictionary<QuibbletType, Model> Models = ByRarity.ToDictionary();
