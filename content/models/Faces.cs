@@ -21,17 +21,21 @@ public enum Mood
 /// <summary>Eyes, cheeks and mouths. Sizes are radii, and places are degrees on a <see cref="Ball"/>.</summary>
 public static class Faces
 {
+    // How a shut eye is arched
+    const float Smiling = 0.5f;
+    const float Drooping = -0.4f;
+
     /// <summary>A right eye that faces forward, with its back on the origin.</summary>
     public static Shape Eye(float size, Mood mood = Mood.Bright, Color? iris = null, Color? lid = null) =>
         (
             mood switch
             {
-                Mood.Bead => BeadEye(iris ?? Palette.Plum),
-                Mood.Sleepy => OpenEye(iris) + Lid(lid, from: 22, slant: -3),
-                Mood.Fierce => OpenEye(iris) + Lid(lid, from: 27, slant: 20),
-                Mood.Happy => ShutEye(0.5f),
-                Mood.Asleep => ShutEye(-0.4f),
-                _ => OpenEye(iris),
+                Mood.Bead => BeadEye(iris ?? Palette.Plum).Blinking(ShutEye(Smiling)),
+                Mood.Sleepy => (OpenEye(iris) + Lid(lid, from: 22, slant: -3)).Blinking(ShutEye(Drooping)),
+                Mood.Fierce => (OpenEye(iris) + Lid(lid, from: 27, slant: 20)).Blinking(ShutEye(Drooping).Turned(roll: 14)),
+                Mood.Happy => ShutEye(Smiling),
+                Mood.Asleep => ShutEye(Drooping),
+                _ => OpenEye(iris).Blinking(ShutEye(Smiling)),
             }
         )
             .Scaled(size, size * 1.15f, size * 0.8f)

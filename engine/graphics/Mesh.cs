@@ -32,4 +32,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>The same shape in fewer triangles, for when its larger tolerance is too small to see.</summary>
     public Mesh? Coarser { get; init; }
+
+    /// <summary>The same shape in a blink, if it has eyes. It has coarser levels of its own.</summary>
+    public Mesh? EyesShut { get; init; }
 }

@@ -34,14 +34,23 @@ static class Meshing
     /// <param name="stray">How far the mesh really strays, if that is more than the tolerance that it is chosen by.</param>
     public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float? stray = null)
     {
+        var pieces = Array.FindAll(shape.Pieces, piece => tolerance <= piece.LastTolerance);
         List<Vertex> vertices = [];
-        List<int> indices = [];
-        foreach (var piece in shape.Pieces)
-        {
-            if (tolerance <= piece.LastTolerance)
-                Add(stray > KeepsSidesWithin ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices);
-        }
-        return new Mesh([.. vertices], [.. indices]) { Tolerance = tolerance, Coarser = coarser };
+        var indices = Enum.GetValues<Showing>().ToDictionary(showing => showing, _ => new List<int>());
+        foreach (var piece in pieces)
+            Add(stray > KeepsSidesWithin ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices[piece.Showing]);
+
+        Vertex[] corners = [.. vertices];
+        var blinks = Array.Exists(pieces, piece => piece.Showing != Showing.Always);
+        return With(Showing.EyesOpen, coarser, blinks ? With(Showing.EyesShut, coarser?.EyesShut ?? coarser) : null);
+
+        Mesh With(Showing eyes, Mesh? next, Mesh? eyesShut = null) =>
+            new(corners, [.. indices[Showing.Always], .. indices[eyes]])
+            {
+                Tolerance = tolerance,
+                Coarser = next,
+                EyesShut = eyesShut,
+            };
     }
 
     static Piece WithFewerSides(Piece piece) =>

@@ -69,6 +69,8 @@ public sealed class Model
             built.Add(name, (part, pivot));
         }
 
+        if (parts.Exists(part => part.Mesh?.Value.EyesShut is not null))
+            root.Add(new Blinking());
         if (idle is not null)
             root.Add(new Animator([AnimationState.Loop(idle)]) { IsDecoration = true });
         return root;

@@ -1,5 +1,13 @@
 namespace Pilferox.Engine.Modelling;
 
+/// <summary>When a piece shows.</summary>
+enum Showing
+{
+    Always,
+    EyesOpen,
+    EyesShut,
+}
+
 /// <summary>One form of the kit, placed and painted. Paint is asked for in the form's own space.</summary>
 sealed record Piece(Func<Detail, Surface> Form)
 {
@@ -13,6 +21,7 @@ sealed record Piece(Func<Detail, Surface> Form)
     public bool IsPlain { get; init; }
 
     public bool IsFine { get; init; }
+    public Showing Showing { get; init; }
 
     /// <summary>How many tolerances the piece may stray by in every level but the closest.</summary>
     public float Slack { get; init; } = 1;
@@ -119,6 +128,11 @@ public sealed class Shape
     /// <summary>Marks trimming that is left out of the farthest level only.</summary>
     public Shape NotFar() =>
         Each(piece => piece with { LastTolerance = MathF.Min(piece.LastTolerance, Meshing.Rough) });
+
+    /// <summary>Open eyes, together with what takes their place in a blink.</summary>
+    public Shape Blinking(Shape shut) =>
+        Each(piece => piece with { Showing = Showing.EyesOpen })
+        + shut.Each(piece => piece with { Showing = Showing.EyesShut });
 
     /// <summary>The mesh with all its coarser levels. Scenery, never seen in close-up, can do without the finest.</summary>
     public Mesh ToMesh(bool closeUp = true) => Meshing.Levels(this, closeUp);

@@ -116,11 +116,12 @@ public static class Figure
             + Faces.Lens(0.55f, 0.1f).At(-0.14f, 0.08f, 0.32f).Paint(Palette.Ink)
             + Faces.Dot(0.24f).At(0.1f, 0.36f, 0.45f).Glow(Palette.White).NearOnly()
         )
+            .Blinking(Faces.Eye(0.9f, Mood.Happy))
             .Scaled(0.118f, 0.148f, 0.118f)
             .NotFar();
 
     static Shape Lashes() =>
-        (Skull.Line(Palette.Ink, 0.014f, (13, 4), (18, 12), (26, 13.5f), (34, 7), (40, 7))).Mirrored();
+        Skull.Line(Palette.Ink, 0.014f, (13, 4), (18, 12), (26, 13.5f), (34, 7), (40, 7)).Blinking(Group()).Mirrored();
 
     static Shape HairCap() => Scalp.Fitted(Dome(1).Turned(pitch: -40));
 

@@ -44,14 +44,17 @@ float sweep(vec3 place) {
     return smoothstep(0.93, 0.99, sin(place.y * 1.5 + (place.x + place.z) * 0.5 - seconds * 2.0944));
 }
 
+// From -1 for dark paint to 1 for light, spread out so that a coat's markings show through a finish.
+float marking(float tone) { return clamp((tone - 0.62) * 3.2, -1.0, 1.0); }
+
 vec3 gold(float tone, vec3 normal, vec3 toEye, vec3 place) {
     // Metal shows its surroundings: bright sky, a dark horizon, warm ground.
     float up = reflect(-toEye, normal).y;
     float mirrored = smoothstep(-0.12, 0.3, up) * 0.3 + smoothstep(-0.35, -0.95, up) * 0.2;
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
-    float share = (0.4 + mirrored + 0.14 * dot(normal, toSun.xyz) + 0.25 * edge * edge) * (0.45 + 0.6 * tone);
+    float share = 0.36 + mirrored * 0.6 + 0.1 * dot(normal, toSun.xyz) + 0.2 * edge * edge + marking(tone) * 0.33;
     share += sweep(place) * 0.25;
-    vec3 color = ramp(vec3(0.55, 0.17, 0.02), vec3(1.0, 0.72, 0.05), vec3(1.0, 0.97, 0.55), share);
+    vec3 color = ramp(vec3(0.7, 0.3, 0.02), vec3(1.0, 0.72, 0.05), vec3(1.0, 0.97, 0.6), share);
     float gleam = smoothstep(0.955, 0.985, highlight(normal, toEye)) * 0.85;
     return mix(color, vec3(1.0, 1.0, 0.88), gleam);
 }
@@ -59,16 +62,16 @@ vec3 gold(float tone, vec3 normal, vec3 toEye, vec3 place) {
 vec3 diamond(float tone, vec3 facet, float cut, vec3 normal, vec3 toEye, vec3 place) {
     float flash = sin(cut * 6.2832 + dot(facet, toEye) * 5.0 + seconds * 1.0472);
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
-    float share = (0.56 + 0.2 * dot(facet, toSun.xyz) + 0.2 * flash) * (0.42 + 0.62 * tone) + 0.5 * edge * edge * edge;
-    vec3 color = ramp(vec3(0.1, 0.26, 0.8), vec3(0.3, 0.82, 1.0), vec3(0.94, 1.0, 1.0), share);
+    float share = 0.44 + 0.12 * dot(facet, toSun.xyz) + 0.13 * flash + marking(tone) * 0.32 + 0.35 * edge * edge * edge;
+    vec3 color = ramp(vec3(0.13, 0.33, 0.9), vec3(0.25, 0.78, 1.0), vec3(0.94, 1.0, 1.0), share);
     color.r += 0.2 * step(0.86, cut);
     return mix(color, vec3(1.0), min(step(0.965, highlight(facet, toEye)) * 0.6 + sweep(place) * 0.35, 1.0));
 }
 
 vec3 rainbow(float tone, vec3 normal, vec3 toEye, vec3 place) {
-    float turn = place.y * 0.42 + (place.x + place.z) * 0.09 + (normal.x + normal.z) * 0.08 + tone * 0.15 - seconds * 0.3;
+    float turn = place.y * 0.42 + (place.x + place.z) * 0.09 + (normal.x + normal.z) * 0.08 + tone * 0.3 - seconds * 0.3;
     vec3 hue = clamp(0.6 + 0.62 * cos(6.2832 * (turn + vec3(0.0, 0.333, 0.667))), 0.12, 1.0);
-    vec3 paint = mix(hue * min(0.5 + tone * 1.4, 1.0), vec3(1.0), max(tone - 0.7, 0.0) * 1.5);
+    vec3 paint = mix(hue * (1.0 + 0.14 * min(marking(tone), 0.0)), vec3(1.0), max(marking(tone), 0.0) * 0.5);
     return lit(paint, normal, toEye, 0.45, 1.0);
 }
 

@@ -69,6 +69,7 @@ sealed class ContactPages(string path, int cellSize, int group, bool silhouettes
         paint.Color = Ink;
         using var font = new SKFont(Typeface, Math.Min(15, cellSize / 11f));
         canvas.DrawText(caption, cellSize / 2f, cellSize + 9, SKTextAlign.Center, font, paint);
+        font.Subpixel = font.LinearMetrics = true;
         font.Size *= Math.Min(0.7f, PictureSize / font.MeasureText(note));
         canvas.DrawText(note, cellSize / 2f, cellSize + 24, SKTextAlign.Center, font, paint);
 

@@ -25,6 +25,22 @@ sealed class CreatureSilhouettesSheet : Sheet
         CreatureModels.Species.Select(CreaturesSheet.Entry);
 }
 
+/// <summary>Every species in the middle of a blink.</summary>
+sealed class CreatureBlinksSheet : Sheet
+{
+    public override int CellSize => 190;
+
+    public override IEnumerable<(string, Func<SceneObject>)> Models =>
+        CreatureModels.Species.Select(kind => ($"{kind}", (Func<SceneObject>)(() => InBlink(kind))));
+
+    static SceneObject InBlink(QuibbletType kind)
+    {
+        var model = CreatureModels.Build(kind);
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.Mesh = part.Mesh.EyesShut ?? part.Mesh);
+        return model;
+    }
+}
+
 /// <summary>Every species in all four variants.</summary>
 sealed class CreatureVariantsSheet : Sheet
 {
