@@ -64,9 +64,9 @@ public static partial class Effects
     static SceneObject? Impact(WeaponType weapon) =>
         weapon switch
         {
-            WeaponType.Sword => Impact(EffectSprites.Sparkle, Ice, White, Yellow),
+            WeaponType.Sword => Impact(EffectSprites.Sparkle, Yellow, White, Ice),
             WeaponType.BaseballBat => Impact(EffectSprites.Star, Yellow, Orange, Gold),
-            WeaponType.IceSlap => Impact(Flake, Cyan, White),
+            WeaponType.IceSlap => Impact(EffectArt.Flake, Cyan, White),
             WeaponType.VineSlap => Impact(EffectSprites.Confetti, Lime, Green, Pink),
             WeaponType.InfinitySlap => Impact(EffectSprites.Sparkle, Magenta, Cyan, Lime, Orange),
             WeaponType.CosmicSlap => Impact(EffectSprites.Star, Purple, Lilac, Butter),
@@ -74,7 +74,7 @@ public static partial class Effects
         };
 
     static SceneObject Impact(Sprite shards, params Color[] colors) =>
-        Of("Impact", Flash(colors[0], 3).Emitter(Chest), Burst(shards, colors).Emitter(Chest))
+        Of("Impact", Flash(colors[0], 2.4f).Emitter(Chest), Burst(shards, colors).Emitter(Chest))
             .With(new Passing(ImpactSeconds));
 
     static SceneObject? Grip(WeaponType weapon) =>

@@ -16,53 +16,24 @@ public static partial class Effects
 
     internal static readonly Material Glass = new() { IsTranslucent = true };
 
-    static readonly Model StunStars = new Model(
-        Torus(0.78f, 0.035f).Glow(White)
-            + Repeat(
-                4,
-                i =>
-                    (Features.Star(0.34f).Glow(Coral) + Features.Star(0.25f).Scaled(1, 1, 2.2f).Glow(Yellow))
-                        .Turned(roll: 20 * i)
-                        .At(0, 0, 0.78f)
-                        .Turned(yaw: 90 * i)
-            )
-    ).Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
+    const float StunRadius = 0.8f;
+    const int StunStars = 4;
+
+    static readonly Model StunRing = new Model()
+        .Socket("body", default)
+        .Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
 
     static readonly Model Bubble = new Model(
-        Sphere(1.65f).Paint(Cyan.WithAlpha(0.3f), Cyan.WithAlpha(0.04f)).Glow(0.6f).Glossy()
+        Sphere(1.65f).Paint(Blue.WithAlpha(0.42f), Cyan.WithAlpha(0.2f)).Glow(0.8f).Glossy()
     ).Idle(2, Breathe("body", 0.025f));
 
     static readonly Model Wards = new Model(
-        Badge.Scaled(0.34f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)
+        Badge.Scaled(0.42f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)
     ).Idle(5, Spin("body", yaw: 360), Bob("body", 0.12f, 2));
 
     static readonly Model Exclamation = new Model(
         (Blob((0, 0.42f), (0.11f, 0.5f), (0.22f, 1.1f), (0, 1.3f)) + Sphere(0.16f).At(0, 0.16f, 0)).Glow(Red, 0.7f)
     ).Idle(0.45f, Hop("body", 0.22f), Breathe("body", 0.1f, lag: 0.25f));
-
-    static readonly Sprite Flake = new VectorSprite(
-        "flake",
-        new Vector2(64),
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
-          <path d="M32 4v56M8 18l48 28M8 46l48-28M24 8l8 9 8-9M24 56l8-9 8 9M7 27l12-2-4-12M57 37l-12 2 4 12M7 37l12 2-4 12M57 27l-12-2 4-12"
-                fill="none" stroke="#fff" stroke-width="6" stroke-linecap="round" stroke-linejoin="round"/>
-        </svg>
-        """
-    );
-
-    static readonly Sprite Snore = new VectorSprite(
-        "snore",
-        new Vector2(64),
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64" viewBox="0 0 64 64">
-          <g fill="none" stroke-linecap="round" stroke-linejoin="round">
-            <path d="M16 15h32L16 49h32" stroke="#2a3f94" stroke-width="18"/>
-            <path d="M16 15h32L16 49h32" stroke="#fff" stroke-width="10"/>
-          </g>
-        </svg>
-        """
-    );
 
     public static Template<Effect> Smoke => new("Smoke", Puff);
 
@@ -93,7 +64,17 @@ public static partial class Effects
     }
 
     /// <summary>Stars that circle over the head.</summary>
-    public static SceneObject Stun(float height = AboveHead) => Of("Stun", StunStars.Build().At(0, height, 0));
+    public static SceneObject Stun(float height = AboveHead)
+    {
+        var ring = StunRing.Build().At(0, height, 0);
+        for (var i = 0; i < StunStars; i++)
+            ring.RequireNamed("body")
+                .Child("Star")
+                .At((Vector3.Forward * StunRadius).Rotated(Quaternion.Euler(0, 360f * i / StunStars, 0)))
+                .Scaled(i % 2 == 0 ? 0.8f : 0.6f)
+                .Add(new SpriteRenderer(EffectArt.DizzyStar) { FacesCamera = true });
+        return Of("Stun", ring);
+    }
 
     public static SceneObject Shield() =>
         Of("Shield", Bubble.Build(Glass).At(0, 1.25f, 0), Wards.Build().At(0, 1.1f, 0));
@@ -107,7 +88,7 @@ public static partial class Effects
             Wave(Palette.Sky, 10, 1.2f).Emitter(0.4f),
             Flash(Cyan, 5).Emitter(1.2f),
             (
-                Burst(Flake, White, Ice, Cyan) with
+                Burst(EffectArt.Flake, White, Ice, Cyan) with
                 {
                     Burst = 36,
                     Speed = 20,
@@ -127,7 +108,7 @@ public static partial class Effects
             {
                 Burst = 1,
                 Rate = 1.3f,
-                Sprite = Snore,
+                Sprite = EffectArt.Snore,
                 Speed = 1.1f,
                 Spread = 25,
                 Life = 2.4f,
@@ -143,6 +124,42 @@ public static partial class Effects
     /// <summary>Golden sparkles round something that is ready to be used.</summary>
     public static SceneObject Ready(float radius = 1) => Of("Ready", Sparkles(radius));
 
+    /// <summary>A fountain of coins, each time that it is played.</summary>
+    public static ParticleEmitter Coins() =>
+        new ParticleStyle
+        {
+            Burst = 16,
+            Sprite = Icons.Coin,
+            Area = new Vector3(0.4f),
+            Speed = 13,
+            Spread = 34,
+            Gravity = 24,
+            Life = 1,
+            Size = 0.7f,
+            Spin = 260,
+            Variety = 0.3f,
+        }.OnCue(0.6f);
+
+    /// <summary>Dust and stars from a heavy blow to the ground, each time that it is played.</summary>
+    public static ParticleEmitter Thud()
+    {
+        var dust = (
+            Burst(EffectArt.Smoke, Cream, White) with
+            {
+                Speed = 9,
+                Spread = 88,
+                Gravity = 0,
+                Size = 1.2f,
+                Spin = 70,
+            }
+        ).OnCue(0.3f);
+        dust.SceneObject.Holding(
+            Wave(White, 7, 0.45f).OnCue().SceneObject,
+            (Burst(EffectArt.DizzyStar, White) with { Burst = 6, Spread = 60 }).OnCue().SceneObject
+        );
+        return dust;
+    }
+
     /// <summary>One puff, sized for the scale of five that the hub gives it.</summary>
     static Effect Puff()
     {
@@ -150,15 +167,16 @@ public static partial class Effects
         var sparkles = Burst(EffectSprites.Sparkle, Yellow, White) with { Speed = 2.6f, Gravity = 0.4f, Size = 0.13f };
         var puffs = new ParticleStyle
         {
-            Burst = 26,
-            Colors = [White, Snow, Ice],
+            Burst = 24,
+            Sprite = EffectArt.Smoke,
+            Spin = 70,
             Area = new Vector3(0.12f, 0.2f, 0.12f),
-            Speed = 1.9f,
+            Speed = 1.8f,
             Drag = 5,
             Gravity = -0.4f,
             Life = 0.7f,
-            Size = 0.34f,
-            Growth = 0.3f,
+            Size = 0.42f,
+            Growth = 0.2f,
         };
         return smoke.Add(
             new Effect

@@ -9,6 +9,10 @@ public static class Particles
     public static SceneObject Emitter(this ParticleStyle style, float y = 0) =>
         new SceneObject(style.Sprite.Name).At(0, y, 0).With(new ParticleEmitter(style));
 
+    /// <summary>An emitter on an object of its own, which waits to be played.</summary>
+    public static ParticleEmitter OnCue(this ParticleStyle style, float y = 0) =>
+        new SceneObject(style.Sprite.Name).At(0, y, 0).Add(new ParticleEmitter(style) { PlaysOnEnable = false });
+
     /// <summary>A draft that glitters for as long as it is there.</summary>
     public static SceneObject Sparkles(float radius) =>
         (
@@ -42,7 +46,7 @@ public static class Particles
         new()
         {
             Burst = 1,
-            Sprite = EffectSprites.Sparkle,
+            Sprite = EffectArt.Bang,
             Colors = [White],
             EndColor = color,
             Speed = 0,

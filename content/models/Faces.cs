@@ -21,25 +21,28 @@ public enum Mood
 /// <summary>Eyes, cheeks and mouths. Sizes are radii, and places are degrees on a <see cref="Ball"/>.</summary>
 public static class Faces
 {
-    // How a shut eye is arched
-    const float Smiling = 0.5f;
-    const float Drooping = -0.4f;
+    /// <summary>On skin whose red, green and blue add up to less, a shut eye is drawn pale.</summary>
+    const float DarkSkin = 1.05f;
+
+    /// <summary>The share of its size by which an eye is sunk, so that its rim does not stand off a round head.</summary>
+    const float Socket = 0.12f;
 
     /// <summary>A right eye that faces forward, with its back on the origin.</summary>
-    public static Shape Eye(float size, Mood mood = Mood.Bright, Color? iris = null, Color? lid = null) =>
-        (
-            mood switch
-            {
-                Mood.Bead => BeadEye(iris ?? Palette.Plum).Blinking(ShutEye(Smiling)),
-                Mood.Sleepy => (OpenEye(iris) + Lid(lid, from: 22, slant: -3)).Blinking(ShutEye(Drooping)),
-                Mood.Fierce => (OpenEye(iris) + Lid(lid, from: 27, slant: 20)).Blinking(ShutEye(Drooping).Turned(roll: 14)),
-                Mood.Happy => ShutEye(Smiling),
-                Mood.Asleep => ShutEye(Drooping),
-                _ => OpenEye(iris).Blinking(ShutEye(Smiling)),
-            }
-        )
-            .Scaled(size, size * 1.15f, size * 0.8f)
-            .NotFar();
+    public static Shape Eye(float size, Mood mood = Mood.Bright, Color? iris = null, Color? lid = null)
+    {
+        var lashes = lid is { } skin && skin.R + skin.G + skin.B < DarkSkin ? Palette.Silver : Palette.Ink;
+        var (smiling, drooping) = (ShutEye(0.5f, lashes), ShutEye(-0.4f, lashes));
+        var eye = mood switch
+        {
+            Mood.Bead => BeadEye(iris ?? Palette.Plum).Blinking(smiling),
+            Mood.Sleepy => (OpenEye(iris) + Lid(lid, from: 22, slant: -3)).Blinking(drooping),
+            Mood.Fierce => (OpenEye(iris) + Lid(lid, from: 27, slant: 20)).Blinking(drooping.Turned(roll: 10)),
+            Mood.Happy => smiling,
+            Mood.Asleep => drooping,
+            _ => OpenEye(iris).Blinking(smiling),
+        };
+        return eye.Scaled(size, size * 1.15f, size * 0.8f).NotFar();
+    }
 
     /// <summary>A shallow round bump that faces forward.</summary>
     public static Shape Lens(float radius, float depth) => Marking(1, 90, 90).Scaled(radius, radius, depth);
@@ -50,7 +53,7 @@ public static class Faces
     extension(Ball head)
     {
         public Shape Eyes(float size, Mood mood = Mood.Bright, float apart = 28, float up = 6, Color? iris = null) =>
-            head.On(Eye(size, mood, iris, head.Coat), apart, up).Mirrored();
+            head.On(Eye(size, mood, iris, head.Coat).At(0, 0, -size * Socket), apart, up).Mirrored();
 
         public Shape Cheeks(float size, float apart = 46, float up = -16, Color? color = null) =>
             head.On(Lens(size, size * 0.25f).Scaled(1, 0.7f, 1), apart, up)
@@ -121,14 +124,14 @@ public static class Faces
             .Fine()
             .NearOnly();
 
-    static Shape ShutEye(float arch) =>
+    static Shape ShutEye(float arch, Color color) =>
         Tube(
                 (-0.85f, -arch / 2, 0.15f, 0.14f),
                 (-0.4f, arch / 2, 0.2f, 0.18f),
                 (0.4f, arch / 2, 0.2f, 0.18f),
                 (0.85f, -arch / 2, 0.15f, 0.14f)
             )
-            .Paint(Palette.Ink)
+            .Paint(color)
             .Fine()
             .Plain();
 

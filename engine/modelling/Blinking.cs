@@ -11,7 +11,15 @@ public sealed class Blinking : Behaviour
     double nextBlink;
     bool isShut;
 
-    public bool IsHeldShut { get; set; }
+    /// <summary>Keeps the eyes shut for as long as it holds: in sleep, or in a daze.</summary>
+    public Func<bool>? ShutWhile { get; set; }
+
+    /// <summary>Shuts the eyes of a draft model for good, for a picture.</summary>
+    public static SceneObject Freeze(SceneObject model)
+    {
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.Mesh = part.Mesh.EyesShut ?? part.Mesh);
+        return model;
+    }
 
     protected override void OnCreate()
     {
@@ -29,7 +37,7 @@ public sealed class Blinking : Behaviour
     {
         if (Time.RealNow > nextBlink + BlinkSeconds)
             nextBlink = Time.RealNow + Chance.Looks.Range(ShortestGaze, LongestGaze);
-        if (isShut == (IsHeldShut || Time.RealNow > nextBlink))
+        if (isShut == (Time.RealNow > nextBlink || ShutWhile?.Invoke() == true))
             return;
 
         isShut = !isShut;

@@ -38,7 +38,12 @@ static class Meshing
         List<Vertex> vertices = [];
         var indices = Enum.GetValues<Showing>().ToDictionary(showing => showing, _ => new List<int>());
         foreach (var piece in pieces)
-            Add(stray > KeepsSidesWithin ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, indices[piece.Showing]);
+            Add(
+                stray > KeepsSidesWithin ? WithFewerSides(piece) : piece,
+                stray ?? tolerance,
+                vertices,
+                indices[piece.Showing]
+            );
 
         Vertex[] corners = [.. vertices];
         var blinks = Array.Exists(pieces, piece => piece.Showing != Showing.Always);

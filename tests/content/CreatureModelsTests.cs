@@ -1,4 +1,5 @@
 using Pilferox.Content;
+using Pilferox.Engine.Modelling;
 
 namespace Pilferox.Tests.Content;
 
@@ -45,6 +46,28 @@ public class CreatureModelsTests
                 Assert.InRange(parts.Sum(part => part.Mesh.Coarser!.TriangleCount), 1, 2100);
             }
         );
+    }
+
+    [Fact]
+    public void A_creature_blinks_briefly_now_and_then_and_can_be_kept_asleep()
+    {
+        using var loop = new MainLoop();
+        var model = Scenes.Add(CreatureModels.Build(QuibbletType.Cloverpup));
+        var head = model.RequireNamed("head").Require<MeshRenderer>();
+        var open = head.Mesh;
+
+        Assert.InRange(ShareOfTimeShut(), 0.01f, 0.1f);
+        model.Require<Blinking>().ShutWhile = () => true;
+        Assert.Equal(1, ShareOfTimeShut());
+
+        float ShareOfTimeShut() =>
+            Enumerable
+                .Range(0, 600)
+                .Average(_ =>
+                {
+                    loop.Step(0.05f);
+                    return head.Mesh == open ? 0f : 1;
+                });
     }
 
     static List<MeshRenderer> Parts(SceneObject model) => model.GetAllInChildren<MeshRenderer>();

@@ -96,7 +96,11 @@ static class PlayerHouse
         Pads.Decal(sell, Icons.Sell, Court.PadRadius * 1.25f);
         Pads.Trigger(sell.With(new QZBtnSlot()), Court.PadRadius);
         var collect = slot.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin).Named("Collect").At(0, 0, CollectReach));
-        Pads.Trigger(collect.With(new QzBtnGetMoney()), Court.PadRadius + 0.2f);
+        var coins = Effects.Coins();
+        Pads.Trigger(
+            collect.Holding(coins.SceneObject).With(new Payout(coins), new QzBtnGetMoney()),
+            Court.PadRadius + 0.2f
+        );
 
         return slot.With(
             new QZSlot

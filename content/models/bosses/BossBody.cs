@@ -27,23 +27,15 @@ sealed record BossBody(Color Coat, Color Hide)
     public Model Dressed(Shape torso, Shape face, Shape tool, Color lids, Color brows, Color iris)
     {
         var eyes = Head with { Coat = lids, Radii = Head.Radii * 1.02f };
-        var nostril = Head.Point(14, -12) + Vector3.Forward * 0.14f;
+        var nostril = Head.Point(24, -20) + Vector3.Forward * 0.11f;
+        var glare =
+            eyes.Eyes(0.07f, Mood.Fierce, 27, 16, iris)
+            + Brows(eyes, brows, 31, 42).Blinking(Brows(eyes, brows, 35, 36));
+        var bubble = Sphere(0.065f).At(nostril + new Vector3(0.06f, -0.02f, 0.02f)).Glow(Ice, 0.4f).Glossy();
         return new Model()
             .Part("body", torso, Hips)
-            .Part("head", face, Neck, "body")
-            .Part(
-                "glare",
-                eyes.Eyes(0.07f, Mood.Fierce, 27, 16, iris) + Brows(eyes, brows, 31, 42),
-                Head.Center,
-                "head"
-            )
-            .Part("doze", eyes.Eyes(0.075f, Mood.Asleep, 27, 16) + Brows(eyes, brows, 38, 32), Head.Center, "head")
-            .Part(
-                "bubble",
-                Sphere(0.07f).At(nostril + new Vector3(0.06f, -0.01f, 0.04f)).Glow(Ice, 0.4f).Glossy(),
-                nostril,
-                "head"
-            )
+            .Part("head", face + glare, Neck, "body")
+            .Part("bubble", bubble, nostril, "head")
             .Part("armR", Arm, Shoulder, "body")
             .Part("tool", tool.Turned(pitch: 32, roll: -14).At(Fist), Fist, "armR")
             .Part("armL", Arm.Flipped(), Shoulder with { X = -Shoulder.X }, "body")

@@ -5,6 +5,8 @@ namespace Pilferox.Content;
 /// <summary>The look of every creature. The four variants of a species share its meshes and differ in material.</summary>
 public static class CreatureModels
 {
+    const float FaceOnYaw = 25;
+
     static readonly (QuibbletType Kind, Model Model)[] ByRarity =
     [
         .. Bestiary.Common,
@@ -23,18 +25,21 @@ public static class CreatureModels
         new() { Finish = Finish.Rainbow },
     ];
 
-    /// <summary>Long-bodied species, which make a shapeless silhouette from the front.</summary>
-    static readonly QuibbletType[] PicturedSideOn =
-    [
-        QuibbletType.Thimblebeak,
-        QuibbletType.Pebblesnout,
-        QuibbletType.Snailamp,
-        QuibbletType.Bubblefin,
-        QuibbletType.Wobblehorn,
-        QuibbletType.Prismhoof,
-        QuibbletType.Tidestrider,
-        QuibbletType.Starkiln,
-    ];
+    /// <summary>How far round the long-bodied species are pictured: from the front they make a shapeless silhouette.</summary>
+    static readonly Dictionary<QuibbletType, float> SideOnYaws = new()
+    {
+        [QuibbletType.Thimblebeak] = 45,
+        [QuibbletType.Pebblesnout] = 52,
+        [QuibbletType.Snailamp] = 50,
+        [QuibbletType.Bubblefin] = 66,
+        [QuibbletType.Wobblehorn] = 58,
+        [QuibbletType.Thistlemane] = 42,
+        [QuibbletType.Cometoad] = 35,
+        [QuibbletType.Prismhoof] = 52,
+        [QuibbletType.Emberprowl] = 45,
+        [QuibbletType.Tidestrider] = 55,
+        [QuibbletType.Starkiln] = 45,
+    };
 
     static readonly Dictionary<QuibbletType, ModelSprite> Icons = Enum.GetValues<QuibbletType>()
         .Where(kind => kind != QuibbletType.None)
@@ -64,7 +69,7 @@ public static class CreatureModels
         species.Select(each => (each.Kind, each.Model.Coarsened(slack)));
 
     static ModelSprite MakeIcon(QuibbletType kind) =>
-        new(kind.ToString(), () => Build(kind)) { Yaw = PicturedSideOn.Contains(SpeciesOf(kind)) ? 45 : 25 };
+        new(kind.ToString(), () => Build(kind)) { Yaw = SideOnYaws.GetValueOrDefault(SpeciesOf(kind), FaceOnYaw) };
 
     static Model ModelOf(QuibbletType kind) => Models[SpeciesOf(kind)];
 

@@ -8,6 +8,8 @@ namespace Pilferox.Content;
 
 static class ChestModels
 {
+    public const string LidLifts = "LidLifts";
+
     const float Width = 1.7f;
     const float Depth = 1.15f;
     const float Brim = 0.8f;
@@ -31,7 +33,10 @@ static class ChestModels
         0.35f,
         Turn("lid", (0, 0, 0, 0), (0.65f, -118, 0, 0), (1, -100, 0, 0)),
         Grow("body", (0, 0.1f, -0.15f, 0.1f), (0.5f, 0, 0.2f, 0), (1, 0.1f, 0.1f, 0.1f))
-    );
+    )
+    {
+        Events = [new(LidLifts, 0.1f)],
+    };
 
     public static readonly Dictionary<ChestType, Model> All = new()
     {

@@ -77,7 +77,7 @@ static partial class VehicleModels
                 Hold("tail", roll: 32),
                 Sway("tail", pitch: 14, lag: 0.3f)
             ),
-            Wake(EffectSprites.Puff, Cream, White)
+            Wake(EffectArt.Smoke, Cream, White)
         );
     }
 

@@ -116,7 +116,7 @@ public static class Figure
             + Faces.Lens(0.55f, 0.1f).At(-0.14f, 0.08f, 0.32f).Paint(Palette.Ink)
             + Faces.Dot(0.24f).At(0.1f, 0.36f, 0.45f).Glow(Palette.White).NearOnly()
         )
-            .Blinking(Faces.Eye(0.9f, Mood.Happy))
+            .Blinking(Faces.Eye(0.9f, Mood.Asleep))
             .Scaled(0.118f, 0.148f, 0.118f)
             .NotFar();
 

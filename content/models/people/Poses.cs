@@ -17,6 +17,21 @@ public static class Poses
     public static readonly Clip InCar = new(1, Both(Hold(LegR, pitch: -82, yaw: 8)));
     public static readonly Clip Astride = new(1, Both(Hold(LegR, pitch: -38, roll: 44)));
 
+    /// <summary>Side on, with the free arm out for balance, on what is ridden standing.</summary>
+    public static readonly Clip Surfing = new(
+        2,
+        [
+            Hold(Hips, yaw: 42),
+            Place(Hips, y: -0.05f),
+            .. Both(Hold(LegR, yaw: 12, roll: 20)),
+            Hold(Torso, pitch: 7, yaw: -14),
+            Sway(Torso, roll: 4),
+            Hold(Head, pitch: -5, yaw: -24),
+            Hold(ArmL, pitch: -12, roll: -72),
+            Sway(ArmL, roll: 9, lag: 0.6f),
+        ]
+    );
+
     public static readonly Clip ArmsUp = new(1, Carrying());
 
     public static readonly Clip OutOfSight = new(1, ShrunkAway(Hips));
@@ -48,6 +63,7 @@ public static class Poses
         Leaping(),
         [
             .. Both(Turn(ArmR, (0, -20, 0, 50), (0.3f, -15, 0, 122), (1, 0, 0, 82))),
+            Hold(Hand, pitch: 30, yaw: 25),
             Turn(Head, (0, -14, 0, 0), (1, 10, 0, 0)),
         ]
     );
@@ -150,7 +166,7 @@ public static class Poses
 
     /// <summary>The arms stretch, or they would not reach past so large a head.</summary>
     static Motion[] Carrying() =>
-        [.. Both(Hold(ArmR, roll: 162), Place(ArmR, x: 0.06f, y: 0.1f), Grow(ArmR, (0, 0, 0.7f, 0))), PutAway()];
+        [.. Both(Hold(ArmR, roll: 160), Place(ArmR, x: 0.06f, y: 0.14f), Grow(ArmR, (0, 0.3f, 0.6f, 0.3f))), PutAway()];
 
     static Motion[] HoldingOut() => [.. Both(Hold(ArmR, pitch: -68)), Hold(Hand, pitch: 68), Place(Hand, x: -0.35f)];
 

@@ -22,9 +22,11 @@ public static class Chests
             Stay(ChestModels.Opening).OnTrigger(AnimatorParameters.IS_OPEN),
             Loop(ChestModels.Waiting),
         ]);
+        var coins = Effects.Coins();
+        animator.On(ChestModels.LidLifts, coins.Play);
         var isOnPad = GameTables.Treasures.Exists(row => row.ChestType == type && row.UnlockType == UnlockType.Video);
         chest.Child(Build(type)).At(0, isOnPad ? Pads.Top : 0, 0).With(animator, new Watching());
-        chest.Child(Particles.Sparkles(1));
+        chest.Holding(Particles.Sparkles(1), coins.SceneObject);
         chest.Child(ChestModels.Beacon.Build(Effects.Glass));
         return chest.Add(new TreasureChestReward { progressReward = ring, animator = animator });
     }

@@ -134,14 +134,14 @@ public static class Traps
         return bullet.Add(
             new Bullet
             {
-                bulletEffect = Spark(bullet, default, Particles.Flash(Red, 3) with { Colors = [Amber] }),
+                bulletEffect = Spark(bullet, default, Particles.Flash(Red, 2) with { Colors = [Amber] }),
                 bulletCollider = bullet.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f }),
             }
         );
     }
 
     static ParticleEmitter Spark(SceneObject parent, Vector3 place, ParticleStyle style) =>
-        parent.Child("Spark").At(place).Add(new ParticleEmitter(style) { PlaysOnEnable = false });
+        parent.Child(style.OnCue().SceneObject).At(place).Require<ParticleEmitter>();
 
     /// <summary>Shows a trap armed until it springs.</summary>
     sealed class Snapping(Trap trap, Mesh armed, Mesh sprung, ParticleEmitter sparks) : Behaviour

@@ -60,10 +60,8 @@ public static class Vehicles
             );
         var model = vehicle.Child(Build(type));
         var seat = model.RequireNamed(VehicleModels.Seat).Transform;
-        var wake = vehicle
-            .Child("Wake")
-            .At(0, 0.7f, -0.9f)
-            .Add(new ParticleEmitter(VehicleModels.All[type].Wake) { PlaysOnEnable = false });
+        var wake = VehicleModels.All[type].Wake.OnCue();
+        vehicle.Child(wake.SceneObject).At(0, 0.7f, -0.9f);
         return vehicle
             .With(new Riding(model.Require<Animator>(), seat, wake))
             .Add(

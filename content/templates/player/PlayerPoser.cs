@@ -1,3 +1,4 @@
+using Pilferox.Engine.Modelling;
 using static Pilferox.AnimatorParameters;
 using static Pilferox.Engine.AnimationState;
 
@@ -16,18 +17,26 @@ sealed class PlayerPoser(Animator animator) : Behaviour
     static readonly int IsRiding = Engine.Animator.Hash("IsRiding");
     static readonly int IsInCar = Engine.Animator.Hash("IsInCar");
     static readonly int IsAstride = Engine.Animator.Hash("IsAstride");
+    static readonly int IsSurfing = Engine.Animator.Hash("IsSurfing");
     static readonly int IsCarrying = Engine.Animator.Hash("IsCarrying");
     static readonly int IsDizzy = Engine.Animator.Hash("IsDizzy");
 
     public static Animator Animator(int swingFlag) =>
         new(
             [Loop(Poses.Thrown, Poses.Jolted).While(IS_HIT).BlendedBy(IsRiding), .. People.Gaits(BLEND___IDLE__ID)],
-            [Loop(Poses.InCar).While(IsInCar), Loop(Poses.Astride).While(IsAstride)],
+            [
+                Loop(Poses.InCar).While(IsInCar),
+                Loop(Poses.Astride).While(IsAstride),
+                Loop(Poses.Surfing).While(IsSurfing),
+            ],
             [Loop(Poses.ArmsUp).While(IsCarrying)],
             [Loop(Poses.Dizzy).While(IsDizzy)],
             [Once(Poses.Swing).While(swingFlag)],
             [Loop(Poses.OutOfSight).While(IsInTheWay)]
         );
+
+    protected override void OnCreate() =>
+        SceneObject.Require<Blinking>().ShutWhile = () => animator.GetBool(IsDizzy) || animator.GetBool(IS_HIT);
 
     protected override void OnUpdate()
     {
@@ -36,6 +45,7 @@ sealed class PlayerPoser(Animator animator) : Behaviour
         animator.SetBool(IsRiding, vehicle is not null);
         animator.SetBool(IsInCar, seat == PlayerAnimType.DriveCar);
         animator.SetBool(IsAstride, seat == PlayerAnimType.DriveDragon);
+        animator.SetBool(IsSurfing, vehicle is not null && seat == PlayerAnimType.Normal);
         animator.SetBool(IsCarrying, The.PlayerAction.stealing);
         animator.SetBool(IsDizzy, The.PlayerAction._stunFx.IsActive);
 

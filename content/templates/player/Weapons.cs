@@ -26,8 +26,7 @@ public static class Weapons
     /// </summary>
     public static PlayerTakeDamage Give(SceneObject body, WeaponType type)
     {
-        var model = PutInHand(body, type);
-        var blade = model.RequireInChildren<MeshRenderer>();
+        var blade = PutInHand(body, type).RequireInChildren<MeshRenderer>();
         blade.Enabled = false;
 
         var hitBox = new BoxCollider
@@ -36,18 +35,11 @@ public static class Weapons
             Size = new Vector3(3.8f, 6, 2.8f),
             Center = new Vector3(0, 0.5f, 1.7f),
         };
-        var trail = new TrailRenderer
-        {
-            Seconds = 0.22f,
-            Width = 0.8f,
-            Color = Palette.White.WithAlpha(0.9f),
-            Enabled = false,
-        };
-        model.Child("Tip").At(0, 1.1f, 0).Add(trail);
         return body.Child($"{type}")
             .OnLayer(Layers.Hits)
             .Inactive()
-            .With(hitBox, new MeshGroup([blade]), new Swoosh(hitBox, trail))
+            .Holding(Swoosh.Build(hitBox, SwooshColor(type)))
+            .With(hitBox, new MeshGroup([blade]))
             .Add(new PlayerTakeDamage());
     }
 
@@ -65,11 +57,14 @@ public static class Weapons
 
     static float IconTilt(WeaponType type) => type is WeaponType.Sword or WeaponType.BaseballBat ? 42 : 14;
 
-    /// <summary>Shows a weapon's trail for as long as it can hurt.</summary>
-    sealed class Swoosh(Collider hitBox, TrailRenderer trail) : Behaviour
-    {
-        protected override void OnUpdate() => trail.Enabled = hitBox.Enabled;
-
-        protected override void OnDisable() => trail.Enabled = false;
-    }
+    static Color SwooshColor(WeaponType type) =>
+        type switch
+        {
+            WeaponType.BaseballBat => Palette.Yellow,
+            WeaponType.IceSlap => Palette.Cyan,
+            WeaponType.VineSlap => Palette.Lime,
+            WeaponType.InfinitySlap => Palette.Magenta,
+            WeaponType.CosmicSlap => Palette.Lilac,
+            _ => Palette.White,
+        };
 }

@@ -13,6 +13,9 @@ public static class BossTemplates
     /// <summary>Effects are made to fit a person, and here they grow with the boss.</summary>
     const float EffectScale = 0.38f;
 
+    /// <summary>How far in front of the model, before it has grown, the tool meets the ground.</summary>
+    const float ToolReach = 1.1f;
+
     public static List<Template<BossController>> All =>
         [.. BossModels.All.Select(boss => new Template<BossController>(boss.Name, () => Build(boss.Model)))];
 
@@ -20,7 +23,13 @@ public static class BossTemplates
     {
         var root = new SceneObject("Boss").Tagged(Tags.Boss);
         var body = root.Child(model.Build());
-        body.Add(BossClips.NewAnimator().On(BossClips.SwingLands, body.Add(new AnimEvent()).Attack));
+        var dust = Effects.Thud();
+        root.Child("Thud").At(0, 0, ToolReach).Scaled(EffectScale).Holding(dust.SceneObject);
+        var animator = BossClips
+            .NewAnimator()
+            .On(BossClips.SwingLands, body.Add(new AnimEvent()).Attack)
+            .On(BossClips.SwingLands, dust.Play);
+        body.With(animator).Require<Blinking>().ShutWhile = () => animator.GetBool(AnimatorParameters.SLEEP);
 
         return root.With(
                 new NavAgent

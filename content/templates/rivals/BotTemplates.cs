@@ -1,3 +1,5 @@
+using Pilferox.Engine.Modelling;
+
 namespace Pilferox.Content;
 
 public static class BotTemplates
@@ -35,6 +37,7 @@ public static class BotTemplates
             pointQuibblet = root.Child("Carried").At(People.CarryPoint).Transform,
             lucbayxa = ThrowShare,
         };
+        body.Require<Blinking>().ShutWhile = () => bot.effStun.IsActive;
         root.With(
             new NavAgent { Speed = Speed },
             People.Bulk(),

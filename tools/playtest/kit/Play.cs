@@ -134,6 +134,12 @@ public sealed partial class Play : IDisposable
         RunFrame();
     }
 
+    public void ShotAfter(float seconds, string name)
+    {
+        Wait(seconds);
+        Shot(name);
+    }
+
     /// <summary>Puts the application aside for a while and takes it up again.</summary>
     public void Pause(TimeSpan away = default)
     {

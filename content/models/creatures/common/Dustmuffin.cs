@@ -21,7 +21,7 @@ static partial class Bestiary
             + Repeat(7, i => top.On(Lens(0.15f, 0.08f), 360f / 7 * i, 42 - 10 * MathF.Abs(Maths.Sin(180f / 7 * i))))
                 .Paint(White)
                 .NearOnly();
-        var face = top.Eyes(0.1f, Mood.Bead, 24, 2, Red) + top.Grin(0.075f, -14) + top.Cheeks(0.08f, 42, -16, Coral);
+        var face = top.Eyes(0.1f, Mood.Bead, 24, 2, Wood) + top.Grin(0.075f, -14) + top.Cheeks(0.08f, 42, -16, Coral);
         var cherry =
             Sphere(0.14f).At(0, 1.3f, 0).Paint(Red).Glossy()
             + Tube((0, 1.4f, 0, 0.018f), (0.03f, 1.52f, 0, 0.018f), (0.12f, 1.58f, 0, 0.018f)).Paint(Pine).NearOnly();

@@ -15,7 +15,7 @@ static partial class Bestiary
         var bell =
             Blob((0.82f, 0.28f), (0.62f, 0.48f), (0.52f, 0.9f), (0.38f, 1.18f), (0, 1.28f)).Paint(Amber, Gold)
             + Torus(0.79f, 0.08f).At(0, 0.28f, 0).Paint(Orange).NotFar()
-            + Torus(0.585f, 0.03f).At(0, 0.6f, 0).Paint(Bark).NearOnly()
+            + Lathe((0.605f, 0.56f), (0.585f, 0.64f)).Paint(Bark).NearOnly()
             + Disc(0.8f).Turned(180).At(0, 0.29f, 0).Paint(Cocoa);
         var face =
             (
@@ -31,17 +31,10 @@ static partial class Bestiary
                 -12
             )
             + head.Grin(0.08f, -42);
-        var arm = Tube((0.42f, 0.98f, 0.05f, 0.12f), (0.8f, 1.08f, 0.15f, 0.11f)).Paint(Charcoal).NotFar();
-        var handbell =
-            Rod(new(0.84f, 1, 0.16f), new(0.92f, 1.36f, 0.16f), 0.035f).Paint(Bark).NotFar()
-            + (
-                Blob((0, 0), (0.11f, 0.05f), (0.13f, 0.2f), (0.21f, 0.3f), (0, 0.28f))
-                + Sphere(0.065f).At(0, 0.34f, 0).Paint(Bark)
-            )
-                .Turned(roll: -14)
-                .At(0.91f, 1.32f, 0.16f)
-                .Paint(Gold)
-                .Glossy();
+        var arm = Tube((0.42f, 0.98f, 0.05f, 0.12f), (0.7f, 0.78f, 0.18f, 0.11f)).Paint(Charcoal).NotFar();
+        var hanger = (Torus(0.2f, 0.06f).Lying().At(0, 2.16f, 0.04f) + Cone(0.2f, 0.14f, 0.1f).At(0, 1.87f, 0.04f))
+            .Paint(Gold)
+            .Glossy();
         var bow = Drop(0.12f, 0.28f)
             .At(0, -0.28f, 0)
             .Turned(roll: 90)
@@ -51,9 +44,9 @@ static partial class Bestiary
             .Paint(Red)
             .NotFar();
         return new Model()
-            .Part("feet", Leg(0.15f, 0.45f, Charcoal, Charcoal).At(0.26f, 0, 0.1f).Mirrored())
-            .Part("body", bell.Glossy() + arm.Mirrored() + handbell + bow, new(0, 1.2f, 0))
-            .Part("head", head.Skin + face, new(0, 1.2f, 0))
+            .Part("feet", Leg(0.15f, 0.3f, Charcoal, Charcoal).At(0.24f, 0, 0.28f).Mirrored())
+            .Part("body", bell.Glossy() + arm.Mirrored() + bow, new(0, 1.2f, 0))
+            .Part("head", head.Skin + face + hanger, new(0, 1.2f, 0))
             .Idle(1.4f, Sway("body", roll: 12), Sway("head", roll: -7, lag: 0.1f));
     }
 }

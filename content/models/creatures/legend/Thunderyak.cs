@@ -48,7 +48,7 @@ static partial class Bestiary
             coat.At(0, 0, -0.2f) + blaze.NotFar() + FourOf(Leg(0.18f, 0.45f, Charcoal, Gold), 0.38f, 0.25f, -0.65f)
         )
             .Part("head", head.Skin + bolt.At(0.38f, 1.28f, 0.66f).Mirrored() + fringe + face, new(0, 1, 0.4f), "body")
-            .Part("cloud", cloud.At(0, 2.15f, 0), new(0, 2.15f, 0))
+            .Part("cloud", cloud.At(0, 2.3f, 0.45f), new(0, 2.3f, 0.45f))
             .Idle(
                 3,
                 Breathe("body", 0.025f),

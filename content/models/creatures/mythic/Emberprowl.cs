@@ -47,7 +47,7 @@ static partial class Bestiary
         );
         return new Model(body + legs.Mirrored().Paint(Charcoal, Red).NotFar())
             .Part("head", head.Skin + face, new(0, 0.85f, 0.45f), "body")
-            .Part("tails", tails.Turned(-14).At(0, 0.95f, -0.7f), new(0, 0.95f, -0.7f), "body")
+            .Part("tails", tails.Turned(-20).At(0, 1.02f, -0.7f), new(0, 0.95f, -0.7f), "body")
             .Idle(
                 3,
                 Sway("head", yaw: 18),

@@ -1,4 +1,5 @@
 using Pilferox.Content;
+using Pilferox.Engine.Modelling;
 
 namespace Pilferox.Playtest;
 
@@ -18,8 +19,8 @@ sealed class BossesSheet : Sheet
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
         from boss in BossModels.All
         from pose in Poses
-        select (
-            $"{boss.Name} {pose.Doing}",
-            (Func<SceneObject>)(() => pose.Clip.Freeze(boss.Model.Build(), pose.Phase))
-        );
+        select ($"{boss.Name} {pose.Doing}", (Func<SceneObject>)(() => Posed(boss.Model, pose.Clip, pose.Phase)));
+
+    static SceneObject Posed(Model model, Clip clip, float phase) =>
+        clip.Freeze(clip == BossClips.Snore ? Blinking.Freeze(model.Build()) : model.Build(), phase);
 }

@@ -1,4 +1,5 @@
 using Pilferox.Content;
+using Pilferox.Engine.Modelling;
 
 namespace Pilferox.Playtest;
 
@@ -31,14 +32,9 @@ sealed class CreatureBlinksSheet : Sheet
     public override int CellSize => 190;
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        CreatureModels.Species.Select(kind => ($"{kind}", (Func<SceneObject>)(() => InBlink(kind))));
-
-    static SceneObject InBlink(QuibbletType kind)
-    {
-        var model = CreatureModels.Build(kind);
-        model.GetAllInChildren<MeshRenderer>().ForEach(part => part.Mesh = part.Mesh.EyesShut ?? part.Mesh);
-        return model;
-    }
+        CreatureModels.Species.Select(kind =>
+            ($"{kind}", (Func<SceneObject>)(() => Blinking.Freeze(CreatureModels.Build(kind))))
+        );
 }
 
 /// <summary>Every species in all four variants.</summary>

@@ -21,7 +21,8 @@ sealed class VehiclesSheet : Sheet
 
     static SceneObject WithRider(VehicleType type)
     {
-        var pose = Poses.Idle[(int)GameController.RidingPose(type)];
+        var seat = GameController.RidingPose(type);
+        var pose = seat == PlayerAnimType.Normal ? Poses.Surfing : Poses.Idle[(int)seat];
         return Vehicles.Build(type).Holding(pose.Freeze(People.Build(CharacterType.Default)).At(Vehicles.SeatOf(type)));
     }
 }

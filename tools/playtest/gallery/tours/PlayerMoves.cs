@@ -28,26 +28,26 @@ sealed class PlayerMoves : Tour
         play.Shot("standing");
         CloseUp(play, "close");
         play.KeysDown(Key.W);
-        ShotAfter(play, 0.62f, "running");
+        play.ShotAfter(0.62f, "running");
         play.Press(Key.Space);
-        ShotAfter(play, 0.4f, "jumping");
+        play.ShotAfter(0.4f, "jumping");
         play.KeysUp(Key.W);
         play.Wait(1.2f);
         play.Press(Key.F);
-        ShotAfter(play, 0.09f, "winding-up");
-        ShotAfter(play, 0.12f, "swinging");
+        play.ShotAfter(0.09f, "winding-up");
+        play.ShotAfter(0.12f, "swinging");
         play.Wait(0.5f);
 
         The.Hub.EquipSkin(CharacterType.Butterfly);
         The.Pool.slotWeaponPool[WeaponType.BearTrap].ClickButtonSlot();
-        ShotAfter(play, 0.3f, "changing");
+        play.ShotAfter(0.3f, "changing");
         CloseUp(play, "close-with-trap");
         The.Hud.buttonWeapon.SetSwordWeapon();
         The.Hub.PlayerTriggerBearTrap();
-        ShotAfter(play, 1, "stunned");
+        play.ShotAfter(1, "stunned");
         play.Wait(2.2f);
         The.Hub.TakeDamageFromEnemy(Play.Walker.Position - Vector3.Forward);
-        ShotAfter(play, 0.4f, "thrown");
+        play.ShotAfter(0.4f, "thrown");
         play.Wait(1);
     }
 
@@ -59,7 +59,7 @@ sealed class PlayerMoves : Tour
         play.Wait(1);
         The.PlayerAction.SetPickQuibblet(creature);
         The.Hud.OnStealQuibblet();
-        ShotAfter(play, 0.5f, "carrying");
+        play.ShotAfter(0.5f, "carrying");
         Play.Walker.Position = MapPlan.Gate.Position;
         play.Wait(0.5f);
         CloseUp(play, "close-carrying");
@@ -68,7 +68,7 @@ sealed class PlayerMoves : Tour
     static void Riding(Play play)
     {
         The.Hub.EquipVehicle(VehicleType.Tiger);
-        ShotAfter(play, 1, "riding-and-carrying");
+        play.ShotAfter(1, "riding-and-carrying");
         The.Hud.OnDrop();
         play.Hold(0.6f, Key.W);
         foreach (var vehicle in (VehicleType[])[VehicleType.CandyCar, VehicleType.BlackDragon])
@@ -94,14 +94,8 @@ sealed class PlayerMoves : Tour
     static void CloseUp(Play play, string name)
     {
         play.Press(Key.O);
-        ShotAfter(play, 1.2f, name);
+        play.ShotAfter(1.2f, name);
         play.Press(Key.Escape);
         play.Wait(0.8f);
-    }
-
-    static void ShotAfter(Play play, float seconds, string name)
-    {
-        play.Wait(seconds);
-        play.Shot(name);
     }
 }

@@ -2,58 +2,6 @@ using Pilferox.Content;
 
 namespace Pilferox.Playtest;
 
-/// <summary>Particles and glass show only in the running game, so effects get a tour in place of a sheet.</summary>
-sealed class EffectsTour : Tour
-{
-    public override string Summary => "Every effect, on a row of people.";
-
-    public override void Run(Play play)
-    {
-        play.EnterGame();
-        play.Wait(1.5f);
-        Show(play, "states", [Effects.Stun(), Effects.Shield(), Effects.Sleep(), Effects.Alert(), Effects.Ready()], 2);
-
-        var victims = Weapons.All.Select(weapon =>
-        {
-            var holder = new SceneObject("Hit").Inactive();
-            var (first, second) = Effects.Hits(holder);
-            HitEffects.ShowOnly((int)weapon, first, second);
-            return holder;
-        });
-        Show(play, "hits", [.. victims], 0.12f, 0.9f);
-
-        The.Player.SetFreezeBooster().Forget();
-        play.Wait(0.35f);
-        play.Shot("freeze");
-        play.Wait(2);
-        The.Hub.EquipSkin(CharacterType.Default);
-        play.Wait(0.2f);
-        play.Shot("smoke");
-    }
-
-    static void Show(Play play, string name, SceneObject[] effects, params float[] pauses)
-    {
-        var row = Scenes.Add(
-            new SceneObject("Row").Holding(
-                effects.Select(
-                    (effect, i) =>
-                        Outfits
-                            .Standing(CharacterType.Adventurer)
-                            .Holding(effect)
-                            .On(MapPlan.Gate.Offset(3.3f * (i - 2.5f), 2, 180))
-                )
-            )
-        );
-        Array.ForEach(effects, effect => effect.SetActive(true));
-        foreach (var pause in pauses)
-        {
-            play.Wait(pause);
-            play.Shot(name);
-        }
-        row.Destroy();
-    }
-}
-
 sealed class GearTour : Tour
 {
     public override string Summary =>
@@ -73,8 +21,7 @@ sealed class GearTour : Tour
             The.Hub.EquipVehicle(vehicle);
             Array.ForEach(pets, The.Hub.EquipPet);
             play.KeysDown(Key.W);
-            play.Wait(1.2f);
-            play.Shot($"{vehicle}");
+            play.ShotAfter(1.2f, $"{vehicle}");
             play.KeysUp(Key.W);
             The.Hub.ExitVehicle();
             Array.ForEach(pets, The.Hub.UnequipPet);
@@ -117,10 +64,8 @@ sealed class GearTour : Tour
                 HubManagers.YardHouseId
             );
         }
-        play.Wait(0.3f);
-        play.Shot("sprung");
-        play.Wait(0.28f);
-        play.Shot("shot");
+        play.ShotAfter(0.3f, "sprung");
+        play.ShotAfter(0.28f, "shot");
 
         static void Place(WeaponType type, Spot spot, int house) =>
             The.Hub._trapManager.Place(type, spot.Position - Vector3.Up * ButtonWeapon.TrapSink, house);
@@ -129,8 +74,7 @@ sealed class GearTour : Tour
     static void Visit(Play play, string name, Spot spot)
     {
         Put(spot);
-        play.Wait(1.5f);
-        play.Shot(name);
+        play.ShotAfter(1.5f, name);
     }
 
     static void Put(Spot spot) => The.Player.SceneObject.On(spot);
