@@ -120,7 +120,7 @@ public sealed class QzBotHome : Behaviour
         }
     }
 
-    static void Fill(QzSlotBot slot, QZQuibbletType kind)
+    public static void Fill(QzSlotBot slot, QZQuibbletType kind)
     {
         var creature = The.Pool.InstantiateQuibbletChar(kind, slot.pointQuibblet.Position);
         creature.NameAfterKind();

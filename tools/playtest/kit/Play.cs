@@ -28,6 +28,7 @@ public sealed partial class Play : IDisposable
         Save = scenario.OpenSave();
         (this.scenario, this.seed, this.viewer) = (scenario, seed, viewer);
         CultureInfo.CurrentCulture = scenario.Culture;
+        RunsFrame = viewer is null ? run => run.Step(FrameTime) : run => viewer.Step(run, FrameTime);
     }
 
     /// <summary>The save as it was last flushed.</summary>
@@ -35,6 +36,9 @@ public sealed partial class Play : IDisposable
 
     /// <summary>What the game has written to its log.</summary>
     public IReadOnlyList<string> Logged => log;
+
+    /// <summary>What steps the game by one frame. The benchmark puts its meter here.</summary>
+    public Action<MainLoop> RunsFrame { get; init; }
 
     public bool IsOnline { get; set; } = true;
 
@@ -241,10 +245,7 @@ public sealed partial class Play : IDisposable
     void RunFrame()
     {
         Frame++;
-        if (viewer is null)
-            Loop.Step(FrameTime);
-        else
-            viewer.Step(Loop, FrameTime);
+        RunsFrame(Loop);
         FrameEnded?.Invoke();
     }
 
