@@ -15,6 +15,10 @@ public sealed class Renderer
     readonly WorldPass world;
     (int Width, int Height) size;
 
+    // Drivers finish compiling a shader at its first draw, which would be a stutter when the first golden model comes
+    // into view. So each is tried out early, one to a frame, and none in the first, which the player is waiting for.
+    readonly Queue<Action> rehearsals = [];
+
     // A hidden window owns no pixels that can be read back.
     RenderTarget? standIn;
     RenderTarget? multisampled;
@@ -29,6 +33,11 @@ public sealed class Renderer
         ModelPictures = new ModelPictures(gl, store, overlay.Sprites.Whole);
         cameras = new CameraPictures(window, ModelPictures);
         world = new WorldPass(window, store, overlay.Sprites);
+
+        rehearsals.Enqueue(() => { });
+        foreach (var shading in Enum.GetValues<MeshShading>())
+            rehearsals.Enqueue(() => store.Rehearse(shading));
+        rehearsals.Enqueue(overlay.RehearseFilm);
     }
 
     public SpriteArtist Artist { get; }
@@ -65,6 +74,8 @@ public sealed class Renderer
         multisampled?.CopyTo(Screen);
         overlay.DrawScreens();
         store.EndFrame();
+        if (rehearsals.TryDequeue(out var rehearse))
+            rehearse();
     }
 
     /// <summary>Saves the frame that was drawn last. Call it before the window presents that frame.</summary>

@@ -6,7 +6,6 @@ namespace Pilferox.Desktop;
 sealed class WorldPass
 {
     readonly GL gl;
-    readonly MeshStore store;
     readonly FrameUniforms frame;
     readonly MeshPass meshes;
     readonly DetailGovernor detail;
@@ -19,12 +18,10 @@ sealed class WorldPass
     readonly Decals effects;
     readonly Decals[] allDecals;
     View view;
-    bool rehearsed;
 
     public WorldPass(GameWindow window, MeshStore store, SpriteTextures sprites)
     {
         gl = window.Gl;
-        this.store = store;
         frame = new FrameUniforms(gl);
         meshes = new MeshPass(gl, store, sprites.Whole);
         detail = new DetailGovernor(window.IsSoftware);
@@ -64,10 +61,6 @@ sealed class WorldPass
     {
         var sky = Sky.Current;
         frame.Set(view, sky, sky.ToSun);
-        if (!rehearsed)
-            store.Rehearse();
-        rehearsed = true;
-
         gl.ClearTo(sky.Haze);
         meshes.DrawScenery();
         painter.Draw(shadows);

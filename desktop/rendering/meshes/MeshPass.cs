@@ -8,6 +8,7 @@ namespace Pilferox.Desktop;
 sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
 {
     const float SmallestGlossyRadiusInPixels = 30;
+    const int TrianglesPerFlush = 12_000;
 
     // Scenery is whatever is large or a floor. It takes shadows, and covers too many pixels to light each one.
     const float LargestFigureRadius = 5;
@@ -23,6 +24,7 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
     readonly List<Item> outlined = [];
     View view;
     float allowance;
+    int trianglesHeld;
 
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
@@ -35,7 +37,7 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         translucents.Clear();
         hulls.Clear();
         outlined.Clear();
-        (Triangles, DrawCalls) = (0, 0);
+        (Triangles, DrawCalls, trianglesHeld) = (0, 0, 0);
     }
 
     /// <summary>Takes the meshes and outlines of the running scene.</summary>
@@ -189,7 +191,19 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
             gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.ToWorld.Set(toWorld);
             item.Mesh.Draw();
+            HandOver(item.Mesh.TriangleCount);
         }
+    }
+
+    /// <summary>A software driver places triangles on this thread, and its others fill in only what was flushed.</summary>
+    void HandOver(int triangles)
+    {
+        trianglesHeld += triangles;
+        if (trianglesHeld < TrianglesPerFlush)
+            return;
+
+        gl.Flush();
+        trianglesHeld = 0;
     }
 
     void Wear(MeshProgram program, Material material, uint map)

@@ -27,21 +27,15 @@ sealed class MeshStore(GL gl)
         return program;
     }
 
-    /// <summary>
-    /// Draws nothing with each shader. Drivers finish compiling at the first draw, which would otherwise be a stutter
-    /// when the first golden model comes into view.
-    /// </summary>
-    public void Rehearse()
+    /// <summary>Draws nothing with a shader, in each way that it is used.</summary>
+    public void Rehearse(MeshShading shading)
     {
         using var nothing = new GpuMesh(gl, new Mesh(new Vertex[1], [0, 0, 0]));
-        foreach (var shading in Enum.GetValues<MeshShading>())
-        {
-            Program(shading).Use();
-            if (shading != MeshShading.Hull)
-                DrawNothing(solid: true);
-            if (shading is MeshShading.Glossy or MeshShading.Matte or MeshShading.Hull)
-                DrawNothing(solid: false);
-        }
+        Program(shading).Use();
+        if (shading != MeshShading.Hull)
+            DrawNothing(solid: true);
+        if (shading is MeshShading.Glossy or MeshShading.Matte or MeshShading.Hull)
+            DrawNothing(solid: false);
 
         void DrawNothing(bool solid)
         {

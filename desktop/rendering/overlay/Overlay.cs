@@ -9,6 +9,7 @@ public sealed class Overlay
     /// <summary>What a frame may spend on sprites that were asked for ahead.</summary>
     static readonly TimeSpan PreparationTime = TimeSpan.FromMilliseconds(12);
 
+    readonly GL gl;
     readonly SpriteArtist artist;
     readonly QuadPainter painter;
     readonly LabelPass labels;
@@ -17,6 +18,7 @@ public sealed class Overlay
 
     public Overlay(GL gl, SpriteArtist artist, Func<CameraSprite, Vector2, uint> film)
     {
+        this.gl = gl;
         this.artist = artist;
         var typesetter = new Typesetter(new GlyphAtlas(gl));
         Sprites = new SpriteTextures(gl, artist, film);
@@ -44,12 +46,25 @@ public sealed class Overlay
         else
             labels.Batches.Clear();
         screens.Gather(DrawList.Current, size);
+        Sprites.FillBlanks();
     }
 
     /// <summary>Onto the target that holds the world's depth.</summary>
     public void DrawLabels() => Draw(labels.Batches, behindWalls: true);
 
     public void DrawScreens() => Draw(screens.Batches, behindWalls: false);
+
+    /// <summary>Draws nothing with a texture of an odd size, as a camera's is: software drivers compile anew for that.</summary>
+    public void RehearseFilm()
+    {
+        var (texture, pixel) = (gl.CreateTexture(3, 3, []), new Rect(Vector2.Zero, Vector2.One));
+        var nothing = new Batches();
+        nothing
+            .For(new Brush(Shading.Picture, texture), pixel)
+            .Add(pixel, pixel, new Placement(Matrix3x2.Identity, pixel), Quads.Paint(Color.Clear));
+        Draw(nothing, behindWalls: false);
+        gl.DeleteTexture(texture);
+    }
 
     void Draw(Batches batches, bool behindWalls)
     {

@@ -6,7 +6,10 @@ namespace Pilferox.Playtest;
 sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
 {
     const int HouseSlots = 16;
-    const int Laps = 2;
+
+    /// <summary>The camera's bearings: over the square to the meadow, and over the square to the houses.</summary>
+    const float North = 0,
+        South = 180;
 
     static readonly QZQuibbletType[] Kinds = Enum.GetValues<QZQuibbletType>();
 
@@ -41,7 +44,10 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
         play.Check(The.Hub._vehicleController is not null, "the player rides");
         play.CheckEqual(3, Scenes.FindAll<PetController>().Count);
 
-        Meter.RecordSteady(() => Ride(play));
+        // The first lap fills the caches.
+        Ride(play, lookingAt: North);
+        Meter.RecordSteady(() => Ride(play, lookingAt: South));
+        Meter.RecordSteady(() => Ride(play, lookingAt: North));
         if (MeetsEvents)
             MeetEvents(play);
     }
@@ -70,21 +76,16 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
         Wild.timeSpawn = float.PositiveInfinity;
     }
 
-    /// <summary>The camera keeps looking north, over the square to the meadow, for the first lap, and then south.</summary>
-    static void Ride(Play play)
+    static void Ride(Play play, float lookingAt)
     {
-        for (var lap = 0; lap < Laps; lap++)
-        {
-            The.Hub._CameraController.SceneObject.Turned(yaw: 180 * lap);
-            play.WalkTo(MapPlan.PlayerHouse.Offset(0, -12).Position, within: 2);
-            play.WalkTo(new Spot(0, MapPlan.Border + 8).Position, within: 2);
-            play.WalkTo(MapPlan.Gate.Position, within: 2);
-        }
+        The.Hub._CameraController.SceneObject.Turned(yaw: lookingAt);
+        play.WalkTo(MapPlan.PlayerHouse.Offset(0, -12).Position, within: 2);
+        play.WalkTo(new Spot(0, MapPlan.Border + 8).Position, within: 2);
+        play.WalkTo(MapPlan.Gate.Position, within: 2);
     }
 
     void MeetEvents(Play play)
     {
-        The.Hub._CameraController.SceneObject.Turned(yaw: 0);
         Meet("batch_change", () => Wild.timeSpawn = 0);
         Meet("save", The.Profile.Save);
         foreach (var opener in (Key[])[Key.I, Key.C, Key.L, Key.U, Key.O, Key.Escape])

@@ -23,6 +23,7 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
 
     readonly ConditionalWeakTable<Sprite, object> masters = [];
 
+    /// <summary>After this, any thread may draw the sprite.</summary>
     public void Prepare(Sprite sprite) => MasterOf(sprite);
 
     /// <summary>A premultiplied picture, top row first, whose outermost pixels are repeated <paramref name="bleed"/> times round it.</summary>
@@ -33,8 +34,9 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
         canvas.Clear();
         switch (MasterOf(sprite))
         {
-            case SKImage photo:
-                canvas.DrawImage(photo, picture.Info.Rect, Smooth);
+            case PackedPicture packed:
+                using (var photo = packed.Unpack())
+                    canvas.DrawImage(photo, picture.Info.Rect, Smooth);
                 break;
             case SKSvg { Picture: { } drawing }:
                 canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
@@ -103,9 +105,9 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
         return master;
     }
 
-    SKImage Photo(ModelSprite sprite)
+    PackedPicture Photo(ModelSprite sprite)
     {
         using var picture = photograph(sprite);
-        return SKImage.FromBitmap(picture);
+        return new PackedPicture(picture);
     }
 }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Pilferox.Desktop;
 
@@ -23,6 +24,7 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     readonly List<(uint Texture, Shelves Shelves)> pages = [];
     readonly Dictionary<(Sprite Sprite, int Width, int Height), SpriteRegion> regions = [];
     readonly Dictionary<Sprite, uint> wholes = [];
+    readonly List<Blank> blanks = [];
     int pageLimit = MostPages;
     bool wasEmptied;
 
@@ -44,6 +46,7 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     }
 
     /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
+    /// <remarks>A new place stays blank until <see cref="FillBlanks"/>.</remarks>
     public SpriteRegion Region(Sprite sprite, Vector2 pixels)
     {
         if (sprite is CameraSprite live)
@@ -54,6 +57,22 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
 
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
         return regions.TryGetValue(key, out var region) ? region : regions[key] = Place(sprite, key.Width, key.Height);
+    }
+
+    /// <summary>Paints the frame's new pictures side by side, since a panel that opens asks for dozens at once.</summary>
+    public void FillBlanks()
+    {
+        if (blanks.Count == 0)
+            return;
+
+        var pictures = new SKBitmap[blanks.Count];
+        Paint(pictures);
+        foreach (var (blank, picture) in blanks.Zip(pictures))
+        {
+            using (picture)
+                Upload(blank, picture);
+        }
+        blanks.Clear();
     }
 
     /// <summary>A mipmapped texture that holds the sprite alone, for the world, where it may repeat and be seen from any distance.</summary>
@@ -82,24 +101,36 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
 
     SpriteRegion Place(Sprite sprite, int width, int height)
     {
-        using var picture = artist.Draw(sprite, width, height, Bleed);
-        var (texture, x, y) = FindRoom(picture.Width, picture.Height);
-        gl.BindTexture(TextureTarget.Texture2D, texture);
+        artist.Prepare(sprite);
+        var (texture, x, y) = FindRoom(width + 2 * Bleed, height + 2 * Bleed);
+        blanks.Add(new Blank(sprite, texture, x, y, width, height));
+
+        var bottomLeft = new Vector2(x + Bleed, y + Bleed + height);
+        var uv = new Rect(bottomLeft / PageSide, (bottomLeft + new Vector2(width, -height)) / PageSide);
+        return new SpriteRegion(new Brush(Shading.Picture, texture), uv);
+    }
+
+    void Paint(SKBitmap[] pictures) =>
+        Parallel.For(
+            0,
+            blanks.Count,
+            i => pictures[i] = artist.Draw(blanks[i].Sprite, blanks[i].Width, blanks[i].Height, Bleed)
+        );
+
+    void Upload(Blank blank, SKBitmap picture)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, blank.Texture);
         gl.TexSubImage2D<byte>(
             GLEnum.Texture2D,
             0,
-            x,
-            y,
+            blank.X,
+            blank.Y,
             (uint)picture.Width,
             (uint)picture.Height,
             GLEnum.Rgba,
             GLEnum.UnsignedByte,
             picture.GetPixelSpan()
         );
-
-        var bottomLeft = new Vector2(x + Bleed, y + Bleed + height);
-        var uv = new Rect(bottomLeft / PageSide, (bottomLeft + new Vector2(width, -height)) / PageSide);
-        return new SpriteRegion(new Brush(Shading.Picture, texture), uv);
     }
 
     (uint Texture, int X, int Y) FindRoom(int width, int height)
@@ -112,4 +143,6 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
                 return (pages[i].Texture, x, y);
         }
     }
+
+    sealed record Blank(Sprite Sprite, uint Texture, int X, int Y, int Width, int Height);
 }
