@@ -3,7 +3,7 @@ namespace Pilferox.Content;
 /// <summary>The pictures that the rules put into panels.</summary>
 public static class GameSprites
 {
-    /// <summary>The pictures that are taken of models, which would make a panel stutter when it first opens.</summary>
+    /// <summary>The pictures that would make the game stutter when they are first shown.</summary>
     public static IEnumerable<Sprite> ToPrepare
     {
         get
@@ -20,6 +20,9 @@ public static class GameSprites
                 .. all.spriteVariants.Values.OfType<Sprite>(),
                 .. Icons.All,
                 .. Flags.All,
+                .. EffectSprites.All,
+                .. Plates.RarityFrames,
+                Plates.Card,
                 Plates.Rays,
             ];
         }

@@ -11,6 +11,8 @@ public static class EffectSprites
     public static readonly Sprite Star = Shape("star", "M32 3l9 17 19 4-13 14 2 20-17-9-17 9 2-20-13-14 19-4Z");
     public static readonly Sprite Confetti = Shape("confetti", "M8 20h48v24H8Z");
 
+    public static IReadOnlyList<Sprite> All => [Puff, Glow, Ripple, Shadow, Sparkle, Star, Confetti];
+
     static VectorSprite Shape(string name, string path) => Drawing(name, $"""<path d="{path}" fill="#fff"/>""");
 
     static VectorSprite Disc(string name, params (float Radius, float Opacity)[] rings)

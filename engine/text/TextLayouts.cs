@@ -3,7 +3,8 @@ namespace Pilferox.Engine;
 /// <summary>Keeps the layouts of the texts on show, and uses those of texts that have gone for new ones.</summary>
 public sealed class TextLayouts(Func<char, float> advance)
 {
-    const int Generation = 512;
+    /// <summary>More texts than the fullest screen shows.</summary>
+    const int Generation = 192;
 
     readonly Stack<TextLayout> spare = [];
     Dictionary<Request, TextLayout> recent = [];

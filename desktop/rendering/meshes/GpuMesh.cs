@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Pilferox.Desktop;
@@ -6,6 +7,10 @@ namespace Pilferox.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    // Room to work in while welding, which happens in the middle of play.
+    static readonly Dictionary<Vector3, Vector3> normals = [];
+    static readonly List<Vertex> welded = [];
+
     readonly GL gl;
     readonly Mesh mesh;
     readonly uint layout;
@@ -14,18 +19,21 @@ sealed unsafe class GpuMesh : IDisposable
     GpuMesh? hull;
 
     public GpuMesh(GL gl, Mesh mesh)
+        : this(gl, mesh, mesh.Vertices) { }
+
+    GpuMesh(GL gl, Mesh mesh, ReadOnlySpan<Vertex> corners)
     {
         this.gl = gl;
         this.mesh = mesh;
         (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.Floats(3), Field.FourBytes, Field.FourBytes);
 
-        foreach (ref readonly var vertex in mesh.Vertices)
+        foreach (ref readonly var vertex in corners)
             IsGlossy |= vertex.Gloss > 0;
     }
 
@@ -34,7 +42,7 @@ sealed unsafe class GpuMesh : IDisposable
     public int LastUse { get; set; }
 
     /// <summary>The same triangles with one normal to each corner, so that swelling them opens no cracks at edges.</summary>
-    public GpuMesh Hull => hull ??= new GpuMesh(gl, Welded(mesh));
+    public GpuMesh Hull => hull ??= new GpuMesh(gl, mesh, Welded(mesh.Vertices));
 
     public void Draw()
     {
@@ -50,17 +58,16 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indices);
     }
 
-    static Mesh Welded(Mesh mesh)
+    static ReadOnlySpan<Vertex> Welded(ReadOnlySpan<Vertex> corners)
     {
-        Dictionary<Vector3, Vector3> normals = [];
-        foreach (var vertex in mesh.Vertices)
+        normals.Clear();
+        foreach (var vertex in corners)
             normals[Corner(vertex)] = normals.GetValueOrDefault(Corner(vertex)) + vertex.Normal;
 
-        var welded = Array.ConvertAll(
-            mesh.Vertices.ToArray(),
-            each => each with { Normal = normals[Corner(each)].Normalized }
-        );
-        return new Mesh(welded, mesh.Indices.ToArray());
+        welded.Clear();
+        foreach (var vertex in corners)
+            welded.Add(vertex with { Normal = normals[Corner(vertex)].Normalized });
+        return CollectionsMarshal.AsSpan(welded);
 
         static Vector3 Corner(Vertex vertex) => Vector3.Round(vertex.Position * 1000);
     }
