@@ -18,9 +18,18 @@ public sealed class MainLoop : IDisposable
         Options = options ?? new RunOptions();
         Time.Reset();
         MainThread.Enter();
-        if (Options.Scenes.Count > 0)
-            Scenes.LoadNow(0);
-        Faults.ThrowUnhandled();
+        try
+        {
+            if (Options.Scenes.Count > 0)
+                Scenes.LoadNow(0);
+            Faults.ThrowUnhandled();
+        }
+        catch
+        {
+            // Nobody else can: the caller never gets the loop.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised once a frame when everything stands where it should be drawn.</summary>
