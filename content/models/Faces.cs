@@ -24,8 +24,7 @@ public static class Faces
     /// <summary>On skin whose red, green and blue add up to less, a shut eye is drawn pale.</summary>
     const float DarkSkin = 1.05f;
 
-    /// <summary>The share of its size by which an eye is sunk, so that its rim does not stand off a round head.</summary>
-    const float Socket = 0.12f;
+    const float Sunk = 0.14f;
 
     /// <summary>A right eye that faces forward, with its back on the origin.</summary>
     public static Shape Eye(float size, Mood mood = Mood.Bright, Color? iris = null, Color? lid = null)
@@ -53,7 +52,7 @@ public static class Faces
     extension(Ball head)
     {
         public Shape Eyes(float size, Mood mood = Mood.Bright, float apart = 28, float up = 6, Color? iris = null) =>
-            head.On(Eye(size, mood, iris, head.Coat).At(0, 0, -size * Socket), apart, up).Mirrored();
+            head.On(Eye(size, mood, iris, head.Coat), apart, up).Mirrored();
 
         public Shape Cheeks(float size, float apart = 46, float up = -16, Color? color = null) =>
             head.On(Lens(size, size * 0.25f).Scaled(1, 0.7f, 1), apart, up)
@@ -100,22 +99,22 @@ public static class Faces
         float Pen => 0.011f + head.Radii.X * 0.018f;
     }
 
-    /// <summary>Reaches round behind its rim, so that no gap shows where the head curves away.</summary>
-    static Shape Eyeball(float depth) => Marking(1, 135, 135).Scaled(1, 1, depth);
+    /// <summary>Its rim is sunk, and it reaches round behind that, so that no gap shows where the head curves away.</summary>
+    static Shape Eyeball(float depth) => Marking(1, 135, 135).Scaled(1, 1, depth + Sunk).At(0, 0, -Sunk);
 
     static Shape OpenEye(Color? iris) =>
         (
             Eyeball(0.4f).Paint(Palette.White).Glow(0.5f)
-            + Lens(0.76f, 0.2f).At(-0.1f, -0.02f, 0.31f).Paint(iris ?? Palette.Bark).Glow(0.3f).NearOnly()
-            + Lens(0.6f, 0.12f).At(-0.12f, 0.04f, 0.44f).Paint(Palette.Ink).Glossy(0.2f)
-            + Glints(0.59f).At(-0.1f, 0, 0)
+            + Lens(0.76f, 0.2f).At(-0.1f, -0.02f, 0.27f).Paint(iris ?? Palette.Bark).Glow(0.3f).NearOnly()
+            + Lens(0.6f, 0.12f).At(-0.12f, 0.04f, 0.39f).Paint(Palette.Ink).Glossy(0.2f)
+            + Glints(0.54f).At(-0.1f, 0, 0)
         ).Plain();
 
     static Shape BeadEye(Color iris) =>
         (
-            Eyeball(0.45f).Paint(Palette.Ink).Glossy(0.2f)
-            + Lens(0.55f, 0.1f).Scaled(1, 0.55f, 1).Turned(pitch: 16).At(0, -0.52f, 0.4f).Paint(iris).NearOnly()
-            + Glints(0.5f).Scaled(1.3f, 1.3f, 1)
+            Eyeball(0.48f).Paint(Palette.Ink).Glossy(0.2f)
+            + Lens(0.55f, 0.1f).Scaled(1, 0.55f, 1).Turned(pitch: 16).At(0, -0.52f, 0.42f).Paint(iris).NearOnly()
+            + Glints(0.52f).Scaled(1.3f, 1.3f, 1)
         ).Plain();
 
     static Shape Glints(float depth) =>

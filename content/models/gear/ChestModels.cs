@@ -63,6 +63,7 @@ static class ChestModels
 
     static Model Chest(Color boards, Color metal, Color jewel, Shape crest)
     {
+        var heap = new Ball(Amber, 0.76f, 0.3f, 0.48f).At(0, Brim, 0);
         var box =
             Repeat(
                 3,
@@ -79,16 +80,18 @@ static class ChestModels
                 .Paint(metal)
                 .Glossy()
             + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa)
-            + Ellipsoid(0.78f, 0.26f, 0.5f).Sides(10).Faceted().At(0, Brim, 0).Paint(Orange, Gold).Glossy()
-            + Rock(0.13f, 0.13f, 0.13f).At(0.3f, Brim + 0.24f, 0.14f).Glow(Magenta, 0.4f)
+            + heap.Bare.Sides(10).Paint(Orange, Amber)
+            + Rock(0.15f, 0.17f, 0.15f).At(0.2f, Brim + 0.34f, 0.1f).Glow(Magenta, 0.4f)
             + Repeat(
-                    7,
+                    14,
                     i =>
-                        Cylinder(0.13f, 0.04f)
-                            .Turned(25, 70 * i)
-                            .At(0.18f * i - 0.54f, Brim + 0.2f, 0.16f * (i % 3 - 1))
+                        heap.On(
+                                Disc(0.15f).Turned(pitch: 78 + 12 * (i % 3)).At(0, 0, 0.035f),
+                                137.5f * i,
+                                26 + 4.5f * i
+                            )
+                            .Glow(i % 2 == 0 ? Yellow : Gold, 0.6f)
                 )
-                .Glow(Yellow, 0.5f)
                 .NotFar();
         var lid =
             Vault(Depth / 2, Width).Paint(boards)

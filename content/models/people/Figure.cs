@@ -107,7 +107,7 @@ public static class Figure
             .Glow(Color.Hex(0xFFBCC4), 0.3f)
             .Swatch(Skin)
             .NearOnly()
-        + Skull.Grin(0.095f, up: -26);
+        + Skull.Grin(0.095f, up: -28);
 
     static Shape Eye() =>
         (

@@ -52,7 +52,7 @@ vec3 gold(float tone, vec3 normal, vec3 toEye, vec3 place) {
     float up = reflect(-toEye, normal).y;
     float mirrored = smoothstep(-0.12, 0.3, up) * 0.3 + smoothstep(-0.35, -0.95, up) * 0.2;
     float edge = 1.0 - max(dot(normal, toEye), 0.0);
-    float share = 0.36 + mirrored * 0.6 + 0.1 * dot(normal, toSun.xyz) + 0.2 * edge * edge + marking(tone) * 0.33;
+    float share = 0.35 + mirrored * 0.6 + 0.1 * dot(normal, toSun.xyz) + 0.2 * edge * edge + min(marking(tone), 0.7) * 0.35;
     share += sweep(place) * 0.25;
     vec3 color = ramp(vec3(0.7, 0.3, 0.02), vec3(1.0, 0.72, 0.05), vec3(1.0, 0.97, 0.6), share);
     float gleam = smoothstep(0.955, 0.985, highlight(normal, toEye)) * 0.85;

@@ -37,7 +37,7 @@ static partial class Bestiary
         return new Model(
             body.Skin
                 + legs.Mirrored()
-                + Torus(0.22f, 0.05f).At(0, 0.65f, 0).Paint(Red).NotFar()
+                + Torus(0.25f, 0.05f).At(0, 0.65f, -0.04f).Paint(Red).NotFar()
                 + Sphere(0.06f).At(0, 0.58f, 0.27f).Paint(Gold)
         )
             .Part("head", head.Skin + face + ears, new(0, 0.7f, 0), "body")

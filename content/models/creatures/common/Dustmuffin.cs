@@ -26,7 +26,7 @@ static partial class Bestiary
             Sphere(0.14f).At(0, 1.3f, 0).Paint(Red).Glossy()
             + Tube((0, 1.4f, 0, 0.018f), (0.03f, 1.52f, 0, 0.018f), (0.12f, 1.58f, 0, 0.018f)).Paint(Pine).NearOnly();
         return new Model(
-            cup.At(0, 0.1f, 0) + top.Skin + sugar + face + Paw(0.13f, 0.19f).At(0.19f, 0, 0.2f).Mirrored().Paint(Wood)
+            cup.At(0, 0.09f, 0) + top.Skin + sugar + face + Paw(0.13f, 0.19f).At(0.2f, 0, 0.12f).Mirrored().Paint(Wood)
         )
             .Part("cherry", cherry, new(0, 1.3f, 0), "body")
             .Idle(

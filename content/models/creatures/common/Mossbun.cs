@@ -12,7 +12,7 @@ static partial class Bestiary
     static Model Mossbun()
     {
         var body = new Ball(Cream, 0.44f, 0.36f, 0.5f).At(0, 0.36f, -0.2f);
-        var head = new Ball(Cream, 0.44f, 0.36f, 0.37f).At(0, 0.6f, 0.2f);
+        var head = new Ball(Cream, 0.44f, 0.36f, 0.37f).At(0, 0.56f, 0.2f);
         var face =
             head.Skin
             + head.Eyes(0.095f, Mood.Bead, 30, 0, Moss)
@@ -25,7 +25,7 @@ static partial class Bestiary
             + head.On(Ellipsoid(0.13f, 0.1f, 0.06f), 0, 44).Paint(Moss).NotFar()
             + head.On(Ellipsoid(0.12f, 0.09f, 0.06f), 36, 42).Mirrored().Paint(Moss).NotFar()
             + head.On(Flower(0.13f, White, Amber).At(0, 0, 0.07f), -42, 38);
-        var feet = FourOf(Paw(0.13f, 0.17f), 0.27f, 0.22f, -0.25f).Paint(Cream).NotFar();
+        var feet = FourOf(Paw(0.13f, 0.17f), 0.22f, 0.08f, -0.3f).Paint(Cream).NotFar();
         var ear = Ear(Petal, 0.15f, 0.72f, Moss, Blush);
         var floppy =
             Petal(0.14f, 0.42f).Paint(Moss)

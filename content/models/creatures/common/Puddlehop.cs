@@ -20,15 +20,14 @@ static partial class Bestiary
         );
         var leg =
             Tube((0.3f, 0.32f, -0.1f, 0.13f), (0.62f, 0.46f, 0, 0.1f), (0.5f, 0.1f, 0.05f, 0.06f)).Paint(Blue).NotFar()
-            + Fan(3, 35, Petal(0.08f, 0.32f)).Turned(90, 25).At(0.5f, 0.09f, 0.02f).Paint(Blue).NearOnly();
+            + Fan(3, 35, Petal(0.08f, 0.32f)).Turned(90, 25).At(0.5f, 0.12f, 0.02f).Paint(Blue).NearOnly();
         var face = drop.Eyes(0.14f, apart: 27, up: 8, iris: Navy) + drop.Grin(0.13f, -20) + drop.Cheeks(0.07f);
         var splash = Drop(0.07f, 0.22f).Turned(roll: 150).At(0.72f, 0.98f, 0).Mirrored().Paint(Ice).NotFar();
         return new Model()
             .Part(
                 "puddle",
-                (Cylinder(0.68f, 0.06f, 0.03f) + Cylinder(0.26f, 0.05f, 0.02f).At(0.6f, 0, 0.4f))
-                    .At(0, 0.03f, 0)
-                    .Paint(Ice)
+                (Dome(0.72f).Scaled(1, 0.2f, 1) + Dome(0.28f).Scaled(1, 0.4f, 1).At(0.62f, 0, 0.42f))
+                    .Paint(Cyan, Ice)
                     .Glossy()
             )
             .Part("body", (drop.Skin + tip.Paint(Palette.Sky)).Glossy() + leg.Mirrored() + face + splash)

@@ -24,8 +24,8 @@ static partial class Bestiary
             Tube((0.13f, 0.66f, 0, 0.05f), (0.25f, 0.36f, 0.06f, 0.05f), (0.2f, 0.06f, 0, 0.045f))
             + Fan(3, 42, Cone(0.045f, 0.32f, 0.025f)).Turned(95, 15).At(0.2f, 0.06f, 0).NotFar();
         var face =
-            nut.Eyes(0.11f, apart: 28, up: -2, iris: Pine) + nut.Smile(11, -28) + nut.Cheeks(0.06f, 50, -24, Coral);
-        return new Model(nut.Skin + face + cap.Turned(-10).At(0, 1.08f, -0.02f) + arm.Mirrored())
+            nut.Eyes(0.11f, apart: 28, up: 6, iris: Pine) + nut.Smile(11, -18) + nut.Cheeks(0.06f, 50, -15, Coral);
+        return new Model(nut.Skin + face + cap.Turned(-24).At(0, 1.1f, -0.07f) + arm.Mirrored())
             .Pair("leg", leg.Paint(Bark), new(0.13f, 0.66f, 0), "body")
             .Idle(
                 1.2f,

@@ -15,7 +15,7 @@ static partial class Bestiary
         var bell =
             Blob((0.82f, 0.28f), (0.62f, 0.48f), (0.52f, 0.9f), (0.38f, 1.18f), (0, 1.28f)).Paint(Amber, Gold)
             + Torus(0.79f, 0.08f).At(0, 0.28f, 0).Paint(Orange).NotFar()
-            + Lathe((0.605f, 0.56f), (0.585f, 0.64f)).Paint(Bark).NearOnly()
+            + Lathe((0.64f, 0.55f), (0.61f, 0.64f), (0.5f, 0.65f)).Paint(Bark).NearOnly()
             + Disc(0.8f).Turned(180).At(0, 0.29f, 0).Paint(Cocoa);
         var face =
             (

@@ -37,7 +37,7 @@ static partial class Bestiary
                 + stem.Smile(8, -9, 4)
                 + stem.Cheeks(0.075f, 44, -8)
         )
-            .Part("cap", cap.Turned(-12).At(0, 1.2f, -0.05f), new(0, 1.2f, 0), "body")
+            .Part("cap", cap.Turned(-22).At(0, 1.22f, -0.1f), new(0, 1.2f, 0), "body")
             .Part("flies", flies)
             .Idle(
                 5,

@@ -20,7 +20,7 @@ static partial class Bestiary
         );
         var arms =
             arm.Ring(6).Turned(yaw: 30).Paint(Lilac, Purple).NotFar()
-            + Cylinder(0.72f, 0.04f).At(0, 0.02f, 0).Paint(Navy).Glossy();
+            + Cylinder(0.72f, 0.1f).At(0, 0.05f, 0).Paint(Navy).Glossy();
         var beret = (Ellipsoid(0.52f, 0.17f, 0.5f) + Cone(0.05f, 0.16f, 0.04f).At(0, 0.14f, 0).NearOnly())
             .Turned(roll: 18)
             .At(-0.22f, 1.94f, -0.05f)

@@ -35,14 +35,16 @@ public static class RivalOutfits
     static Clothes Kit(Color home) => new(home, White, Charcoal, Ink, Sleeves: home, Legs: Charcoal, Mitts: Ink);
 
     static Outfit Burglar(SexType sex, Complexion face, Shape hat) =>
-        new Outfit(sex, face, Kit(Red)).Wearing(Head, Mask(face.Eyes) + hat).Wearing(Torso, Stripes());
+        new Outfit(sex, face, Kit(Red)).Wearing(Head, Mask() + hat).Wearing(Torso, Stripes());
 
-    static Shape Mask(Color eyes)
+    /// <summary>It lies under the eyes, and narrows them.</summary>
+    static Shape Mask()
     {
-        var cloth = Skull with { Coat = Ink, Radii = Skull.Radii * 1.07f };
-        return cloth.Fitted(Shell(1, -20, 15, 190)).Paint(Ink)
-            + cloth.Eyes(0.115f, Mood.Fierce, apart: 24, up: -3, eyes)
-            + Scalp.Fitted(Shell(1.04f, -6, 10, 200).Turned(yaw: 180)).Paint(Ink).NotFar()
+        var lid = Faces.Lens(0.16f, 0.085f).Scaled(1, 0.42f, 1).Turned(roll: 17).Paint(Ink).NearOnly();
+        var wink = Faces.Eye(0.125f, Mood.Asleep, lid: Ink).At(0, 0, 0.012f);
+        return Skull.Fitted(Marking(1.015f, 31, 22).Turned(pitch: 1, yaw: 28)).Mirrored().Paint(Ink).NotFar()
+            + Skull.On(lid, 22, 11).Blinking(Skull.On(wink, 24, -3)).Mirrored()
+            + Scalp.Fitted(Shell(1.04f, -6, 10, 200).Turned(yaw: 180)).Paint(Ink).NearOnly()
             + Features
                 .Fan(2, 24, Features.Leaf(0.09f, 0.4f))
                 .Turned(pitch: -150)

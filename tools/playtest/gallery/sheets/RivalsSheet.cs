@@ -17,3 +17,13 @@ sealed class RivalsSheet : Sheet
         return Poses.Idle[0].Freeze(body);
     }
 }
+
+sealed class GuardsSheet : Sheet
+{
+    public override IEnumerable<(string, Func<SceneObject>)> Models =>
+        GuardOutfits.All.Select(guard =>
+            ($"{guard.Sex}", (Func<SceneObject>)(() => Poses.Idle[0].Freeze(People.Build(guard))))
+        );
+
+    public override float[] Yaws => [20, 165];
+}
