@@ -7,7 +7,10 @@ public static class GameUi
     {
         var root = Widgets.Screen("UI");
         root.Widget("Touch field", new TouchField());
-        root.Stick("Move").Pin(Anchor.BottomLeft, 26, 18).SceneObject.Scaled(0.88f);
+        root.GivingWayGroup("Stick", staysBesideSideWindows: true)
+            .Stick("Move")
+            .Pin(Anchor.BottomLeft, 26, 18)
+            .SceneObject.Scaled(0.88f);
 
         var (hud, info) = (HudScreen.Build(root), HudScreen.InfoBar(root));
         Func<Behaviour, BaseUI>[] screens =
@@ -63,16 +66,17 @@ public static class GameUi
     static SceneObject Curtain(Behaviour root, string name)
     {
         var curtain = root.Widget(name, new Canvas { SortingOrder = ScreenOrder.Curtain }).Hidden();
-        curtain.Picture().Tinted(Palette.Ink).Blocking();
+        curtain.Picture().Tinted(Palette.Plum).Blocking();
         var middle = curtain.Group("Middle").Pin(Anchor.Center, 0, 50).Sized(0, 0);
-        middle.Sunburst(Palette.Purple, 900);
+        middle.Sunburst(Palette.Purple, 2000);
+        middle.Sunburst(Palette.Cyan, 520);
         var whirl = middle.Group("Whirl").Animated(TweenAnimation.Spin(-Vector3.Forward, 2.4f));
-        for (var star = 0; star < 8; star++)
+        for (var angle = 0; angle < 360; angle += 30)
             whirl
-                .Icon(Icons.Star, 58 - star * 5)
-                .Pin(Anchor.Center, 160 * Maths.Cos(star * 30), 160 * Maths.Sin(star * 30));
-        middle.Icon(CreatureModels.Icon(default(QZQuibbletType)), 210).Bobbing(14, seconds: 0.5f);
-        curtain.Text("Switching server...", 38).Across(Anchor.Center, 56, y: -190);
+                .Icon(Icons.Star, 62 - angle % 180 / 4f)
+                .Pin(Anchor.Center, 175 * Maths.Cos(angle), 175 * Maths.Sin(angle));
+        middle.Icon(Icons.Fox, 200).Bobbing(14, seconds: 0.5f);
+        curtain.Text("Switching server...", 38).Across(Anchor.Center, 56, y: -210);
         return curtain.SceneObject;
     }
 }

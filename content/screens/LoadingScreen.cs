@@ -11,9 +11,9 @@ public static class LoadingScreen
         // The fox is the title's "o".
         title.Icon(Icons.Fox, 190).Pin(Anchor.Center, 196, -4).Bobbing(8, seconds: 0.6f).SceneObject.Turned(roll: -6);
         title
-            .Ribbon("Catch them. Carry them home. Lock the door.", Palette.Purple, width: 640)
+            .Ribbon("Catch them. Carry them home. Lock the door.", Palette.Purple, width: 780)
             .Astride(Anchor.Bottom, 0, -34)
-            .SceneObject.Scaled(0.86f);
+            .SceneObject.Scaled(0.8f);
 
         return screen.SceneObject.With(
             new LoadingScene

@@ -20,4 +20,5 @@ public static class ScreenOrder
     public const int NetworkError = 70;
     public const int FlyingRewards = 80;
     public const int Curtain = 90;
+    public const int PlaceholderAds = 10_000;
 }

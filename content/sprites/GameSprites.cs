@@ -49,8 +49,9 @@ public static class GameSprites
             },
             buttons = new()
             {
-                [ButtonSettingType.Gray] = Plates.Button(Theme.Grey),
-                [ButtonSettingType.Gray_two] = Plates.Button(Theme.Grey),
+                // Pale, for a button that cannot be pressed is shaded as well.
+                [ButtonSettingType.Gray] = Plates.Button(Palette.Silver),
+                [ButtonSettingType.Gray_two] = Plates.Button(Palette.Silver),
                 [ButtonSettingType.Green] = Plates.Button(Theme.Green),
                 [ButtonSettingType.Green_two] = Plates.Button(Theme.Green),
                 [ButtonSettingType.Yellow] = Plates.Button(Theme.Yellow),

@@ -29,6 +29,7 @@ public static class Icons
     public static readonly Sprite Upgrade = Load("upgrade");
     public static readonly Sprite Shirt = Load("shirt");
     public static readonly Sprite Home = Load("home");
+    public static readonly Sprite Manor = Load("manor");
     public static readonly Sprite Gear = Load("gear");
     public static readonly Sprite Sword = Load("sword");
     public static readonly Sprite Vehicle = Load("vehicle");

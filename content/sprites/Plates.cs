@@ -32,17 +32,7 @@ public static class Plates
     public static Sprite ToggleOn => Chip(Theme.Green);
     public static Sprite ToggleOff => Chip(Theme.Grey);
 
-    /// <summary>Slot frames from the commonest rarity to the rarest.</summary>
-    public static IReadOnlyList<Sprite> RarityFrames { get; } =
-    [
-        Frame(Palette.Silver),
-        Frame(Palette.Sky),
-        Frame(Palette.Purple),
-        Frame(Palette.Red),
-        Frame(Palette.Magenta),
-        Frame(Palette.Amber),
-        Frame(Palette.Charcoal),
-    ];
+    public static IReadOnlyList<Sprite> RarityFrames { get; } = [.. Theme.Rarities.Select(Frame)];
 
     /// <summary>Slot frames for plain, golden, diamond and rainbow creatures.</summary>
     public static IReadOnlyList<Sprite> VariantFrames { get; } =

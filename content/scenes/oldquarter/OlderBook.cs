@@ -46,7 +46,7 @@ public static class OlderBook
 
         root.GivingWayGroup("Buttons")
             .IconButton(Icons.Book, "Old book", Palette.Wood, size: 76)
-            .Pin(Anchor.TopRight, -26, -290)
+            .Pin(Anchor.TopRight, -26, -300)
             .OnClick(panel.Open)
             .OnClick(() => Fit(stage));
         return [set, root.SceneObject.AtStart(panel.SetInfo)];
@@ -90,7 +90,7 @@ public static class OlderBook
                 imgSlot = slot.Face,
                 imgQuibblet = slot.Glyph,
                 nameQuibblet = slot.Caption,
-                frameChoose = slot.SelectionFrame().Hidden(),
+                frameChoose = slot.SelectionFrame(Anchor.TopLeft).Hidden(),
                 txtGoldBySecond = Income(slot),
                 portraitOf = CreatureModels.Icon,
                 colorNameGolden = Palette.Gold,

@@ -21,8 +21,10 @@ sealed class PlaceholderAdCard : Behaviour, IPressHandler
         var ribbon = card.Ribbon("", Theme.Blue, Icons.Video, width: 460);
 
         var stage = card.Picture(Plates.Chip(Palette.Navy)).Across(Anchor.Top, 262, y: -52, margin: 34);
-        var emblem = stage.Icon(Icons.Chest, 170).Pin(Anchor.Center, -120, 14);
-        var countdown = stage.Text("", 140).Pin(Anchor.Center, 120, 22).Sized(200, 200);
+        stage.Sunburst(Palette.Sky, 250).Pin(Anchor.Center, 0, 4);
+        stage.Icon(Icons.Fox, 150).Pin(Anchor.Center, -200, 10).Bobbing(12, seconds: 0.5f);
+        var emblem = stage.Icon(Icons.Chest, 150).Pin(Anchor.Center, 200, 14);
+        var countdown = stage.Text("", 140).Pin(Anchor.Center, 0, 22).Sized(200, 200);
         stage
             .Text("No real ad is shown, and nothing leaves this computer.", Theme.SmallSize)
             .Tinted(Palette.Ice)

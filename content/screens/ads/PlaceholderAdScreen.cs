@@ -3,8 +3,6 @@ namespace Pilferox.Content;
 /// <summary>Draws the ads of the placeholder service, over every other screen.</summary>
 public sealed class PlaceholderAdScreen : Behaviour
 {
-    const int SortingOrder = 10_000;
-
     readonly List<PlaceholderAdStrip> strips = [];
     readonly PlaceholderAds ads;
     readonly UiRect stripLayer;
@@ -19,7 +17,7 @@ public sealed class PlaceholderAdScreen : Behaviour
 
     public static SceneObject Build(PlaceholderAds ads)
     {
-        var screen = Widgets.Screen("Placeholder ads", SortingOrder);
+        var screen = Widgets.Screen("Placeholder ads", ScreenOrder.PlaceholderAds);
         return screen.SceneObject.With(new PlaceholderAdScreen(ads, screen));
     }
 

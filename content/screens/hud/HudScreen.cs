@@ -3,23 +3,16 @@ namespace Pilferox.Content;
 /// <summary>The buttons over the world: panels down the left edge, boosters on the right, actions at the bottom right.</summary>
 public static class HudScreen
 {
-    const float MenuButtonSize = 76;
-    const float MenuButtonWidth = 90;
-    const float MenuTop = 108;
-    const float MenuStep = 84;
-    const int MenuRows = 5;
+    const float MenuButtonSize = 82;
+    const float MenuButtonWidth = 98;
+    const float MenuTop = 104;
+    const float MenuStep = 89;
 
     public static InGamePanel Build(Behaviour root)
     {
         var screen = root.Group("HUD");
         var buttons = screen.Buttons();
 
-        // The rail sets the menu off from a busy world.
-        buttons
-            .Picture(Plates.Rounded)
-            .Tinted(Palette.Ink.WithAlpha(0.45f))
-            .Pin(Anchor.TopLeft, -20, 8 - MenuTop)
-            .Sized(134, MenuRows * MenuStep + 8);
         var inventory = buttons.MenuButton(0, Icons.Backpack, "Inventory", Theme.Blue, Key.I);
         var collection = buttons.MenuButton(1, Icons.Book, "Collection", Palette.Teal, Key.C);
         var leaderboard = buttons.MenuButton(2, Icons.Podium, "Ranking", Palette.Purple, Key.L);
@@ -29,14 +22,10 @@ public static class HudScreen
         var freeze = buttons.Booster(1, Icons.Snowflake, "Freeze", Theme.Blue);
 
         // Not on the button, which is dimmed while the countdown runs.
-        var besideFreeze = buttons.Group("Countdown").Sized(0, MenuButtonSize);
-        besideFreeze.Pin(
-            Anchor.TopRight,
-            freeze.Rect.AnchoredPosition.X - MenuButtonWidth + 8,
-            freeze.Rect.AnchoredPosition.Y + 4
-        );
+        var overFreeze = buttons.Group("Countdown").Sized(MenuButtonWidth, MenuButtonSize);
+        overFreeze.Pin(Anchor.TopRight, freeze.Rect.AnchoredPosition.X, freeze.Rect.AnchoredPosition.Y);
 
-        var stock = buttons.Row(31, Anchor.Right).Pin(Anchor.TopRight, -142, -30).Sized(540, 36);
+        var stock = buttons.Row(28, Anchor.Left).Pin(Anchor.BottomLeft, 220, 26).Sized(520, 36);
         var shields = stock.Stock(Icons.Shield);
         var keys = stock.Stock(Icons.Key);
         var bearTraps = stock.Stock(Traps.Icon(WeaponType.BearTrap));
@@ -71,15 +60,15 @@ public static class HudScreen
             iconAdsButtonFreezeAI = freeze.VideoMark().SceneObject,
 
             // Double gold is in force all the time, which it says where a countdown would be.
-            txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 48).Pin(Anchor.Left, -40, 4),
-            txtTimeFreezeAI = besideFreeze.Tag("", Theme.Blue, 68).Pin(Anchor.Right).Hidden(),
-            txtRankCup = leaderboard.SideBadge("", Palette.Charcoal, 66).Caption,
+            txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 44).Astride(Anchor.TopLeft, 6, -8),
+            txtTimeFreezeAI = overFreeze.Tag("", Theme.Blue, 86, 34).Pin(Anchor.Center, 0, 10).Hidden(),
+            txtRankCup = leaderboard.SideNote(72),
             btnInventory = inventory,
             redDotInventory = inventory.RedDot().Hidden().SceneObject,
             btnCollection = collection,
             btnExitVehicle = getOff,
             imgExitVehicle = getOff.Glyph,
-            txtQuantityQuibblet = collection.SideBadge("", Palette.Charcoal, 86).Caption,
+            txtQuantityQuibblet = collection.SideNote(92),
             btnBackHouse = home,
             shieldInfo = shields.SceneObject,
             txtShieldQuantity = shields.Caption,
@@ -94,7 +83,7 @@ public static class HudScreen
             txtSellQuibblet = price,
             btnUpgrade = upgrade,
             redDotUpgrade = upgrade.RedDot().Hidden().SceneObject,
-            txtPercentUpgrade = upgrade.SideBadge("", Palette.Charcoal, 58).Caption,
+            txtPercentUpgrade = upgrade.SideNote(62),
             dropQb = putDown.SceneObject,
             dropQbToSlot = place.SceneObject,
             stealQbBot = steal.SceneObject,
@@ -121,11 +110,12 @@ public static class HudScreen
     public static InfoPanel InfoBar(Behaviour root)
     {
         var screen = root.Group("Info bar");
-        var portrait = screen
+        var purse = screen.GivingWayGroup("Purse", staysBesideSideWindows: true);
+        var portrait = purse
             .Picture(Plates.Frame(Palette.Sky))
-            .Pin(Anchor.TopLeft, Theme.Margin + 5, -12)
+            .Pin(Anchor.TopLeft, Theme.Margin + 11, -12)
             .Sized(76, 80);
-        var gold = screen.Pill(Icons.Coin, "", 180, 46).Pin(Anchor.TopLeft, 126, -28);
+        var gold = purse.Pill(Icons.Coin, "", 180, 46).Pin(Anchor.TopLeft, 132, -28);
         var buttons = screen.Buttons();
         var settings = buttons.Tile(Icons.Gear, "Settings", Palette.Slate, Key.Escape);
         var info = new InfoPanel
@@ -169,12 +159,12 @@ public static class HudScreen
         }
 
         Button MenuButton(int row, Sprite icon, string caption, Color color, Key key) =>
-            parent.Tile(icon, caption, color, key).Pin(Anchor.TopLeft, Theme.Margin - 2, -MenuTop - row * MenuStep);
+            parent.Tile(icon, caption, color, key).Pin(Anchor.TopLeft, Theme.Margin, -MenuTop - row * MenuStep);
 
         Button Booster(int row, Sprite icon, string caption, Color color) =>
             parent
                 .Tile(icon, caption, color, Key.None)
-                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 8 - row * MenuStep);
+                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 14 - row * MenuStep);
 
         /// <summary>An icon button that is wide enough for the longest caption.</summary>
         Button Tile(Sprite icon, string caption, Color color, Key key)
@@ -182,9 +172,13 @@ public static class HudScreen
             var button = parent
                 .IconButton(icon, caption, color, key, MenuButtonSize)
                 .Sized(MenuButtonWidth, MenuButtonSize);
-            button.Glyph.Sized(54, 54).Pin(Anchor.Top, 0, -2);
+            button.Glyph.Sized(54, 54).Pin(Anchor.Top, 0, -1);
+            button.Caption.Across(Anchor.Bottom, 24, y: 7, margin: 4);
             return button;
         }
+
+        /// <summary>A figure beside a menu button, where it hides nothing of the icon.</summary>
+        Label SideNote(float width) => parent.Tag("", Palette.Charcoal, width).Pin(Anchor.Right, width - 6, 8);
 
         /// <summary>A round button in the row that runs left from the jump button.</summary>
         Button Action(int column, Sprite? icon, string caption, Color color, Key key) =>
@@ -200,9 +194,10 @@ public static class HudScreen
 
         Image Stock(Sprite icon)
         {
-            var pill = parent.Pill(icon, "", 70, 34).Hidden();
-            pill.Glyph.Astride(Anchor.Left, 2);
-            pill.Caption.Stretch(26, 0, 7, 1);
+            var pill = parent.Pill(icon, "", 78, 34).Hidden();
+            pill.Icon(Plates.Disc(Palette.Snow), 54).Astride(Anchor.Left, 2, -1).Transform.MoveToFirst();
+            pill.Glyph.Sized(42, 42).Astride(Anchor.Left, 2, 2);
+            pill.Caption.Stretch(29, 0, 6, 1);
             return pill;
         }
 

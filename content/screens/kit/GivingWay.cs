@@ -1,7 +1,8 @@
 namespace Pilferox.Content;
 
-/// <summary>Fades its object out while a side window shows, since nothing dims the buttons that would peep round one.</summary>
-public sealed class GivingWay : UiBehaviour
+/// <summary>Fades its object out while a big window shows, so that no part of the HUD peeps round it.</summary>
+/// <param name="staysBesideSideWindows">Only a window in the middle of the screen sends it away.</param>
+public sealed class GivingWay(bool staysBesideSideWindows = false) : UiBehaviour
 {
     const float FadeSeconds = 0.15f;
 
@@ -13,7 +14,7 @@ public sealed class GivingWay : UiBehaviour
     {
         var isInTheWay = false;
         foreach (var cause in Active<Cause>.All)
-            isInTheWay |= cause.IsShown;
+            isInTheWay |= cause.IsShown && !(cause.IsSideWindow && staysBesideSideWindows);
 
         group.Interactable = !isInTheWay;
         group.Alpha = Maths.MoveTowards(group.Alpha, isInTheWay ? 0 : 1, Time.RealDelta / FadeSeconds);
@@ -22,6 +23,8 @@ public sealed class GivingWay : UiBehaviour
     /// <summary>Marks a window to give way to.</summary>
     public sealed class Cause : UiBehaviour
     {
+        public bool IsSideWindow { get; init; }
+
         protected override void OnEnable() => Active<Cause>.All.Add(this);
 
         protected override void OnDisable() => Active<Cause>.All.Remove(this);

@@ -24,6 +24,15 @@ public static class Theme
     /// <summary>Over the world, behind a dialog.</summary>
     public static readonly Color Dim = Color.Hex(0x151A5C).WithAlpha(0.7f);
 
-    /// <summary>Behind text that stands over the world.</summary>
-    public static readonly Color Smoke = Palette.Ink.WithAlpha(0.72f);
+    /// <summary>From the commonest to the rarest.</summary>
+    public static readonly IReadOnlyList<Color> Rarities =
+    [
+        Palette.Silver,
+        Palette.Sky,
+        Palette.Purple,
+        Palette.Red,
+        Palette.Magenta,
+        Palette.Amber,
+        Palette.Charcoal,
+    ];
 }

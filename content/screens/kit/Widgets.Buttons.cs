@@ -93,8 +93,8 @@ public static partial class Widgets
         public Image KeyCap(Key key)
         {
             var name = key == Key.Escape ? "Esc" : key.ToString();
-            var cap = parent.Picture(Plates.KeyCap).Pin(Anchor.Center).Sized(18 + 8 * name.Length, 26);
-            var style = new TextStyle(14) { Outline = Color.Clear };
+            var cap = parent.Picture(Plates.KeyCap).Pin(Anchor.Center).Sized(17 + 9 * name.Length, 26);
+            var style = new TextStyle(15) { Outline = Color.Clear };
             cap.Widget("Key", new Label(name) { Style = style, Color = Palette.Ink }).Stretch(0, 0, 0, 3);
             return cap;
         }
@@ -124,7 +124,7 @@ public static partial class Widgets
         Button Showing(Sprite? icon, string caption, float iconSize)
         {
             button.Icon(icon, iconSize).Called(GlyphName).Pin(Anchor.Center, 0, caption == "" ? Lip / 2 : Lip - 1);
-            var textSize = MathF.Max(15, button.Rect.Width * 0.19f);
+            var textSize = MathF.Max(16, button.Rect.Width * 0.19f);
             button.Text(caption, textSize).Called(CaptionName).Across(Anchor.Bottom, textSize * 1.5f, margin: -8);
             return button;
         }

@@ -2,7 +2,7 @@ namespace Pilferox.Content;
 
 public static partial class Widgets
 {
-    const float BarWidth = 14;
+    const float BarWidth = 12;
 
     extension(Behaviour parent)
     {
@@ -15,7 +15,7 @@ public static partial class Widgets
         {
             var card = parent.Card(width, height).Called(title);
             var body = card.Group("Body").Stretch(22, 50, 22, 34);
-            var ribbon = card.Ribbon(title, color, icon, MathF.Min(340, width - 190));
+            var ribbon = card.Ribbon(title, color, icon, MathF.Min(340, width - 170));
             return new WindowParts(card, ribbon.Caption, card.CloseButton(), body);
         }
 
@@ -24,12 +24,13 @@ public static partial class Widgets
         {
             var window = parent.Window(title, icon, color, width, height: 640);
             window.Card.Pin(Anchor.Right, -Theme.Margin - 10, -14);
-            window.Card.SceneObject.Add(new GivingWay.Cause());
+            window.Card.SceneObject.Add(new GivingWay.Cause { IsSideWindow = true });
             return window;
         }
 
-        /// <summary>A group for the part of the HUD that leaves while a side window is up.</summary>
-        public UiRect GivingWayGroup(string name) => parent.Widget(name, new GivingWay()).Rect;
+        /// <summary>A group for a part of the HUD that leaves while a big window is up.</summary>
+        public UiRect GivingWayGroup(string name, bool staysBesideSideWindows = false) =>
+            parent.Widget(name, new GivingWay(staysBesideSideWindows)).Rect;
 
         /// <summary>A title over the top edge of its parent.</summary>
         public UiRect Ribbon(string title, Color color, Sprite? icon = null, float width = 340)
@@ -69,12 +70,12 @@ public static partial class Widgets
         ScrollView Scrolling(LayoutGroup layout)
         {
             var well = parent.Well();
-            var window = well.Group("View").Stretch(0, 4, BarWidth + 6, 2);
-            (layout.Padding, layout.FitsContent) = (new Padding(10, 8, 4, 8), true);
+            var window = well.Group("View").Stretch(BarWidth + 3, 3, BarWidth + 3, 0);
+            (layout.Padding, layout.FitsContent) = (new Padding(4, 8, 4, 8), true);
             var content = window.Widget("Content", layout).Across(Anchor.Top, 0);
             var view = window.SceneObject.Add(new ScrollView { Content = content.Rect });
 
-            var bar = well.Group("Scroll bar").Down(Anchor.Right, BarWidth, x: -6, margin: 12);
+            var bar = well.Group("Scroll bar").Down(Anchor.Right, BarWidth, x: -4, margin: 12);
             bar.Picture(Plates.Capsule).Tinted(Palette.Tan.WithAlpha(0.55f));
             var thumb = bar.Picture(Plates.Capsule).Tinted(Palette.Wood).Across(Anchor.Top, 0);
             bar.SceneObject.Add(new ScrollBar { View = view, Thumb = thumb.Rect });

@@ -17,18 +17,6 @@ public static partial class Widgets
             return pill;
         }
 
-        /// <summary>A short text on a coloured chip, over the top right corner of its parent.</summary>
-        public Image Badge(string text, Color color, float width = 46)
-        {
-            var badge = parent.Picture(Plates.Chip(color)).Called("Badge").Sized(width, 28);
-            badge.Text(text, 16).Called(CaptionName).Stretch(4, 0, 4, 1);
-            return badge.Pin(Anchor.TopRight, 10, 8);
-        }
-
-        /// <summary>A badge beside an icon button, where it hides nothing of the icon.</summary>
-        public Image SideBadge(string text, Color color, float width = 60) =>
-            parent.Badge(text, color, width).Pin(Anchor.Right, width - 8, 4);
-
         /// <summary>A text on a chip, both on one object, for the rules that switch a text on and off.</summary>
         public Label Tag(string text, Color color, float width, float height = 28) =>
             parent
@@ -42,10 +30,12 @@ public static partial class Widgets
         public Image RedDot() => parent.Icon(Plates.Dot, 26).Astride(Anchor.TopRight, -5, -5);
 
         /// <summary>The bright rim and the tick of the chosen slot.</summary>
-        public Image SelectionFrame()
+        public Image SelectionFrame(Vector2 tickCorner)
         {
             var rim = parent.Picture(Plates.Selection).Stretch(-3, -3, -3, 0);
-            rim.Icon(Icons.Check, 40).Astride(Anchor.TopLeft, 18, -16);
+            var inwards = (Anchor.Center - tickCorner) * 58;
+            var disc = rim.Icon(Plates.Disc(Palette.White), 42).Astride(tickCorner, inwards.X, inwards.Y);
+            disc.Icon(Icons.Check, 30).Pin(Anchor.Center, 0, 3);
             return rim;
         }
 

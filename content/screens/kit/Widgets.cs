@@ -13,6 +13,15 @@ public static partial class Widgets
     public static Canvas Screen(string name, int sortingOrder = 0) =>
         new SceneObject(name).With(new UiRect(), new Raycaster()).Add(new Canvas { SortingOrder = sortingOrder });
 
+    /// <summary>A widget that has no parent yet, for a template to build on.</summary>
+    public static T Draft<T>(Func<UiRect, T> make)
+        where T : Behaviour
+    {
+        var widget = make(new SceneObject("Draft").Add(new UiRect()));
+        widget.Transform.SetParent(null, keepWorldPlacement: false);
+        return widget;
+    }
+
     extension(Behaviour widget)
     {
         /// <summary>The surface of a button or a slot.</summary>

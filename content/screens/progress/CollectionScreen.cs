@@ -53,7 +53,8 @@ public static class CollectionScreen
             .Text("", 32)
             .Across(Anchor.Top, 44, y: -10, margin: 16)
             .Reading(KindOnStage, OfKind(row => row.Name, "Pick a Quibblet"));
-        backdrop.Text("", 22).Across(Anchor.Top, 30, y: -50).Reading(KindOnStage, OfKind(Rarity, ""));
+        var rarity = backdrop.Tag("", Palette.Charcoal, 160, 32).Pin(Anchor.Top, 0, -54);
+        rarity.Reading(KindOnStage, kind => Rarity(rarity.Face, kind));
         backdrop.Text("", 110).Stretch(0, 20, 0, 0).Reading(KindOnStage, OfKind(_ => "", "?"));
         backdrop
             .Text("", 19)
@@ -69,8 +70,17 @@ public static class CollectionScreen
     static Func<int, string> OfKind(Func<RawQZQuibblet, string> text, string whenEmpty) =>
         kind => kind == NoKind ? whenEmpty : text(The.Game.rawQZQuibbletData[(QZQuibbletType)kind]);
 
-    static string Rarity(RawQZQuibblet row) =>
-        $"<color={The.Config.colorRarityDict[row.RarityType]}>{row.RarityType}</color>";
+    /// <summary>Names the kind's rarity, and gives the chip behind the name its colour.</summary>
+    static string Rarity(Image chip, int kind)
+    {
+        chip.Enabled = kind != NoKind;
+        if (kind == NoKind)
+            return "";
+
+        var rarity = The.Game.rawQZQuibbletData[(QZQuibbletType)kind].RarityType;
+        chip.Sprite = Plates.Chip(Theme.Rarities[(int)rarity]);
+        return ListItems.TitleOf(rarity);
+    }
 
     static string Tally(Image bar)
     {
@@ -95,21 +105,27 @@ public static class CollectionScreen
     /// <summary>A draft entry of either book.</summary>
     internal static Button EntryFrame()
     {
-        var slot = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.VariantFrames[0]);
-        slot.Transform.SetParent(null, keepWorldPlacement: false);
+        var slot = Widgets.Draft(parent => parent.Slot(Plates.VariantFrames[0]));
+
+        slot.Picture(Plates.Chip(Palette.Charcoal)).Across(Anchor.Bottom, 76, y: 3).Transform.MoveToFirst();
 
         // A creature has the colours of its variant's frame, and would be lost on it.
         slot.Picture(Plates.Rounded)
             .Tinted(Palette.Snow.WithAlpha(0.7f))
-            .Stretch(11, 11, 11, 68)
+            .Stretch(10, 10, 10, 56)
             .Transform.MoveToFirst();
-        slot.Glyph.Stretch(10, 8, 10, 66);
-        var name = slot.Caption.Across(Anchor.Bottom, 26, y: 41, margin: 9);
-        name.Style = name.Style with { Size = 19 };
+        slot.Glyph.Stretch(10, 8, 10, 78);
+        var name = slot.Caption.Across(Anchor.Bottom, 44, y: 32, margin: 8);
+        name.Style = name.Style with { Size = 19, Wraps = true };
         return slot;
     }
 
-    internal static Label Income(Button entry) => entry.Pill(Icons.Coin, "", 104, 27).Pin(Anchor.Bottom, 4, 13).Caption;
+    internal static Label Income(Button entry)
+    {
+        var line = entry.Group("Income").Pin(Anchor.Bottom, 0, 9).Sized(120, 24);
+        line.Icon(Icons.Coin, 24).Pin(Anchor.Left, 8);
+        return line.Text("", 18).Tinted(Palette.Yellow).Stretch(30, 0, 10, 0);
+    }
 
     static IndexItem Entry()
     {
@@ -120,7 +136,7 @@ public static class CollectionScreen
                 icon = slot.Glyph,
                 bgRarity = slot.Face,
                 name = slot.Caption,
-                selecting = slot.SelectionFrame().Hidden().SceneObject,
+                selecting = slot.SelectionFrame(Anchor.TopLeft).Hidden().SceneObject,
                 money = Income(slot),
             }
         );

@@ -7,7 +7,7 @@ namespace Pilferox.Content;
 public static class LeaderboardScreen
 {
     const float Width = 520;
-    const float RowWidth = Width - 78;
+    const float RowWidth = Width - 82;
     const float RowHeight = 60;
 
     public static LeaderBoardPanel Build(Behaviour root)
@@ -29,7 +29,7 @@ public static class LeaderboardScreen
                 itemsContainer = list.Content.Transform,
                 scrollRect = list,
                 grid = list.Content.SceneObject.Require<ColumnLayout>(),
-                itemPrefab = new Template<LeaderBoardItem>("Row", ListRow),
+                itemPrefab = new Template<LeaderBoardItem>("Row", () => Row(new SceneObject("Row").Add(new UiRect()))),
                 leaderboardManager = model,
                 externalPlayerItem = FloatingRow(window.Body),
             },
@@ -45,18 +45,10 @@ public static class LeaderboardScreen
     /// <summary>It lies outside the list, which would clip it, but just over the list's middle row.</summary>
     static LeaderBoardItem FloatingRow(UiRect body)
     {
-        var row = Row(body.Group("Floating row")).Pin(Anchor.Center, -7, 13).Hidden();
+        var row = Row(body.Group("Floating row")).Pin(Anchor.Center, 0, 13).Hidden();
         row.SceneObject.Add(new Landing());
-        row.playerIndicator!.SceneObject.RequireNamed(Icons.Mask.Name).SetActive(false);
+        row.playerIndicator!.SceneObject.RequireNamed(Icons.Fox.Name).SetActive(false);
         row.Icon(Icons.Upgrade, 50).Pin(Anchor.Left, 80, -2).Bobbing(8, seconds: 0.25f);
-        return row;
-    }
-
-    /// <summary>The player's row has a star where the others have a flag.</summary>
-    static LeaderBoardItem ListRow()
-    {
-        var row = Row(new SceneObject("Row").Add(new UiRect()));
-        row.playerIndicator?.Icon(Icons.Star, 44).Pin(Anchor.Left, 82);
         return row;
     }
 
@@ -64,7 +56,9 @@ public static class LeaderboardScreen
     {
         row.Pin(Anchor.Center).Sized(RowWidth, RowHeight).Picture(Plates.Chip(Palette.White));
         var highlight = row.Picture(Plates.Chip(Palette.Gold));
-        highlight.Icon(Icons.Mask, 50).Pin(Anchor.Left, 79);
+
+        // The player has the fox where the others have a flag.
+        highlight.Icon(Icons.Fox, 50).Pin(Anchor.Left, 79);
         var place = row.Group("Place").Down(Anchor.Left, 68, x: 6);
         return row.SceneObject.Add(
             new LeaderBoardItem

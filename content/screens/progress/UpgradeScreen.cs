@@ -55,7 +55,7 @@ public static class UpgradeScreen
 
     static void Levels(UiRect levels)
     {
-        levels.Showpiece(Icons.Home, 144).Pin(Anchor.Top, 140, -16);
+        levels.Showpiece(Icons.Manor, 160).Pin(Anchor.Top, 140, -2);
         levels.Icon(Icons.Home, 108).Pin(Anchor.Top, -140, -50);
         levels.Icon(Icons.Arrow, 64).Pin(Anchor.Top, -8, -72);
         Level(-140, Palette.Slate, ahead: 0);
@@ -75,7 +75,7 @@ public static class UpgradeScreen
     static UiRect TopLevel(UiRect body)
     {
         var notice = body.Group("Top level").Hidden();
-        notice.Showpiece(Icons.Home, 220).Pin(Anchor.Top, 0, -70);
+        notice.Showpiece(Icons.Manor, 250).Pin(Anchor.Top, 0, -44);
         var stars = notice.Row().Across(Anchor.Top, 72, y: -300);
         foreach (var size in new[] { 52, 72, 52 })
             stars.Icon(Icons.Star, size);
@@ -120,10 +120,5 @@ public static class UpgradeScreen
         );
     }
 
-    static SlotUpgrade CreatureRequirement()
-    {
-        var row = Requirement(new SceneObject("Draft").Add(new UiRect()), Icons.Place, "");
-        row.Transform.SetParent(null, keepWorldPlacement: false);
-        return row;
-    }
+    static SlotUpgrade CreatureRequirement() => Widgets.Draft(parent => Requirement(parent, Icons.Place, ""));
 }

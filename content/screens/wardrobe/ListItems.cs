@@ -36,7 +36,7 @@ public static partial class ListItems
             slotButton = tile,
             frameSlot = tile.Face,
             imgFrameChoose = chosen,
-            imgWeapon = tile.Glyph.Stretch(10, 29, 10, 22),
+            imgWeapon = tile.Glyph.Stretch(10, 30, 10, 12),
             txtQuantity = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomLeft, 9, 13),
             txtVideoReward = videos.VideoCount(),
             videoRewardGo = videos.SceneObject,
@@ -96,8 +96,7 @@ public static partial class ListItems
 
     static Button Tile()
     {
-        var tile = new SceneObject("Draft").Add(new UiRect()).Slot(Plates.RarityFrames[0]);
-        tile.Transform.SetParent(null, keepWorldPlacement: false);
+        var tile = Widgets.Draft(parent => parent.Slot(Plates.RarityFrames[0]));
         tile.Glyph.Stretch(10, 30, 10, Footer);
         tile.Caption.Across(Anchor.Top, 24, y: -9, margin: 11);
         return tile;
@@ -111,28 +110,22 @@ public static partial class ListItems
         T Holding<T>(T slot, Func<Enum> kind)
             where T : ItemSlot => tile.SceneObject.With(new Titled(tile.Caption, kind)).Add(slot);
 
-        Image Chosen()
-        {
-            var frame = tile.SelectionFrame().Hidden();
-            frame.Icon(Plates.Disc(Palette.White), 42).Pin(Anchor.BottomRight, -12, 8).Transform.MoveToFirst();
-            frame.Transform.Children[1].SceneObject.Require<Image>().Sized(30, 30).Pin(Anchor.BottomRight, -17, 17);
-            return frame;
-        }
+        Image Chosen() => tile.SelectionFrame(Anchor.BottomRight).Hidden();
 
         Image Padlock() => tile.Icon(Icons.Lock, 30).Pin(Anchor.TopRight, -8, -34);
 
         Label VideoCount()
         {
-            var count = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomRight, -9, 13);
-            count.Icon(Icons.Video, 32).Astride(Anchor.Left, -8);
+            var count = tile.Tag("", Palette.Charcoal, 44).Pin(Anchor.BottomRight, -9, 13);
+            count.Icon(Icons.Video, 32).Astride(Anchor.Top, 0, 10);
             return count;
         }
 
         Label Bonus(Sprite icon, int row = 0)
         {
-            var line = tile.Group("Bonus").Pin(Anchor.BottomLeft, 9, 14 + row * 26).Sized(78, 26);
+            var line = tile.Group("Bonus").Pin(Anchor.BottomLeft, 9, 14 + row * 26).Sized(100, 26);
             line.Icon(icon, 25).Pin(Anchor.Left);
-            return line.Text("", Theme.SmallSize, TextAlign.Left).Stretch(27, 0, 0, 0);
+            return line.Text("", 19, TextAlign.Left).Stretch(27, 0, 0, 0);
         }
     }
 
