@@ -55,7 +55,8 @@ public static class Pets
 
     static PetController Follower(PetType type)
     {
-        var pet = new SceneObject("Pet").With(new BlobShadow(0.5f));
+        var pet = new SceneObject("Pet");
+        var model = pet.Child(Build(type)).With(new BlobShadow(0.5f), new CameraShy());
         var agent = pet.Add(
             new NavAgent
             {
@@ -64,8 +65,7 @@ public static class Pets
                 TurnSpeed = 720,
             }
         );
-        return pet.With(new Gait(agent, pet.Child(Build(type)).Require<Animator>()))
-            .Add(new PetController { petType = type });
+        return pet.With(new Gait(agent, model.Require<Animator>())).Add(new PetController { petType = type });
     }
 
     static Motion[] Wings(int beats) =>
