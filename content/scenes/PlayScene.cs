@@ -55,24 +55,7 @@ public static class PlayScene
             PlaysOnStart = true,
             Group = AudioMixer.Music,
         };
-        var manager = new AudioManager
-        {
-            _audioSource = effects,
-            _audioClips = new()
-            {
-                [SoundType.buttonClick] = Sounds.ButtonClick,
-                [SoundType.attack] = Sounds.Attack,
-                [SoundType.move] = Sounds.Move,
-                [SoundType.jump] = Sounds.Jump,
-                [SoundType.getHit] = Sounds.GetHit,
-                [SoundType.moneyCollect] = Sounds.MoneyCollect,
-                [SoundType.bearTrap] = Sounds.BearTrap,
-                [SoundType.spikeTrap] = Sounds.SpikeTrap,
-                [SoundType.gunTurret] = Sounds.GunTurret,
-                [SoundType.boosterFreeze] = Sounds.BoosterFreeze,
-                [SoundType.boosterX2Gold] = Sounds.BoosterX2Gold,
-            },
-        };
+        var manager = new AudioManager { _audioSource = effects, _audioClips = Sounds.Effects() };
         return new SceneObject("AudioManager").With(manager, effects, music);
     }
 }

@@ -121,6 +121,22 @@ public static class Sounds
                 .Run(0.42, 0.07, Coin, "E6 G6 C7 G6 C7", 0.3f)
     );
 
+    public static Dictionary<SoundType, AudioClip> Effects() =>
+        new()
+        {
+            [SoundType.buttonClick] = ButtonClick,
+            [SoundType.attack] = Attack,
+            [SoundType.move] = Move,
+            [SoundType.jump] = Jump,
+            [SoundType.getHit] = GetHit,
+            [SoundType.moneyCollect] = MoneyCollect,
+            [SoundType.bearTrap] = BearTrap,
+            [SoundType.spikeTrap] = SpikeTrap,
+            [SoundType.gunTurret] = GunTurret,
+            [SoundType.boosterFreeze] = BoosterFreeze,
+            [SoundType.boosterX2Gold] = BoosterX2Gold,
+        };
+
     static AudioClip Effect(string name, float seconds, float peak, Func<Track, Track> mix) =>
         new(name, seconds, samples => mix(new Track(samples)).PeakAt(peak));
 }

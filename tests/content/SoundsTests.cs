@@ -5,13 +5,11 @@ namespace Pilferox.Tests.Content;
 public class SoundsTests
 {
     [Fact]
-    public void Every_effect_is_audible_has_headroom_and_begins_and_ends_in_silence()
+    public void Every_sound_has_a_clip_of_its_own_that_is_audible_has_headroom_and_begins_and_ends_in_silence()
     {
-        var effects = typeof(Sounds)
-            .GetFields()
-            .Select(field => (AudioClip)field.GetValue(null)!)
-            .Except([Sounds.Tune]);
+        var effects = Enum.GetValues<SoundType>().Select(type => Sounds.Effects()[type]).ToList();
 
+        Assert.Distinct(effects);
         Assert.All(
             effects,
             effect =>
