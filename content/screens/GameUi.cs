@@ -68,7 +68,9 @@ public static class GameUi
         var curtain = root.Widget(name, new Canvas { SortingOrder = ScreenOrder.Curtain }).Hidden();
         curtain.Picture().Tinted(Palette.Plum).Blocking();
         var middle = curtain.Group("Middle").Pin(Anchor.Center, 0, 50).Sized(0, 0);
-        middle.Sunburst(Palette.Purple, 2000);
+
+        // Scaled up, for a picture of the full size would take a moment to draw.
+        middle.Sunburst(Palette.Purple, 700).SceneObject.Scaled(3);
         middle.Sunburst(Palette.Cyan, 520);
         var whirl = middle.Group("Whirl").Animated(TweenAnimation.Spin(-Vector3.Forward, 2.4f));
         for (var angle = 0; angle < 360; angle += 30)

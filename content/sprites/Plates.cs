@@ -12,6 +12,9 @@ public static class Plates
     /// <summary>A sunken area of a card.</summary>
     public static Sprite Well => Load("well", border: 20);
 
+    /// <summary>The edge of a well, under which its list slides.</summary>
+    public static Sprite WellRim => Load("well-rim", border: 20);
+
     /// <summary>Plain white, for tinting.</summary>
     public static Sprite Rounded => Load("rounded", border: 16);
 

@@ -77,7 +77,7 @@ public static class OlderBook
         var tab = book.Tab(name, icon, TabWidth).Pin(Anchor.TopLeft, x);
         var mark = book.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x).Hidden();
         var board = book.Group($"{name} board").Stretch(0, 64, 0, 0).Hidden();
-        return (tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(164, 198).Content.Transform);
+        return (tab, mark.SceneObject, board.SceneObject, board.ScrollGrid(EntryWidth, EntryHeight).Content.Transform);
     }
 
     static SlotCollection Entry()

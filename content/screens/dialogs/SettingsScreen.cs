@@ -7,7 +7,7 @@ public static class SettingsScreen
     public static SettingPanel Build(Behaviour root)
     {
         var screen = root.Group("Settings");
-        var window = screen.Window("Settings", Icons.Gear, Theme.Blue, 500, 460);
+        var window = screen.Window("Settings", Icons.Gear, Theme.Blue, 500, 446);
         var column = window.Body.Column(12, Anchor.Center);
         var sound = Switch(column, Icons.Sound, "Sound");
         var music = Switch(column, Icons.Music, "Music");

@@ -25,7 +25,7 @@ public static class HudScreen
         var overFreeze = buttons.Group("Countdown").Sized(MenuButtonWidth, MenuButtonSize);
         overFreeze.Pin(Anchor.TopRight, freeze.Rect.AnchoredPosition.X, freeze.Rect.AnchoredPosition.Y);
 
-        var stock = buttons.Row(28, Anchor.Left).Pin(Anchor.BottomLeft, 220, 26).Sized(520, 36);
+        var stock = buttons.Row(31, Anchor.Left).Pin(Anchor.BottomLeft, 216, 26).Sized(520, 36);
         var shields = stock.Stock(Icons.Shield);
         var keys = stock.Stock(Icons.Key);
         var bearTraps = stock.Stock(Traps.Icon(WeaponType.BearTrap));
@@ -35,7 +35,7 @@ public static class HudScreen
         var jump = buttons
             .ActionButton(Icons.Jump, "Jump", Theme.Blue, Key.Space, 128)
             .Pin(Anchor.BottomRight, -26, 24);
-        var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Plum, Key.F));
+        var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Purple, Key.F));
         var home = buttons.Action(1, Icons.Home, "Home", Theme.Green, Key.H);
         var putDown = buttons.Action(1, Icons.PutDown, "Put down", Palette.Orange, Key.Q).Hidden();
         var getOff = buttons.Action(2, null, "Get off", Palette.Teal, Key.None).Hidden();

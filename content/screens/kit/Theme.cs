@@ -9,7 +9,7 @@ public static class Theme
     public const float Gap = 10;
     public const float TitleSize = 32;
     public const float TextSize = 24;
-    public const float SmallSize = 17;
+    public const float SmallSize = 19;
 
     public static readonly Color Green = Color.Hex(0x5FCF45);
     public static readonly Color Yellow = Palette.Gold;

@@ -2,7 +2,7 @@ namespace Pilferox.Content;
 
 public static partial class Widgets
 {
-    const float BarWidth = 12;
+    const float BarWidth = 11;
 
     extension(Behaviour parent)
     {
@@ -70,12 +70,14 @@ public static partial class Widgets
         ScrollView Scrolling(LayoutGroup layout)
         {
             var well = parent.Well();
-            var window = well.Group("View").Stretch(BarWidth + 3, 3, BarWidth + 3, 0);
+            var window = well.Group("View").Stretch(BarWidth + 4, 2, BarWidth + 4, 2);
             (layout.Padding, layout.FitsContent) = (new Padding(4, 8, 4, 8), true);
             var content = window.Widget("Content", layout).Across(Anchor.Top, 0);
             var view = window.SceneObject.Add(new ScrollView { Content = content.Rect });
 
-            var bar = well.Group("Scroll bar").Down(Anchor.Right, BarWidth, x: -4, margin: 12);
+            well.Picture(Plates.WellRim);
+
+            var bar = well.Group("Scroll bar").Down(Anchor.Right, BarWidth, x: -5, margin: 12);
             bar.Picture(Plates.Capsule).Tinted(Palette.Tan.WithAlpha(0.55f));
             var thumb = bar.Picture(Plates.Capsule).Tinted(Palette.Wood).Across(Anchor.Top, 0);
             bar.SceneObject.Add(new ScrollBar { View = view, Thumb = thumb.Rect });

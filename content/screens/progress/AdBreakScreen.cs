@@ -34,9 +34,9 @@ public static class AdBreakScreen
         reward.Showpiece(Icons.CoinPile, 140).Pin(Anchor.Center, 0, 20);
         reward.Prose("Thanks for waiting! Here is your bonus", Theme.TextSize).Across(Anchor.Bottom, 40);
         var take = bonus
-            .TextButton("Get Bonus", Theme.Green, Icons.Coin, 280, 78)
+            .TextButton("Get Bonus", Theme.Green, Icons.Coin, 264, 78)
             .Pin(Anchor.BottomRight, 0, 18)
-            .Keyed(Key.Escape, inset: 10);
+            .Keyed(Key.Escape, inset: 4);
         var remove = bonus.TextButton("Remove Ads", Theme.Yellow, Icons.Video, 290, 78).Pin(Anchor.BottomLeft, 0, 18);
 
         var board = window.Body.Group("Video board").Hidden();
@@ -112,8 +112,8 @@ public static class AdBreakScreen
         };
         var icon = tile.Icon(null, 62).Pin(Anchor.Center, 0, 14).Animated(pulse);
         var award = tile.Text("", 22).Across(Anchor.Bottom, 30, y: 10, margin: 8);
-        var paid = tile.Picture(Plates.Rounded).Tinted(Palette.Ink.WithAlpha(0.45f)).Stretch(0, 0, 0, 3);
-        paid.Icon(Icons.Check, 64).Pin(Anchor.Center, 0, 10);
+        var paid = tile.Picture(Plates.Frame(Palette.Mint));
+        paid.Icon(Icons.Check, 64);
         return tile.SceneObject.Add(
             new SlotBonusReward
             {

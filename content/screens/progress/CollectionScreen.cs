@@ -8,6 +8,8 @@ public static class CollectionScreen
     internal const float StageWidth = 420;
     internal const float TabWidth = 174;
     internal const float TabPitch = TabWidth + 8;
+    internal const float EntryWidth = 164;
+    internal const float EntryHeight = 212;
     const int NoKind = -1;
 
     internal static readonly (TabIndex Tab, string Name, Sprite Icon)[] Tabs =
@@ -53,11 +55,11 @@ public static class CollectionScreen
             .Text("", 32)
             .Across(Anchor.Top, 44, y: -10, margin: 16)
             .Reading(KindOnStage, OfKind(row => row.Name, "Pick a Quibblet"));
-        var rarity = backdrop.Tag("", Palette.Charcoal, 160, 32).Pin(Anchor.Top, 0, -54);
+        var rarity = backdrop.Tag("", Palette.Charcoal, 170, 34).Pin(Anchor.Top, 0, -54);
         rarity.Reading(KindOnStage, kind => Rarity(rarity.Face, kind));
         backdrop.Text("", 110).Stretch(0, 20, 0, 0).Reading(KindOnStage, OfKind(_ => "", "?"));
         backdrop
-            .Text("", 19)
+            .Text("", Theme.SmallSize)
             .Across(Anchor.Bottom, 28, y: 10, margin: 12)
             .Reading(KindOnStage, OfKind(_ => "Drag to turn", "Catch new kinds to fill the book"));
 
@@ -99,7 +101,10 @@ public static class CollectionScreen
 
         var page = book.Group($"{name} page").Hidden();
         page.Tab(name, icon, TabWidth, isOn: true).Called($"{name} chosen").Pin(Anchor.TopLeft, x);
-        return (page.SceneObject, page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(164, 198).Content.Transform);
+        return (
+            page.SceneObject,
+            page.Group("List").Stretch(0, 64, 0, 0).ScrollGrid(EntryWidth, EntryHeight).Content.Transform
+        );
     }
 
     /// <summary>A draft entry of either book.</summary>
@@ -107,24 +112,24 @@ public static class CollectionScreen
     {
         var slot = Widgets.Draft(parent => parent.Slot(Plates.VariantFrames[0]));
 
-        slot.Picture(Plates.Chip(Palette.Charcoal)).Across(Anchor.Bottom, 76, y: 3).Transform.MoveToFirst();
+        slot.Picture(Plates.Chip(Palette.Charcoal)).Across(Anchor.Bottom, 80, y: 3).Transform.MoveToFirst();
 
         // A creature has the colours of its variant's frame, and would be lost on it.
         slot.Picture(Plates.Rounded)
             .Tinted(Palette.Snow.WithAlpha(0.7f))
             .Stretch(10, 10, 10, 56)
             .Transform.MoveToFirst();
-        slot.Glyph.Stretch(10, 8, 10, 78);
-        var name = slot.Caption.Across(Anchor.Bottom, 44, y: 32, margin: 8);
-        name.Style = name.Style with { Size = 19, Wraps = true };
+        slot.Glyph.Stretch(10, 8, 10, 82);
+        var name = slot.Caption.Across(Anchor.Bottom, 44, y: 34, margin: 8);
+        name.Style = name.Style with { Wraps = true };
         return slot;
     }
 
     internal static Label Income(Button entry)
     {
-        var line = entry.Group("Income").Pin(Anchor.Bottom, 0, 9).Sized(120, 24);
-        line.Icon(Icons.Coin, 24).Pin(Anchor.Left, 8);
-        return line.Text("", 18).Tinted(Palette.Yellow).Stretch(30, 0, 10, 0);
+        var line = entry.Group("Income").Pin(Anchor.BottomRight, -8, 9).Sized(106, 24);
+        line.Icon(Icons.Coin, 26).Pin(Anchor.Left);
+        return line.Text("", 18, TextAlign.Left).Tinted(Palette.Yellow).Stretch(29, 0, 0, 0);
     }
 
     static IndexItem Entry()

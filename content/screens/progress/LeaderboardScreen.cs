@@ -18,7 +18,9 @@ public static class LeaderboardScreen
 
         // Away from the edge, for the floating row grows by half.
         window.Card.Pin(Anchor.Right, -92, -14);
-        window.Body.Prose("Carry Quibblets off the meadow to win cups", 18).Across(Anchor.Bottom, 26, y: -4);
+        window
+            .Body.Prose("Carry Quibblets off the meadow to win cups", Theme.SmallSize)
+            .Across(Anchor.Bottom, 26, y: -4);
         var list = window.Body.Group("List").Stretch(0, 0, 0, 28).ScrollList();
         var model = screen.Widget("Model", new LeaderBoardManager { leaderboardPanel1 = content.SceneObject });
 

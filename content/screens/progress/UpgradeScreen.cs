@@ -76,13 +76,13 @@ public static class UpgradeScreen
     {
         var notice = body.Group("Top level").Hidden();
         notice.Showpiece(Icons.Manor, 250).Pin(Anchor.Top, 0, -44);
-        var stars = notice.Row().Across(Anchor.Top, 72, y: -300);
+        var stars = notice.Row().Across(Anchor.Top, 72, y: -308);
         foreach (var size in new[] { 52, 72, 52 })
             stars.Icon(Icons.Star, size);
-        notice.Text("Top level reached!", 40).Tinted(Palette.Gold).Across(Anchor.Top, 56, y: -380);
+        notice.Text("Top level reached!", 40).Tinted(Palette.Gold).Across(Anchor.Top, 56, y: -388);
         notice
             .Prose("", Theme.TextSize)
-            .Across(Anchor.Top, 80, y: -440, margin: 30)
+            .Across(Anchor.Top, 80, y: -448, margin: 30)
             .Reading(
                 () => (int)MathF.Round(House.profit * 100),
                 percent => $"Your house is as grand as it gets.\nIt adds {percent}% to your income."

@@ -37,7 +37,7 @@ public static partial class ListItems
             frameSlot = tile.Face,
             imgFrameChoose = chosen,
             imgWeapon = tile.Glyph.Stretch(10, 30, 10, 12),
-            txtQuantity = tile.Tag("", Palette.Charcoal, 48).Pin(Anchor.BottomLeft, 9, 13),
+            txtQuantity = tile.Tag("", Palette.Charcoal, 54, 31).Pin(Anchor.BottomLeft, 8, 11),
             txtVideoReward = videos.VideoCount(),
             videoRewardGo = videos.SceneObject,
             dotRed = tile.RedDot().Hidden().SceneObject,
@@ -98,7 +98,7 @@ public static partial class ListItems
     {
         var tile = Widgets.Draft(parent => parent.Slot(Plates.RarityFrames[0]));
         tile.Glyph.Stretch(10, 30, 10, Footer);
-        tile.Caption.Across(Anchor.Top, 24, y: -9, margin: 11);
+        tile.Caption.Across(Anchor.Top, 26, y: -8, margin: 10);
         return tile;
     }
 
@@ -112,12 +112,12 @@ public static partial class ListItems
 
         Image Chosen() => tile.SelectionFrame(Anchor.BottomRight).Hidden();
 
-        Image Padlock() => tile.Icon(Icons.Lock, 30).Pin(Anchor.TopRight, -8, -34);
+        Image Padlock() => tile.Icon(Icons.Lock, 32).Pin(Anchor.TopRight, -6, -36);
 
         Label VideoCount()
         {
-            var count = tile.Tag("", Palette.Charcoal, 44).Pin(Anchor.BottomRight, -9, 13);
-            count.Icon(Icons.Video, 32).Astride(Anchor.Top, 0, 10);
+            var count = tile.Tag("", Palette.Charcoal, 48, 31).Pin(Anchor.BottomRight, -8, 11);
+            count.Icon(Icons.Video, 34).Astride(Anchor.Top, 0, 11);
             return count;
         }
 
@@ -125,7 +125,7 @@ public static partial class ListItems
         {
             var line = tile.Group("Bonus").Pin(Anchor.BottomLeft, 9, 14 + row * 26).Sized(100, 26);
             line.Icon(icon, 25).Pin(Anchor.Left);
-            return line.Text("", 19, TextAlign.Left).Stretch(27, 0, 0, 0);
+            return line.Text("", Theme.SmallSize, TextAlign.Left).Stretch(27, 0, 0, 0);
         }
     }
 

@@ -80,7 +80,7 @@ public static class WardrobeScreens
     static (SceneObject Whole, Transform Tiles) Board(Behaviour parent, string hint, float tileHeight)
     {
         var board = parent.Group("Board");
-        board.Prose(hint, 18).Across(Anchor.Bottom, 28, y: -6);
+        board.Prose(hint, Theme.SmallSize).Across(Anchor.Bottom, 28, y: -6);
         var grid = board.Group("Tiles").Stretch(0, 0, 0, 26).ScrollGrid(TileWidth, tileHeight);
         return (board.SceneObject, grid.Content.Transform);
     }
