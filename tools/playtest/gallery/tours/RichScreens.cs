@@ -1,3 +1,5 @@
+using Pilferox.Content;
+
 namespace Pilferox.Playtest;
 
 sealed class RichScreens : ScreenTour
@@ -11,9 +13,9 @@ sealed class RichScreens : ScreenTour
     public override void Prepare(PreferenceStore save)
     {
         save.Write(RichSave.Values);
-        (save[SaveKeys.Gold], save[SaveKeys.Strength]) = (8.888e11f, 18);
+        save[SaveKeys.Gold] = 8.888e11f;
         (save[SaveKeys.Cup], save[SaveKeys.Rank]) = (2300, 2);
-        (save[SaveKeys.HouseLevel], save[SaveKeys.Profit]) = (12, 2.9f);
+        (save[SaveKeys.HouseLevel], save[SaveKeys.Profit]) = (GameTables.HouseUpgrades.Max(row => row.BaseLevel), 2.9f);
         save[SaveKeys.Collection] = string.Join(',', Enum.GetValues<QZQuibbletType>().Select(kind => (int)kind));
         foreach (var stock in new[] { SaveKeys.Shield, SaveKeys.MagicKey, SaveKeys.BearTraps, SaveKeys.GunTurrets })
             save[stock] = Hoard;
@@ -35,6 +37,7 @@ sealed class RichScreens : ScreenTour
         Visit(play, Key.U, "last-upgrade");
         ui.upgradePanel.ClickUpgrade();
         Visit(play, Key.U, "top-level");
+        The.Profile.strength = The.Game.rawUpgradeStrengthData.rawUpgradeStrengths.Count - 2;
         ShowStaged(play, "last-strength", ui.upgradePowerPanel, ui.upgradePowerPanel.Open);
         The.Profile.UpgradeStrength();
         ShowStaged(play, "strongest", ui.upgradePowerPanel, ui.upgradePowerPanel.Open);

@@ -11,14 +11,19 @@ sealed class Equipment : Scenario
 
     static InventoryPanel Inventory => The.UI.inventoryPanel;
 
+    public override void Prepare(PreferenceStore save) =>
+        save["slot_quibblet_0"] = (int)QZQuibbletType.Snailamp_Rainbow;
+
     public override void Run(Play play)
     {
         play.EnterGame();
-        var plainRate = The.Profile.GetRateGold();
+        var earner = The.House.slots[0];
+        var (plainRate, plainIncome) = (The.Profile.GetRateGold(), earner.moneyPerSec);
 
         TakeFrom(play, The.Hub._petManager.petOnMaps.Single(pad => pad.petType == PetType.Fox), "pet-pad");
         EarnInPanels(play);
         play.CheckBetween(0.439f, 0.441f, The.Profile.GetRateGold() - plainRate);
+        play.CheckEqual((int)MathF.Round(plainIncome * The.Profile.GetRateGold() / plainRate), earner.moneyPerSec);
         Ride(play);
         PlaceTrap(play);
         CrossYard(play);
@@ -35,6 +40,7 @@ sealed class Equipment : Scenario
         Open(play, Inventory.btnWeapon);
         Earn(play, The.Pool.slotWeaponPool[WeaponType.BaseballBat], videos: 1);
         play.CheckEqual(WeaponType.BaseballBat, The.Hud.buttonWeapon.weaponType);
+        play.Shot("weapon");
 
         play.Click(Inventory.btnPet);
         Earn(play, The.Pool.slotPetPool[PetType.Bunny], videos: 1);
@@ -56,6 +62,7 @@ sealed class Equipment : Scenario
         play.Press(Key.O);
         Earn(play, The.Pool.slotOutfitPool[CharacterType.Adventurer], videos: 1);
         play.CheckEqual(CharacterType.Adventurer, The.Profile.outfitProfile.skinEquip);
+        play.Shot("outfit");
         Close(play);
     }
 

@@ -3,12 +3,12 @@ namespace Pilferox.Playtest;
 sealed class Progress : Scenario
 {
     const int Purse = 2500;
+    const int LevelsBought = 3;
     const QZQuibbletType Earner = QZQuibbletType.Snailamp_Rainbow;
 
     public override string Summary =>
         "Strength, a house upgrade, the book, a rank-up, the first chest, settings and rating.";
 
-    static int Strength => The.Game.rawUpgradeStrengthData.rawUpgradeStrengths[The.Profile.strength].Strength;
     static float Speed => The.Player._PlayerConfig.MoveSpeed;
 
     public override void Prepare(PreferenceStore save)
@@ -22,7 +22,9 @@ sealed class Progress : Scenario
     {
         play.EnterGame();
         UpgradeHouse(play);
-        GrowStrongerAndCarry(play);
+        var weight = FindOneTooHeavy(play);
+        GrowStronger(play);
+        CarryHome(play, weight);
         SeeRankUp(play);
         BrowseBook(play);
         ClaimChestTwiceOver(play);
@@ -43,9 +45,20 @@ sealed class Progress : Scenario
         Dismiss(play);
     }
 
-    static void GrowStrongerAndCarry(Play play)
+    /// <summary>Gives the strength that it asks for.</summary>
+    static int FindOneTooHeavy(Play play)
     {
-        var (panel, weakest, fullSpeed) = (The.UI.upgradePowerPanel, Strength, Speed);
+        var fullSpeed = Speed;
+        var heavy = Take(play, leastWeight: StrengthAt(0) + 1);
+        play.Check(Speed < fullSpeed, "it slows the player down");
+        play.Shot("too-heavy");
+        play.Press(Key.Q);
+        return heavy.strength;
+    }
+
+    static void GrowStronger(Play play)
+    {
+        var panel = The.UI.upgradePowerPanel;
         play.WalkTo(play.Find<PowerLassoWorld>(), until: panel.IsVisible);
         play.Wait(0.6f);
         play.Shot("strength");
@@ -53,22 +66,35 @@ sealed class Progress : Scenario
         play.Press(Key.E);
         play.CheckEqual(2, The.Profile.strength);
         play.Click(panel.bVideo);
-        play.WaitUntil(() => The.Profile.strength == 3);
+        play.WaitUntil(() => The.Profile.strength == LevelsBought);
         play.Wait(0.3f);
         play.Shot("stronger");
+    }
 
-        var heavy = Scenes
-            .FindAll<QuibbletChar>()
-            .Where(each => each.IsFree && each.strength > weakest && each.strength <= Strength)
-            .MinBy(each => each.Transform.Position.Z)!;
-        play.WalkTo(heavy, until: () => The.PlayerAction.quibbletChar == heavy);
-        play.Check(!panel.IsVisible(), "walking off closes the strength panel");
-        play.Click("Take");
-        play.CheckEqual(heavy, The.PlayerAction.Carried);
+    static void CarryHome(Play play, int weight)
+    {
+        var fullSpeed = Speed;
+        Take(play, weight);
+        play.Check(!The.UI.upgradePowerPanel.IsVisible(), "walking off closes the strength panel");
         play.CheckEqual(fullSpeed, Speed);
         play.WalkTo(The.Hub.gatePlayer.Position, within: 3);
         play.Shot("carrying-at-full-speed");
     }
+
+    /// <summary>Picks up the nearest creature of at least that weight which the strength to be bought can carry.</summary>
+    static QuibbletChar Take(Play play, int leastWeight)
+    {
+        var creature = Scenes
+            .FindAll<QuibbletChar>()
+            .Where(each => each.IsFree && each.strength >= leastWeight && each.strength <= StrengthAt(LevelsBought))
+            .MinBy(each => each.Transform.Position.Z)!;
+        play.WalkTo(creature, until: () => The.PlayerAction.quibbletChar == creature);
+        play.Click("Take");
+        play.CheckEqual(creature, The.PlayerAction.Carried);
+        return creature;
+    }
+
+    static int StrengthAt(int level) => The.Game.rawUpgradeStrengthData.rawUpgradeStrengths[level].Strength;
 
     static void SeeRankUp(Play play)
     {
@@ -112,6 +138,7 @@ sealed class Progress : Scenario
     static void ClaimChestTwiceOver(Play play)
     {
         var (chest, panel) = (play.Find<TreasureChestReward>(seconds: 40), The.UI.treasureChestPanel);
+        play.Check(The.Profile.miniEventProfile.firstCollected == 0, "it is the first chest");
         play.WalkTo(chest, until: panel.IsVisible);
         play.WaitUntil(panel.IsVisible);
         play.Wait(0.6f);
@@ -120,7 +147,9 @@ sealed class Progress : Scenario
         play.Click(panel.claimX2);
         play.WaitUntil(() => !panel.IsVisible());
         play.CheckEqual(expected, The.Profile.Gold);
-        play.Wait(0.6f);
+        play.Wait(0.4f);
+        play.Shot("claimed-double");
+        play.Wait(0.2f);
     }
 
     static void MuteAndRate(Play play)
