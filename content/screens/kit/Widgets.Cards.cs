@@ -56,9 +56,6 @@ public static partial class Widgets
         public Image Strip(float width, float height = 60) =>
             parent.Picture(Plates.Chip(Palette.White)).Pin(Anchor.Center).Sized(width, height);
 
-        /// <summary>Darkens all behind it, and keeps fingers and keys from it.</summary>
-        public Image Dimmer() => parent.Picture().Called("Dimmer").Tinted(Theme.Dim).Blocking();
-
         /// <summary>A well of cells that scrolls. The entries go under its <see cref="ScrollView.Content"/>.</summary>
         public ScrollView ScrollGrid(float cellWidth = 124, float cellHeight = 140) =>
             parent.Scrolling(new GridLayout(new Vector2(cellWidth, cellHeight)) { Spacing = 8 });

@@ -6,8 +6,8 @@ namespace Pilferox.Content;
 /// </summary>
 public static partial class Widgets
 {
-    const string CaptionName = "Caption";
-    const string GlyphName = "Glyph";
+    internal const string CaptionName = "Caption";
+    internal const string GlyphName = "Glyph";
 
     /// <summary>The top of a screen: a draft that fills whatever it is put in.</summary>
     public static Canvas Screen(string name, int sortingOrder = 0) =>

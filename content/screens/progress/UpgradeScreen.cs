@@ -93,13 +93,14 @@ public static class UpgradeScreen
     static void Heading(Behaviour list, string text) => list.Prose(text, 21, TextAlign.Left).Sized(Width, 34);
 
     /// <summary>Its caption is the amount.</summary>
+    /// <param name="room">Kept free at the right end, for a tick box.</param>
     static Image Line(Behaviour list, Sprite icon, string name, float room = 0)
     {
         var line = list.Strip(Width, LineHeight + 14);
-        line.Icon(icon, LineHeight).Called("Glyph").Pin(Anchor.Left, 10);
+        line.Icon(icon, LineHeight).Called(Widgets.GlyphName).Pin(Anchor.Left, 10);
         line.Prose(name, 22, TextAlign.Left).Stretch(80, 0, 130 + room, 0);
         line.Text("", 30, TextAlign.Right)
-            .Called("Caption")
+            .Called(Widgets.CaptionName)
             .Tinted(room > 0 ? Palette.Gold : Palette.Lime)
             .Down(Anchor.Right, 116, x: -16 - room);
         return line;
