@@ -14,6 +14,9 @@ public static class Layers
     /// <summary>Weapons' hit boxes and bullets.</summary>
     public const int Hits = 3;
 
+    /// <summary>Tree tops, roofs and the like: they block the camera but not feet.</summary>
+    public const int Cover = 4;
+
     /// <summary>Models that only a panel's own camera sees.</summary>
     public const int Stage = 5;
 

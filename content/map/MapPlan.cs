@@ -12,6 +12,9 @@ public readonly record struct Spot(float X, float Z, float Yaw = 0)
         var place = Position + new Vector3(right, 0, ahead).Rotated(Rotation);
         return new Spot(place.X, place.Z, Yaw + turn);
     }
+
+    /// <summary>The two spots so far to this one's left and right.</summary>
+    public Spot[] Sides(float apart, float ahead = 0) => [Offset(-apart, ahead), Offset(apart, ahead)];
 }
 
 /// <summary>
@@ -58,8 +61,8 @@ public static class MapPlan
         new(28, -31),
     ];
 
-    public static readonly Spot StrengthStation = new(-17.5f, 3.5f, 140);
-    public static readonly Spot Portal = new(18.5f, 4.5f, -140);
+    public static readonly Spot StrengthStation = new(-15.8f, 5, 140);
+    public static readonly Spot Portal = new(16.2f, 5.6f, -140);
     public static readonly Spot YardGate = new(52, -12, -90);
     public static readonly Spot PetGarden = new(-57, -43, 45);
 
@@ -118,12 +121,15 @@ public static class MapPlan
     public static Bounds Band(int index) =>
         Area(Meadow.Min.X, Border + index * BandDepth, Meadow.Max.X, Border + (index + 1) * BandDepth);
 
-    /// <summary>Whether a place is within the fence, at whatever height.</summary>
-    public static bool Holds(Vector3 place) =>
-        Town.Contains(place with { Y = Ground }) || Meadow.Contains(place with { Y = Ground });
+    /// <summary>Whether a place is within the fence, or at most a margin beyond it, at whatever height.</summary>
+    public static bool Holds(Vector3 place, float margin = 0) =>
+        Town.Grown(margin).Contains(place with { Y = Ground }) || Meadow.Grown(margin).Contains(place with { Y = Ground });
 
     /// <summary>Puts an object, whose parents stand at the origin, on a spot.</summary>
-    public static SceneObject On(this SceneObject self, Spot spot) => self.At(spot.Position).Turned(yaw: spot.Yaw);
+    public static SceneObject On(this SceneObject self, Spot spot) => self.Over(spot, 0);
+
+    public static SceneObject Over(this SceneObject self, Spot spot, float height) =>
+        self.At(spot.Position + Vector3.Up * height).Turned(yaw: spot.Yaw);
 
     /// <summary>A box whose middle is on the ground, tall enough to hold whoever jumps or is thrown.</summary>
     static Bounds Area(float west, float south, float east, float north) =>

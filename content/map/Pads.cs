@@ -27,7 +27,7 @@ public static class Pads
         """
     );
 
-    static readonly Mesh Plate = Shape(Color.White).Swatch(1).ToMesh(closeUp: false);
+    static readonly Mesh Plate = (Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0)).Sides(20).Swatch(1).ToMesh(closeUp: false);
 
     /// <summary>
     /// Makes an object a pad with a ring that empties, and gives the ring. The object itself gets the trigger, so the
@@ -72,12 +72,6 @@ public static class Pads
             Decal(look, icon, radius * 1.25f);
         return look;
     }
-
-    /// <summary>A plate of radius 1, to be merged into scenery.</summary>
-    public static Shape Shape(Color color) =>
-        (
-            Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(color.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0).Paint(color)
-        ).Sides(20);
 
     public static Collider Trigger(SceneObject pad, float radius = Radius) =>
         pad.OnLayer(Layers.Zones)

@@ -96,6 +96,16 @@ public sealed class Shape
                 : piece
         );
 
+    /// <summary>Multiplies the paint that is there, corner by corner, by where the corner is now.</summary>
+    public Shape Shaded(Func<Vector3, Color> shade) =>
+        Each(piece =>
+            piece with
+            {
+                Paint = point =>
+                    (piece.Paint?.Invoke(point) ?? Color.White) * shade(Vector3.Transform(point, piece.Placement)),
+            }
+        );
+
     /// <summary>Paints with a colour that shines by itself, in full or in part.</summary>
     public Shape Glow(Color color, float strength = 1) => Paint(color).Glow(strength);
 

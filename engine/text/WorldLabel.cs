@@ -7,8 +7,8 @@ public sealed class WorldLabel : Behaviour
     const float FadingShare = 0.2f;
 
     /// <summary>The distances from the camera between which a label in front of the lens fades away.</summary>
-    const float Hidden = 1.5f,
-        Unobtrusive = 3.5f;
+    const float Hidden = 4,
+        Unobtrusive = 5.5f;
 
     readonly List<LabelIcon> icons = [];
 

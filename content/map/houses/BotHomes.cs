@@ -5,7 +5,7 @@ static class BotHomes
 {
     public static QzBotHome Build(Court court)
     {
-        var root = new SceneObject("Bot home").Holding(court.Slots.Select(Slot));
+        var root = new SceneObject("Bot home").Holding(court.Slots.Select(spot => Slot(court, spot)));
         var front = root.Child("Front").On(court.Spot);
         var home = root.Add(
             new QzBotHome
@@ -15,10 +15,7 @@ static class BotHomes
                 lockPoint = Point("Lock", court.Spot.Offset(0, -3)),
                 pointDropSteal = Point("Drop", court.Spot.Offset(0, -8)),
                 pointOut = Point("Outside", court.Outside),
-                textGate = front
-                    .Child("Name")
-                    .At(0, Court.BoardHeight - 0.5f, 0.5f)
-                    .Add(new WorldLabel { Size = 0.85f, Range = 75 }),
+                textGate = court.NameBoard(root),
                 textTime = front.Child("Timer").At(0, 4.4f, 0.5f).Add(new WorldLabel { Size = 0.9f, Range = 75 }),
             }
         );
@@ -28,11 +25,11 @@ static class BotHomes
         Transform Point(string name, Spot spot) => root.Child(name).On(spot).Transform;
     }
 
-    static SceneObject Slot(Spot spot)
+    static SceneObject Slot(Court court, Spot spot)
     {
         var slot = new SceneObject("Slot").On(spot).OnLayer(Layers.Zones);
-        var pad = slot.Child("Pad").At(0, 0, Court.PadReach);
-        Pads.Decal(pad, Icons.Mask, Court.PadRadius * 1.3f).SceneObject.At(0, Level.Inlay + 0.02f, 0);
+        var pad = slot.Child("Pad").At(0, 0, Court.PadReach).Turned(yaw: court.TurnToDoor(spot));
+        Court.MarkPad(pad, Icons.Mask);
 
         // Pedestal and pad together, but narrow enough that the player never touches two slots at once.
         return slot.With(

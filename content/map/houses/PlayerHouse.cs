@@ -10,21 +10,9 @@ static class PlayerHouse
     const int OpenSlots = 8;
     const int FreeLockSeconds = 60;
     const int VideoLockSeconds = 180;
-    const float CollectReach = Court.PadReach + 2.6f;
     const float LockPadRadius = 1.7f;
 
     static readonly Court Court = Court.Player;
-
-    /// <summary>Lids over the two pads of a slot that is still locked.</summary>
-    static readonly Mesh Lids = Repeat(
-            2,
-            i =>
-                Cone(Court.PadRadius + 0.08f, Pads.Top + 0.06f, Court.PadRadius + 0.02f)
-                    .Sides(20)
-                    .At(0, 0, i == 0 ? Court.PadReach : CollectReach)
-        )
-        .Paint(Court.Floor.Lighter(0.15f))
-        .ToRoughMesh(0.03f);
 
     public static SceneObject Build()
     {
@@ -33,6 +21,7 @@ static class PlayerHouse
         root.Holding(Court.Slots.Select(Slot));
         root.Child("Interior").On(Court.Spot).OnLayer(Layers.Zones).With(Court.Interior(), new HouseTriggerPlayer());
         root.Child(HomeZone());
+        Court.NameBoard(root).Text = "Your House";
 
         // It has no collider: the player comes and goes through a locked door.
         var door = root.Child(Gates.Shut().On(Court.Spot).Inactive());
@@ -84,32 +73,29 @@ static class PlayerHouse
     {
         var slot = new SceneObject($"Slot {index}").On(spot);
 
-        var ring = Pads.Ring(slot, Purple, radius: 1.6f, labelHeight: 2.7f, icon: Icons.Lock);
-        ring.SceneObject.At(0, Court.PedestalTop - Pads.Top + 0.04f, 0);
+        var ring = Pads.Ring(slot, Purple, radius: 1.6f, labelHeight: 1.5f, icon: Icons.Lock);
+        var upright = Court.TurnToDoor(spot);
+        ring.SceneObject.At(0, Court.PedestalTop - Pads.Top + 0.04f, 0).Turned(yaw: upright);
         ring.txtInfoReward!.Text = "Unlock";
-        ring.SceneObject.Child("Lids")
-            .At(-ring.Transform.LocalPosition)
-            .With(new MeshRenderer(Lids) { DrawDistance = 70 });
 
-        // Its plate never moves, and is part of the scenery.
-        var sell = slot.Child("Place or sell").At(0, 0, Court.PadReach);
-        Pads.Decal(sell, Icons.Sell, Court.PadRadius * 1.25f);
+        var sell = slot.Child("Place or sell").At(0, 0, Court.PadReach).Turned(yaw: upright);
         Pads.Trigger(sell.With(new QZBtnSlot()), Court.PadRadius);
-        var collect = slot.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin).Named("Collect").At(0, 0, CollectReach));
+        var collect = slot.Child("Collect").At(0, 0, Court.CollectReach).Turned(yaw: upright);
         var coins = Effects.Coins();
         Pads.Trigger(
             collect.Holding(coins.SceneObject).With(new Payout(coins), new QzBtnGetMoney()),
             Court.PadRadius + 0.2f
         );
 
-        return slot.With(
+        var rule = slot.Add(
             new QZSlot
             {
                 unlock = index < OpenSlots,
                 qbPlace = Court.Anchor(slot),
-                tMoney = slot.Child("Money").At(0, 0.5f, CollectReach).Add(new WorldLabel { Range = 30 }),
+                tMoney = slot.Child("Money").At(0, 0.5f, Court.CollectReach).Add(new WorldLabel { Range = 30 }),
             }
         );
+        return slot.With(new ShownOnceUnlocked(rule, Court.MarkPad(sell, Icons.Sell), collect.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin))));
     }
 
     /// <summary>The pad goes under a holder of its own, because the video lock hides the free pad's parent.</summary>
@@ -123,7 +109,7 @@ static class PlayerHouse
                 door = door,
                 time = seconds,
                 txtCooldown = pad.Child("Label")
-                    .At(0, 2.6f, 0)
+                    .At(0, 1.7f, 0)
                     .Add(
                         new WorldLabel
                         {
@@ -143,5 +129,15 @@ static class PlayerHouse
                 lockVfx = pad.Child(Effects.Ready(LockPadRadius)),
             }
         );
+    }
+
+    /// <summary>The pads of a locked slot do nothing, so they do not invite a step.</summary>
+    sealed class ShownOnceUnlocked(QZSlot slot, params SceneObject[] looks) : Behaviour
+    {
+        protected override void OnLateUpdate()
+        {
+            foreach (var look in looks)
+                look.SetActive(slot.unlock);
+        }
     }
 }

@@ -40,16 +40,22 @@ static class Flats
             + (Disc(0.22f).At(0.27f, 0, 0.52f) + Disc(0.2f).At(0.7f, 0, 0.2f)).Sides(10).Mirrored()
         ).Scaled(size, 1, size);
 
-    /// <summary>Shallow water with a bank, paler towards its edge, and a few glints.</summary>
-    public static Shape Pool(float radius, float wobble, Color bank, Color water) =>
-        Repeat(
-                3,
-                i => Tile(radius * 0.3f, 0.14f).At(radius * (0.3f * i - 0.35f), 0.06f, radius * (i % 2 * 0.5f - 0.25f))
-            )
-            .Paint(White)
-        + Puddle(radius * 0.72f, wobble, 18).At(0, 0.04f, 0).Paint(water)
-        + Puddle(radius, wobble, 18).At(0, 0.02f, 0).Paint(water.Lighter(0.35f))
-        + Puddle(radius + 0.6f, wobble, 18).Paint(bank);
+    /// <summary>Shallow water with a bank, paler towards its edge, and ripples.</summary>
+    public static Shape Pool(float radius, float wobble, Color bank, Color water)
+    {
+        var corners = 18 + 2 * (int)radius;
+        var ripples = Repeat(3, i => Ripple(radius * (0.2f + 0.15f * i)).Turned(yaw: wobble + 130 * i));
+        return ripples.At(0, 0.06f, 0).Paint(water.Lighter(0.7f)).NearOnly()
+            + Puddle(radius * 0.78f, wobble, corners).At(0, 0.04f, 0).Paint(water)
+            + Puddle(radius, wobble, corners).At(0, 0.02f, 0).Paint(water.Lighter(0.35f))
+            + Puddle(radius + 0.6f, wobble, corners).Paint(bank);
+    }
+
+    /// <summary>An arrowhead that points forward.</summary>
+    public static Shape Chevron(float width) =>
+        Patch((0, 0.4f), (0.5f, 0), (0.5f, -0.25f), (0, 0.15f), (-0.5f, -0.25f), (-0.5f, 0)).Scaled(width, 1, width);
+
+    static Shape Ripple(float radius) => Repeat(5, i => Wedge(radius, radius + 0.13f, 20 * i, 20 * (i + 1)));
 
     static (float, float) Polar(float radius, float heading) =>
         (radius * Maths.Sin(heading), radius * Maths.Cos(heading));

@@ -7,6 +7,9 @@ namespace Pilferox.Content;
 /// <summary>All that grows, from daisies to trees.</summary>
 static class Plants
 {
+    /// <summary>The distances from a bloom's heart, once round a petal.</summary>
+    static readonly float[] PetalOutline = [0.15f, 0.31f, 0.36f, 0.31f];
+
     public static readonly Prop Oak = Tree(Green, Lime);
     public static readonly Prop AppleTree = Tree(Pine.Lighter(0.1f), Grass, fruit: Red);
     public static readonly Prop BlossomTree = Tree(Pink, Blush.Lighter(0.3f));
@@ -90,12 +93,11 @@ static class Plants
         new(Repeat(2, i => Bloom(petals).Scaled(1.2f - 0.3f * i).At(0, 0, 0.45f).Turned(yaw: 160 * i)));
 
     public static Shape Bloom(Color petals) =>
-        Flats.Star(0.4f, 2, 0.4f).At(0, 0.13f, 0).Paint(Green).NearOnly()
-        + (
-            Flats.Round(15, i => i % 3 == 0 ? 0.15f : 0.33f).Paint(petals)
-            + Disc(0.12f).Sides(5).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold)
+        (
+            Flats.Star(0.46f, 2, 0.35f).At(0, -0.1f, 0).Paint(Green)
+            + (Flats.Round(20, i => PetalOutline[i % 4]).Paint(petals)
+            + Flats.Round(6, _ => 0.12f).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold)).Turned(pitch: 14)
         )
-            .Turned(pitch: 14)
             .At(0, 0.24f, 0)
             .NearOnly();
 
@@ -107,12 +109,12 @@ static class Plants
                 + Repeat(5, i => Flats.Round(8, _ => 0.17f).Lying().OnBall(0.85f, 144 * i, 22 + 11 * i))
                     .Scaled(1, 0.7f, 1)
                     .At(0, 0.85f, 0)
-                    .Paint(White)
+                    .Paint(White).NotFar()
             ).Scaled(size),
             Girth: size > 1 ? 0.35f * size : 0,
             Height: 1.4f * size,
             Shade: size > 1 ? 0.9f * size : 0
-        );
+        ) { Bulk = size > 1 ? new Bulk(0.8f, -0.1f, 1.5f).Scaled(size) : null };
 
     static Prop Tree(Color dark, Color light, Color? fruit = null)
     {
@@ -120,11 +122,11 @@ static class Plants
             Sphere(2.3f).At(0, 4.7f, 0) + Sphere(1.5f).At(1.7f, 3.7f, 0.3f) + Sphere(1.4f).At(-1.5f, 3.8f, -0.6f);
         var tree = Lathe((0.75f, 0), (0.45f, 0.6f), (0.38f, 3)).Paint(Wood) + crown.Paint(dark, light);
         if (fruit is { } color)
-            tree += Repeat(6, i => Sphere(0.3f).OnBall(2.2f, 137 * i, 5 + 8 * i))
+            tree += Repeat(5, i => Sphere(0.34f).Sides(7).OnBall(2.22f, 137 * i, 5 + 9 * i))
                 .At(0, 4.7f, 0)
                 .Paint(color)
                 .NearOnly();
-        return new Prop(tree, Girth: 0.55f, Height: 6, Shade: 2.8f);
+        return new Prop(tree, Girth: 0.55f, Height: 6, Shade: 2.8f) { Bulk = new(2.6f, 1.9f, 7.1f) };
     }
 
     static Prop Conifer(Color dark, Color light) =>
@@ -134,18 +136,18 @@ static class Plants
             Girth: 1.2f,
             Height: 6,
             Shade: 2.4f
-        );
+        ) { Bulk = new(1.7f, 0.4f, 6.2f) };
 
     static Prop Shrub(Color dark, Color light, Color? berries = null)
     {
         var bush = (Mound(1.1f) + Mound(0.8f).At(1, 0, 0.2f) + Mound(0.7f).At(-0.9f, 0, -0.3f)).Paint(dark, light);
         if (berries is { } color)
             bush += Repeat(6, i => Disc(0.17f).Sides(5).Lying().OnBall(1.11f, 137 * i, 25 + 9 * i))
-                .At(0, 0.3f, 0)
+                .At(0, 0.55f, 0)
                 .Paint(color)
                 .NearOnly();
         return new Prop(bush, Shade: 1.7f);
 
-        static Shape Mound(float radius) => Sphere(radius).At(0, 0.3f, 0);
+        static Shape Mound(float radius) => Sphere(radius).Sides(8).At(0, radius / 2, 0);
     }
 }

@@ -9,12 +9,17 @@ static class Land
 {
     public static readonly Color Lawn = Color.Hex(0x7ED353);
 
-    static readonly Color Wooded = new(0.35f, 0.62f, 0.8f);
-    static readonly Color MownShade = new(0.93f, 0.96f, 1);
+    static readonly Color MownShade = new(0.94f, 0.965f, 1);
+    static readonly Color Hollow = new(0.84f, 0.92f, 1);
+    static readonly Color Knoll = new(1.07f, 1.03f, 0.98f);
+
+    /// <summary>The step that takes a side in one stretch, however long it is.</summary>
+    public const float WholeSide = float.MaxValue;
 
     const float TileSide = 5;
     const float FieldSide = MapPlan.BandDepth;
     const float FenceBay = 5;
+ const int BaysToARail = 4;
 
     /// <summary>Far higher than anybody is thrown, and thicker than a frame's flight.</summary>
     const float BarrierHeight = 80,
@@ -30,7 +35,7 @@ static class Land
     {
         Mow(scenery);
         Enclose(scenery);
-        RaiseHills(scenery);
+        Hills.Lay(scenery);
         scenery.Add(() =>
             new SceneObject("Ground")
                 .At(0, MapPlan.Ground - 5, 0)
@@ -51,9 +56,25 @@ static class Land
             );
     }
 
-    static Color ColorAt(float z) => z < MapPlan.Border ? Lawn : Meadow.BandAt(z).Ground;
+    /// <summary>The same from corner to corner and back to the first.</summary>
+    public static void Round(Spot[] corners, float step, Action<Spot, float> each)
+    {
+        foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
+            Along(from, to, step, each);
+    }
 
-    /// <summary>Fields within the fence are mown in checks. The others are plain, and are tucked under their neighbours.</summary>
+    /// <summary>Gives a piece of ground that will lie on a spot, unturned, the soft lights and darks of open land.</summary>
+    public static Shape Dappled(this Shape ground, Spot spot) =>
+        ground.Shaded(corner =>
+        {
+            var (x, z) = (spot.X + corner.X, spot.Z + corner.Z);
+            var wave = Maths.Sin(17 * x + 70 * Maths.Sin(9 * z)) + Maths.Sin(21 * z + 60 * Maths.Sin(11 * x));
+            return Color.Lerp(Hollow, Knoll, Maths.Share(-2, 2, wave));
+        });
+
+    public static Color ColorAt(float z) => z < MapPlan.Border ? Lawn : Meadow.BandAt(z).Ground;
+
+    /// <summary>The town's fields are mown in checks. Those beyond the fence are single tiles, tucked under their neighbours.</summary>
     static void Mow(Scenery scenery)
     {
         const int Checks = (int)(FieldSide / TileSide);
@@ -62,15 +83,13 @@ static class Land
         {
             var field = new Spot(x, Country.Min.Z + (row + 0.5f) * FieldSide);
             var inner = Bounds.Around(field.Position, new Vector3(FieldSide - 6));
-            var color = ColorAt(field.Z);
-            if (inner.Overlaps(MapPlan.Town) || inner.Overlaps(MapPlan.Meadow))
-                scenery.Lay(Flats.Checks(Checks, Checks, FieldSide, FieldSide, color, color * MownShade), field, 0);
+            var (color, isTown) = (ColorAt(field.Z), inner.Overlaps(MapPlan.Town));
+            var checks = Flats.Checks(Checks, Checks, FieldSide, FieldSide, color, isTown ? color * MownShade : color);
+            var tucked = Tile(FieldSide + 0.4f, FieldSide + 0.4f).At(0, -0.04f * (1 + row % 2), 0).Paint(color);
+            if (isTown || inner.Overlaps(MapPlan.Meadow))
+                scenery.Lay(checks.Dappled(field), field, 0);
             else
-                scenery.Lay(
-                    Tile(FieldSide + 0.4f, FieldSide + 0.4f).Paint(color * MownShade),
-                    field,
-                    -0.04f * (1 + row % 2)
-                );
+                scenery.PutFarOut(tucked.Dappled(field), field);
         }
     }
 
@@ -90,85 +109,19 @@ static class Land
             new(meadow.Min.X, meadow.Min.Z),
             new(town.Min.X, town.Max.Z),
         ];
-        foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
-        {
-            Along(from, to, FenceBay, (spot, length) => Fence(scenery, spot, length));
-            Along(
-                from,
-                to,
-                float.MaxValue,
-                (spot, length) =>
-                    scenery.Block(spot.Offset(0, -BarrierDepth / 2), length, BarrierHeight, BarrierDepth, Layers.Props)
-            );
-        }
+        Round(corners, FenceBay * BaysToARail, (spot, length) => Fence(scenery, spot, length));
+        Round(corners, WholeSide, (spot, length) => scenery.Block(spot.Offset(0, -BarrierDepth / 2), length, BarrierHeight, BarrierDepth, Layers.Props));
     }
 
-    static void Fence(Scenery scenery, Spot spot, float length)
+    /// <summary>A stretch of fence along X. It ends without a post, because the next stretch begins with one.</summary>
+    public static void Fence(Scenery scenery, Spot spot, float length)
     {
-        var post = Lathe((0.36f, 0), (0.36f, 1.7f), (0, 2.05f)).Sides(4).At(-length / 2, 0, 0).Paint(Cream);
-        var rail = Lathe((0.26f, -length / 2), (0.26f, length / 2))
-            .Sides(3)
-            .Scaled(1, 1, 0.6f)
-            .Turned(roll: 90)
-            .Paint(Tan);
-        scenery.Put(post + rail.At(0, 0.65f, 0) + rail.At(0, 1.3f, 0), spot.Offset(0, -0.2f));
+        var post = (Lathe((0.42f, 0), (0.42f, 1.75f)) + Lathe((0.42f, 1.75f), (0, 2.1f)).NotFar()).Sides(4).Turned(yaw: 45).Faceted().Glow(Cream, 0.35f);
+        var rail = Lathe((0.2f, -length / 2), (0.2f, length / 2)).Sides(4).Scaled(1, 1, 0.7f).Turned(roll: 90).Glow(Tan, 0.3f);
+        scenery.Put(
+            Repeat(BaysToARail, i => post.At(length * i / BaysToARail - length / 2, 0, 0)) + rail.At(0, 0.65f, 0) + rail.At(0, 1.3f, 0),
+            spot.Offset(0, -0.2f)
+        );
         scenery.Reserve(spot, length, 1);
-    }
-
-    /// <summary>Two rings of hills hide the end of the ground. Those by the meadow take its colours.</summary>
-    static void RaiseHills(Scenery scenery)
-    {
-        var dice = scenery.Dice;
-        Spot[] corners = [new(-122, -114), new(124, -114), new(110, 172), new(-110, 172)];
-        foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
-        {
-            Along(
-                from,
-                to,
-                26,
-                (spot, _) => WoodedHill(spot, dice.Range(27f, 31), dice.Range(7f, 13), ColorAt(spot.Z))
-            );
-            Along(
-                from,
-                to,
-                52,
-                (spot, _) =>
-                    Hill(
-                        spot.Offset(0, -42),
-                        dice.Range(44f, 54),
-                        dice.Range(17f, 26),
-                        Color.Lerp(ColorAt(spot.Z), Teal, 0.4f)
-                    )
-            );
-            Hill(from, 30, 14, ColorAt(from.Z));
-        }
-
-        void WoodedHill(Spot spot, float radius, float height, Color color)
-        {
-            Hill(spot, radius, height, color.Darker(0.06f));
-
-            // Each cone starts well under the slope, so that it stands on it however coarse the hill is drawn.
-            var tree = Lathe((2.6f, -3), (0, 4.2f)).Sides(5).Paint(color * Wooded, color.Darker(0.1f));
-            scenery.Put(
-                Repeat(
-                    4,
-                    _ =>
-                        tree.Scaled(dice.Range(0.7f, 1.1f))
-                            .At(0, 0.62f * height, 0.62f * radius)
-                            .Turned(yaw: dice.Range(-55f, 55))
-                ),
-                spot
-            );
-        }
-
-        void Hill(Spot spot, float radius, float height, Color color) =>
-            scenery.Put(
-                Lathe((1, 0), (0.68f, 0.62f), (0.34f, 0.93f), (0, 1))
-                    .Sides(10)
-                    .Scaled(radius, height, radius)
-                    .At(0, -0.3f, 0)
-                    .Paint(color, color.Lighter(0.22f)),
-                spot
-            );
     }
 }

@@ -21,7 +21,7 @@ static class Landmarks
             Cone(3.4f, 7.5f, 2.3f).Sides(8).Faceted().Paint(Cream)
                 + Cone(3, 3, 0).Sides(8).Faceted().At(0, 7.5f, 0).Paint(Red)
                 + Cylinder(0.3f, 2).Lying().At(0, 7, 2.6f).Paint(Wood)
-                + Cottages.Door(Wood).Scaled(0.8f).Turned(pitch: -7).At(0, 0, 3.1f),
+                + Joinery.Door(Wood).Scaled(0.8f).Turned(pitch: -7).At(0, 0, 3.1f),
             spot
         );
         scenery.Reserve(spot, 12, 12);

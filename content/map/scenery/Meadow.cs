@@ -28,8 +28,6 @@ static class Meadow
     const int PointsInRow = 10;
     const float PointSpacing = 5.5f;
 
-    static readonly Color Lush = new(0.86f, 0.93f, 1);
-
     static readonly MeadowBand[] Bands =
     [
         new(
@@ -143,8 +141,8 @@ static class Meadow
             }
         );
 
-        scenery.Chalk(new Spot(0, MapPlan.Border - 4.2f, 180), Bands[0].Name, 7.6f, 2.3f, Lime);
-        scenery.Chalk(new Spot(0, MapPlan.Border - 6.2f, 180), Bands[0].Rarities, 7.6f, 1.5f, White);
+        scenery.Chalk(new Spot(0, MapPlan.Border - 4.2f, 180), new Vector2(7.6f, 2.3f), Bands[0].Name, Lime);
+        scenery.Chalk(new Spot(0, MapPlan.Border - 6.2f, 180), new Vector2(7.6f, 1.5f), Bands[0].Rarities, White);
 
         var arch = new Spot(0, MapPlan.Border - 1.4f, 180);
         var pole =
@@ -163,8 +161,9 @@ static class Meadow
         );
         scenery.Post(arch.Offset(Span / 2, 0), 0.6f, 10);
         scenery.Post(arch.Offset(-Span / 2, 0), 0.6f, 10);
-        scenery.Letter(arch, Height, "Grab a Quibblet, carry it home!", Span - 1, 2.2f, White);
-        scenery.Letter(arch.Offset(0, 0, 180), Height, "Cross the line and it's yours!", Span - 1, 2.2f, White);
+        var words = new Vector2(Span - 1, 2.2f);
+scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
+        scenery.LetterFront(arch.Offset(0, 0, 180), Height, words, "Cross the line and it's yours!");
     }
 
     static void PlaceLandmarks(Scenery scenery)
@@ -219,8 +218,8 @@ static class Meadow
         for (var x = -57.5f; index > 0 && x < 60; x += 5)
             scenery.Lay(
                 Patch(
-                        (2.5f, 0.3f),
-                        (-2.5f, 0.3f),
+                        (2.5f, 0.7f),
+                        (-2.5f, 0.7f),
                         (-2.5f, 0),
                         (-1.7f, -1),
                         (-0.6f, -1.45f),
@@ -228,7 +227,7 @@ static class Meadow
                         (1.7f, -1),
                         (2.5f, 0)
                     )
-                    .Paint(band.Ground),
+                    .Paint(band.Ground).Dappled(new Spot(x, south)),
                 new Spot(x, south),
                 Level.Patch
             );
@@ -238,19 +237,6 @@ static class Meadow
             var stone = new Spot(1.5f * Maths.Sin(z * 14), z, dice.Range(0f, 360));
             scenery.Lay(Flats.Puddle(1, z * 50, 11).Paint(band.Trail), stone, Level.Bed);
             scenery.Reserve(stone, 1.5f, 1.5f);
-        }
-
-        for (var i = 0; i < 12; i++)
-        {
-            // Each keeps to a strip of its own: two that overlapped would flicker.
-            var patch = scenery.Anywhere(Land.Region(6.4f * i - 35.6f, south + 4, 6.4f * i - 34.8f, north - 5));
-            scenery.Lay(
-                Flats
-                    .Puddle(dice.Range(1.3f, 2.25f), i * 70, 14)
-                    .Paint(i % 2 == 0 ? band.Ground.Lighter(0.2f) : band.Ground * Lush),
-                patch,
-                Level.Patch
-            );
         }
 
         scenery.Scatter(85, Land.Region(1 - fence, south + 1, fence - 1, north - 1), band.Small);

@@ -2,11 +2,6 @@ using Pilferox.Engine.Modelling;
 
 namespace Pilferox.Content;
 
-/// <summary>Something that stands on the map.</summary>
-/// <param name="Girth">The radius in which it is solid; 0 if it is walked through.</param>
-/// <param name="Shade">The radius of its shadow, and of the room that it takes up.</param>
-sealed record Prop(Shape Shape, float Girth = 0, float Height = 2, float Shade = 0);
-
 /// <summary>The heights of the layers that lie on the ground: far enough apart not to flicker.</summary>
 static class Level
 {
@@ -27,7 +22,13 @@ sealed class Scenery
     const float ChunkSide = 22;
     const float Roughness = 0.08f;
 
-    readonly Dictionary<(int, int), List<(Shape Shape, float Level)>> chunks = [];
+    /// <summary>Bare ground and hills have no detail to lose, so they go in far larger squares, for fewer draw calls.</summary>
+    const float CountryChunkSide = 5 * ChunkSide;
+
+    /// <summary>How far beyond the fence a rider's camera can swing, and a large tree's width on top.</summary>
+    const float CameraReach = 17;
+
+    readonly Dictionary<(float Side, int X, int Z), List<(Shape Shape, float Level)>> chunks = [];
     readonly List<Func<SceneObject>> fixtures = [];
     readonly List<(Spot Spot, Vector2 Half)> taken = [];
     readonly Lazy<Mesh[]> meshes;
@@ -37,10 +38,13 @@ sealed class Scenery
     /// <summary>The map has dice of its own, so it is the same in every game.</summary>
     public Dice Dice { get; } = new(7);
 
-    public void Put(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1);
+    public void Put(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1, ChunkSide);
+
+    /// <summary>Puts a piece of the open country beyond the fence.</summary>
+    public void PutFarOut(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1, CountryChunkSide);
 
     /// <summary>Puts a flat shape on one of the ground's layers.</summary>
-    public void Lay(Shape shape, Spot spot, float level) => Lay(shape, spot, level, order: level);
+    public void Lay(Shape shape, Spot spot, float level) => Lay(shape, spot, level, order: level, ChunkSide);
 
     public void Put(Prop prop, Spot spot, float scale = 1)
     {
@@ -50,6 +54,8 @@ sealed class Scenery
             Add(() => new SceneObject("Shadow").On(spot).With(new BlobShadow(prop.Shade * scale)));
         if (prop.Girth > 0 && MapPlan.Holds(spot.Position))
             Post(spot, prop.Girth * scale, prop.Height * scale);
+        if (prop.Bulk is { } bulk && MapPlan.Holds(spot.Position, CameraReach))
+            Cover(spot, bulk.Scaled(scale));
     }
 
     /// <summary>Puts up to so many props on free ground, each turned and sized by chance.</summary>
@@ -93,6 +99,14 @@ sealed class Scenery
     public void Post(Spot spot, float radius, float height, int layer = Layers.Props) =>
         Solid(spot, layer, () => new CapsuleCollider { Radius = radius, Height = 2 * MathF.Max(height, radius) });
 
+    /// <summary>Keeps the camera out of something that feet pass under.</summary>
+    public void Cover(Spot spot, Bulk bulk) =>
+        Solid(
+            spot,
+            Layers.Cover,
+            () => new CapsuleCollider { Radius = bulk.Radius, Height = bulk.Top - bulk.Bottom, Center = Vector3.Up * (bulk.Bottom + bulk.Top) / 2 }
+        );
+
     /// <summary>Something that cannot be merged: it is made anew for each scene.</summary>
     public void Add(Func<SceneObject> fixture) => fixtures.Add(fixture);
 
@@ -108,9 +122,9 @@ sealed class Scenery
     void Solid(Spot spot, int layer, Func<Collider> collider) =>
         Add(() => new SceneObject("Solid").On(spot).OnLayer(layer).With(collider()));
 
-    void Lay(Shape shape, Spot spot, float level, float order)
+    void Lay(Shape shape, Spot spot, float level, float order, float side)
     {
-        var key = ((int)MathF.Floor(spot.X / ChunkSide + 0.5f), (int)MathF.Floor(spot.Z / ChunkSide));
+        var key = (side, (int)MathF.Floor(spot.X / side + 0.5f), (int)MathF.Floor(spot.Z / side));
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = [];
         chunk.Add((shape.Turned(yaw: spot.Yaw).At(spot.Position + Vector3.Up * level), order));

@@ -15,7 +15,7 @@ static class Signs
 
     /// <summary>A framed board round the origin.</summary>
     public static Shape Board(float width, float height, Color color) =>
-        Rounded(width + 0.5f, height + 0.5f, Thickness - 0.12f).Paint(Cream)
+        Rounded(width + 0.5f, height + 0.5f, Thickness - 0.12f).Glow(Cream, 0.7f)
         + Rounded(width, height, Thickness).Paint(color).Glow(0.5f);
 
     /// <summary>A board on two legs, with a title and a smaller line under it.</summary>
@@ -33,60 +33,51 @@ static class Signs
         scenery.Put(Board(width, 2.4f, color).At(0, Middle, 0) + leg.Mirrored(), spot);
         scenery.Block(spot, width, 3.9f, Thickness, Layers.Props);
         scenery.Reserve(spot, width + 1, 2);
-        scenery.LetterBothSides(spot, Middle + 0.45f, title, width, 1.5f, White);
-        scenery.LetterBothSides(spot, Middle - 0.65f, note, width, 1.05f, Butter);
+        scenery.Letter(spot, Middle + 0.45f, new Vector2(width, 1.5f), title);
+        scenery.Letter(spot, Middle - 0.65f, new Vector2(width, 1.05f), note, Butter);
     }
 
-    public static void LetterBothSides(
-        this Scenery scenery,
-        Spot spot,
-        float y,
-        string text,
-        float width,
-        float height,
-        Color color
-    )
-    {
-        scenery.Letter(spot, y, text, width, height, color);
-        scenery.Letter(spot.Offset(0, 0, 180), y, text, width, height, color);
-    }
+    /// <summary>Words on both sides of the board that stands on a spot, so high over the ground.</summary>
+    public static void Letter(this Scenery scenery, Spot spot, float y, Vector2 size, string text, Color? color = null) =>
+        scenery.Add(() => Blank(size, color ?? White, 0, 180).Saying(text).Over(spot, y));
+
+    public static void LetterFront(this Scenery scenery, Spot spot, float y, Vector2 size, string text) =>
+        scenery.Add(() => Blank(size, White, 180).Saying(text).Over(spot, y));
 
     /// <summary>Words painted on the ground, for somebody who comes from the spot's front.</summary>
-    public static void Chalk(this Scenery scenery, Spot spot, string text, float width, float depth, Color color)
-    {
-        var words = Words(text, width, depth / ChalkStretch);
+    public static void Chalk(this Scenery scenery, Spot spot, Vector2 size, string text, Color color) =>
         scenery.Add(() =>
-            new SceneObject(text)
-                .At(spot.Position + Vector3.Up * Level.Inlay)
+        {
+            var face = new SpriteRenderer { Color = color };
+            return new SceneObject("Chalk")
+                .Over(spot, Level.Inlay)
                 .Turned(pitch: 90, yaw: spot.Yaw + 180)
-                .Scaled(new Vector3(width, width * ChalkStretch, 1))
-                .With(new SpriteRenderer(words) { Color = color })
-        );
-    }
+                .Scaled(new Vector3(size.X, size.X * ChalkStretch, 1))
+                .With(face, new Lettering(Pixels(size with { Y = size.Y / ChalkStretch }), face) { Text = text });
+        });
 
-    /// <summary>Words on the front of the board that stands on a spot.</summary>
-    public static void Letter(
-        this Scenery scenery,
-        Spot spot,
-        float y,
-        string text,
-        float width,
-        float height,
-        Color color
-    )
+    /// <summary>Room for words on a board round the origin, on each side that is read when looking along a heading.</summary>
+    public static Lettering Blank(Vector2 size, Color color, params float[] headings)
     {
-        var (words, face) = (Words(text, width, height), spot.Offset(0, Thickness / 2 + 0.04f, 180));
-        scenery.Add(() =>
-            new SceneObject(text)
-                .On(face)
-                .At(face.Position + Vector3.Up * y)
-                .Scaled(width)
-                .With(new SpriteRenderer(words) { Color = color, IsOneSided = true })
-        );
+        var board = new SceneObject("Lettering");
+        return board.Add(new Lettering(Pixels(size), [.. headings.Select(Face)]));
+
+        SpriteRenderer Face(float heading) =>
+            board
+                .Child("Face")
+                .At(0, 0, -(Thickness / 2 + 0.04f) * Maths.Cos(heading))
+                .Turned(yaw: heading)
+                .Scaled(size.X)
+                .Add(new SpriteRenderer { Color = color, IsOneSided = true });
     }
 
-    static TextSprite Words(string text, float width, float height) =>
-        new(text, new Vector2(MathF.Round(width / height * PixelsHigh), PixelsHigh));
+    static SceneObject Saying(this Lettering lettering, string text)
+    {
+        lettering.Text = text;
+        return lettering.SceneObject;
+    }
+
+    static Vector2 Pixels(Vector2 size) => new(MathF.Round(size.X / size.Y * PixelsHigh), PixelsHigh);
 
     static Shape Rounded(float width, float height, float thickness)
     {

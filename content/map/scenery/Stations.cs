@@ -77,12 +77,12 @@ static class Stations
             rack.Mirrored()
                 + barbell.At(0, 1.9f, 0.3f)
                 + Signs.Board(5.4f, 1.3f, Red).At(0, 4.1f, 0)
-                + kettlebell.At(3, 0, 2).Mirrored(),
+                + kettlebell.At(2.9f, 0, 2).Mirrored(),
             back
         );
-        scenery.LetterBothSides(back, 4.1f, "Get Stronger", 5.4f, 1.3f, White);
-        scenery.Block(back, 5.4f, 3, 1.6f, Layers.Props);
-        Dais(scenery, spot.Offset(0, -1), Red);
+        scenery.Letter(back, 4.1f, new Vector2(5.4f, 1.3f), "Get Stronger");
+        scenery.Block(back, 5.4f, 3, 1.6f);
+        Dais(scenery, spot.Offset(0, -0.8f), Red);
     }
 
     static void RaisePortal(Scenery scenery, Spot spot)
@@ -101,15 +101,15 @@ static class Stations
             (stones + back).At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0),
             spot
         );
-        scenery.LetterBothSides(spot, 5.8f, "Switch Server", 5, 1.15f, White);
-        scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f, Layers.Props);
+        scenery.Letter(spot, 5.8f, new Vector2(5, 1.15f), "Switch Server");
+        scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f);
         Dais(scenery, spot, Purple);
     }
 
     static void Dais(Scenery scenery, Spot spot, Color color)
     {
         scenery.Lay(
-            Streets.Rounds(20, (4, color.Lighter(0.8f), color.Lighter(0.62f)), (4.5f, color, color)),
+            Streets.Rounds(24, (3.8f, color.Lighter(0.8f), color.Lighter(0.62f)), (4.2f, color, color)),
             spot,
             Level.Rug
         );

@@ -53,6 +53,8 @@ static class Streets
         foreach (var way in Ways)
             scenery.Reserve(new Spot(way.Center.X, way.Center.Z), way.Size.X + 0.5f, way.Size.Z + 0.5f);
         LayPlaza(scenery);
+        foreach (var z in (float[])[14.4f, 16.6f])
+            scenery.Lay(Flats.Chevron(3.6f).Paint(Green), new Spot(0, z), Level.Floor);
     }
 
     /// <summary>Rings of pavers that meet edge to edge.</summary>

@@ -26,9 +26,9 @@ static class Town
         KeepClear(scenery);
         FurnishSquare(scenery);
         LayPetGarden(scenery);
-        Ponds.Dig(scenery, new Spot(-21, -5.2f), 3, Sand, hasDuck: true);
+        Ponds.Dig(scenery, new Spot(-21, -5), 3, Sand, hasDuck: true);
         Ponds.Dig(scenery, new Spot(58, -57), 8, Sand, hasDuck: true);
-        Ponds.Dig(scenery, new Spot(70, 12), 6, Sand, hasDuck: true);
+        Ponds.Dig(scenery, new Spot(73, 11), 5, Sand, hasDuck: true);
 
         // Crowns would hide the player from the camera, so trees keep away from where people walk.
         var town = MapPlan.Town;
@@ -40,7 +40,7 @@ static class Town
         scenery.Scatter(11, Land.Region(town.Min.X - 8, -70, town.Min.X - 3, 30), Trees);
         scenery.Scatter(11, Land.Region(town.Max.X + 3, -70, town.Max.X + 6, 30), Trees);
         scenery.Scatter(14, Land.Region(-76, -69, 80, -28), Plants.Bush, Plants.RoseBush, Things.Rock);
-        scenery.Scatter(260, Land.Region(town.Min.X + 1, town.Min.Z + 1, town.Max.X - 1, town.Max.Z - 1), Undergrowth);
+        scenery.Scatter(210, Land.Region(town.Min.X + 1, town.Min.Z + 1, town.Max.X - 1, town.Max.Z - 1), Undergrowth);
         scenery.Scatter(50, MapPlan.Square, Undergrowth);
     }
 
@@ -77,28 +77,19 @@ static class Town
 
     static void Flowerbed(Scenery scenery, Spot spot, float radius, Color color)
     {
-        scenery.Put(
-            Repeat(
-                9,
-                i =>
-                    Plants
-                        .Bloom(i % 3 == 0 ? Yellow : color)
-                        .Scaled(1.3f)
-                        .At(0, 0.1f, (radius - 0.5f) * MathF.Sqrt(i / 8f))
-                        .Turned(yaw: 137.5f * i)
-            )
-                + Lathe((radius + 0.3f, 0), (radius + 0.25f, 0.28f), (radius, 0.28f), (radius, 0.2f))
-                    .Sides(12)
-                    .Paint(White)
-                + Disc(radius).Sides(12).At(0, 0.2f, 0).Paint(Pine),
-            spot
-        );
+        const float Mound = 0.8f;
+        var blooms = Repeat(10, i => Plants.Bloom(i % 3 == 0 ? Yellow : color).Scaled(1.25f).Turned(pitch: 3 * i).At(OnMound(MathF.Sqrt(i / 15f))).Turned(yaw: 137.5f * i));
+        var leaves = Dome(radius).Sides(12).Scaled(1, Mound / radius, 1).Paint(Pine, Green);
+        var rim = Lathe((radius + 0.3f, 0), (radius + 0.25f, 0.28f), (radius - 0.3f, 0.28f)).Sides(12).Paint(Cream);
+        scenery.Put(blooms + leaves + rim, spot);
         scenery.Reserve(spot, 2 * radius, 2 * radius);
+
+        Vector3 OnMound(float outward) => new(0, Mound * MathF.Sqrt(1 - outward * outward) - 0.15f, radius * outward);
     }
 
     static Prop Kennel(Color roof) =>
         new(
-            Cottages.Gabled(9, 6, 9, roof).Scaled(0.27f) + Cottages.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f),
+            Joinery.Gabled(9, 6, 9, roof).Scaled(0.27f) + Joinery.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f),
             Girth: 1.3f,
             Shade: 2
         );

@@ -26,7 +26,10 @@ static class Yard
         Girth: 2.2f,
         Height: 3,
         Shade: 3
-    );
+    )
+    {
+        Bulk = new(2.6f, -2, 3.2f),
+    };
 
     static readonly Prop Hoard = new(
         Cone(2, 1.3f, 0.5f).Sides(8).Faceted().Paint(Amber, Yellow).Glow(0.3f)
@@ -83,13 +86,7 @@ static class Yard
     {
         var (min, max, gate) = (MapPlan.Yard.Min, MapPlan.Yard.Max, MapPlan.YardGate);
         var middle = new Spot(MapPlan.Yard.Center.X, MapPlan.Yard.Center.Z);
-        scenery.Lay(Flats.Checks(6, 8, max.X - min.X, max.Z - min.Z, Dirt, Dirt.Darker(0.04f)), middle, Level.Patch);
-        for (var i = 0; i < 14; i++)
-            scenery.Lay(
-                Flats.Puddle(1 + i % 3 * 0.6f, i * 70, 9).Paint(Dirt.Darker(0.12f)),
-                scenery.Anywhere(MapPlan.Yard.Grown(-4)),
-                Level.Bed
-            );
+        scenery.Lay(Flats.Checks(6, 8, max.X - min.X, max.Z - min.Z, Dirt, Dirt).Dappled(middle), middle, Level.Patch);
         var emblem = middle.Offset(0, 5, 90);
         scenery.Lay(Skull, emblem, Level.Paving);
         scenery.Reserve(emblem, 9, 9);
@@ -114,7 +111,7 @@ static class Yard
             var tower in (Spot[])
                 [new(min.X + 2.4f, min.Z + 2.4f), new(east - 2.4f, min.Z + 2.4f), new(min.X + 2.4f, max.Z - 2.4f)]
         )
-            scenery.Put(new Prop(Watchtower, Girth: 1.7f, Height: 7, Shade: 2.4f), tower);
+            scenery.Put(new Prop(Watchtower, Girth: 1.7f, Height: 7, Shade: 2.4f) { Bulk = new(2.5f, 2.2f, 8.6f) }, tower);
         scenery.Put(Hoard, new Spot(79, -13));
         scenery.Put(Cage, new Spot(79.3f, -24));
         scenery.Put(Cage, new Spot(72, -4.2f), 0.85f);
@@ -161,7 +158,7 @@ static class Yard
                 );
             }
         );
-        Land.Along(from, to, float.MaxValue, (spot, length) => scenery.Block(spot, length, WallHeight, 1.1f));
+        Land.Along(from, to, Land.WholeSide, (spot, length) => scenery.Block(spot, length, WallHeight, 1.1f));
     }
 
     static void RaiseGate(Scenery scenery, Spot gate)
@@ -172,12 +169,12 @@ static class Yard
             post.At(GateWidth / 2, 0, 0).Mirrored() + Signs.Board(GateWidth - 1.5f, 1.6f, Crimson).At(0, Height, 0),
             gate
         );
-        scenery.LetterBothSides(gate, Height, "KEEP OUT!", GateWidth - 1.5f, 1.6f, White);
+        scenery.Letter(gate, Height, new Vector2(GateWidth - 1.5f, 1.6f), "KEEP OUT!");
         scenery.Lay(Flats.Checks(8, 1, GateWidth, 1.4f, Yellow, Charcoal), gate, Level.Floor);
         scenery.Signpost(gate.Offset(-10.5f, 2), Crimson, "The Yard", "Loot, traps and guards", 7);
         foreach (var side in (int[])[-1, 1])
         {
-            scenery.Post(gate.Offset(side * GateWidth / 2, 0), 0.75f, 9);
+            scenery.Post(gate.Offset(side * GateWidth / 2, 0), 0.75f, 9, Layers.Ground);
             scenery.Put(Things.Brazier, gate.Offset(side * (GateWidth / 2 + 0.6f), 1.8f));
         }
     }

@@ -25,7 +25,7 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
     const float BarrierHeight = 9;
 
     public OldCourt(Spot spot, Color color, Shape gateCap, int houseId, string name)
-        : this(new Court(spot, color, Cottage: Group(), gateCap, Rows: 3), houseId, name) { }
+        : this(new Court(spot, color, Cottage: null, gateCap, Rows: 3), houseId, name) { }
 
     /// <summary>The top of the stairs, facing down them.</summary>
     public Spot Landing => Court.Spot.Offset(0, -Court.Depth - 0.6f);
@@ -47,7 +47,7 @@ sealed record OldCourt(Court Court, int HouseId, string Name)
 
     public void Raise(Scenery scenery)
     {
-        Court.RaiseCourt(scenery);
+        Court.Raise(scenery);
         RaiseStairs(scenery);
         RaiseTerrace(scenery);
         Bar(scenery);

@@ -35,7 +35,7 @@ static class OldHouses
             new House
             {
                 houseID = plan.HouseId,
-                houseNameTxt = Label(front, "Name", Court.BoardHeight - 0.5f, 0.85f, range: 75, ahead: 0.5f),
+                houseNameTxt = court.NameBoard(root),
                 txtCollectionBonusGold = Label(front, "Gold rate", Court.BoardHeight - 1.7f, 0.45f, ahead: 0.5f),
                 playerPoint = root.Child("Owner").On(court.Spot.Offset(0, -3)).Transform,
                 quibbletPoint = root.Child("Doorstep").On(court.Outside).Transform,

@@ -30,15 +30,15 @@ public static class OldStreet
     internal static readonly OldCourt Home = new(
         new Spot(0, -31),
         Orange,
-        Cottages.FoxCap,
+        GateCaps.Fox,
         new GameConfig().playerHouseId,
         "Your House"
     );
 
     internal static readonly IReadOnlyList<OldCourt> Rivals =
     [
-        new(new Spot(-13, 1, 180), Teal, Cottages.TeacupCap, 3, "Magpie"),
-        new(new Spot(13, 1, 180), Purple, Cottages.CastleCap, 4, "Weasel"),
+        new(new Spot(-13, 1, 180), Teal, GateCaps.Teacup, 3, "Magpie"),
+        new(new Spot(13, 1, 180), Purple, GateCaps.Castle, 4, "Weasel"),
     ];
 
     static readonly Lazy<Scenery> Laid = new(Lay);
@@ -75,10 +75,10 @@ public static class OldStreet
             ).Mirrored()
             + Box(0.3f, width * 0.34f, 0.2f).At(0, Eaves + width * 0.16f, front);
         var openings =
-            Cottages.Door(roof.Darker(0.15f))
-            + Cottages.Window().At(0, 5.7f, 0)
-            + Cottages.Window().At(half * 0.62f, 2.3f, 0).Mirrored();
-        return Cottages.Gabled(width, Eaves, depth, roof)
+            Joinery.Door(roof.Darker(0.15f))
+            + Joinery.Window().At(0, 5.7f, 0)
+            + Joinery.Window().At(half * 0.62f, 2.3f, 0).Mirrored();
+        return Joinery.Gabled(width, Eaves, depth, roof)
             + timbers.Paint(Bark)
             + openings.At(0, 0, front)
             + Box(1.1f, 3.4f, 1.1f).At(half * 0.6f, Eaves + width * 0.18f + 0.6f, -1).Paint(Coral);

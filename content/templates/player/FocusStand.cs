@@ -18,7 +18,7 @@ sealed class FocusStand(Camera camera, Transform lookAt) : Behaviour
     const float WideAspect = 1.6f;
 
     static readonly Vector3 Lens = new(0, 0.9f, 5.8f);
-    static readonly LayerMask Solids = LayerMask.Of(Layers.Ground, Layers.Props);
+    static readonly LayerMask Solids = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cover);
 
     /// <summary>The sides to look from, best first. From the first, the player faces the panel.</summary>
     static readonly float[] Yaws = [28, -15, 60, -55, 95, -95, 125, -125, 180];

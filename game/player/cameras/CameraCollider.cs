@@ -9,7 +9,7 @@ public sealed class CameraCollider : Behaviour
     const float WallGap = 0.1f;
 
     public required Transform _cam;
-    public LayerMask _layerMask = LayerMask.Of(Layers.Ground);
+    public LayerMask _layerMask = LayerMask.Of(Layers.Ground, Layers.Cover);
     public float dis_min = 0.5f;
     public float dis_max = 10;
 

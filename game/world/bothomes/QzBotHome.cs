@@ -30,7 +30,7 @@ public sealed class QzBotHome : Behaviour
     public WorldLabel? textTime;
 
     /// <summary>The name plate.</summary>
-    public required WorldLabel textGate;
+    public required Lettering textGate;
 
     int secondsShown;
 

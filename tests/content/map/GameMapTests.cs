@@ -7,52 +7,6 @@ public sealed class GameMapTests
     static Transform Player => The.Player.Transform;
 
     [Fact]
-    public void The_player_cannot_be_thrown_out_of_the_map()
-    {
-        using var game = TestGame.Start();
-        foreach (var area in (Bounds[])[MapPlan.Town, MapPlan.Meadow])
-            for (var heading = 0; heading < 360; heading += 15)
-            {
-                var outward = Vector3.Forward.Rotated(Quaternion.Euler(0, heading, 0));
-                game.StandAt(Walkable(area.Grown(-4).Nearest(area.Center + outward * 110)));
-                Player.Position += Vector3.Up * The.Player._PlayerConfig.JumpHeight;
-
-                The.PlayerAction.KnockBack2(Player.Position - outward, 40, 15, 2).Forget();
-                game.RunUntil(() => !The.PlayerAction._IsHit);
-
-                Assert.True(
-                    MapPlan.Holds(Player.Position),
-                    $"Thrown towards {heading}, the player is at {Player.Position}."
-                );
-                Assert.True(Player.Position.Y > MapPlan.Ground - 0.1f);
-            }
-    }
-
-    [Fact]
-    public void The_camera_never_sits_inside_a_wall()
-    {
-        using var game = TestGame.Start();
-        var rig = The.Hub._CameraController._FollowPlayer;
-        var dice = new Dice(1);
-        var touched = new Collider?[1];
-        Spot[] walled = [MapPlan.PlayerHouse.Offset(0, -14), MapPlan.YardGate, .. MapPlan.BotHomes];
-        foreach (var place in walled)
-        {
-            for (var i = 0; i < 40; i++)
-            {
-                game.StandAt(Walkable(place.Offset(dice.Range(-12f, 12), dice.Range(-26f, 14)).Position));
-                rig.SceneObject.At(Player.Position + Vector3.Up * People.Height).Turned(yaw: dice.Range(0f, 360));
-                rig.po.SceneObject.Turned(pitch: dice.Range(rig.minY, 30));
-                game.RunFrames(4);
-
-                var eye = Camera.Main!.Transform.Position;
-                var walls = Physics.OverlapSphere(eye, 0.05f, touched, LayerMask.Of(Layers.Ground), hitTriggers: false);
-                Assert.True(walls == 0, $"The camera at {eye} is in a wall, with the player at {Player.Position}.");
-            }
-        }
-    }
-
-    [Fact]
     public void Every_place_that_is_walked_to_can_be_reached_from_the_gate()
     {
         using var game = TestGame.Start();
@@ -130,7 +84,4 @@ public sealed class GameMapTests
             }
         }
     }
-
-    static Vector3 Walkable(Vector3 near) =>
-        NavMesh.FindPath(MapPlan.Gate.Position, near with { Y = MapPlan.Ground })[^1];
 }

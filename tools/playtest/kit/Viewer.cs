@@ -8,6 +8,9 @@ namespace Pilferox.Playtest;
 /// </summary>
 public sealed class Viewer : IDisposable
 {
+    const int MostTriangles = 60_000;
+    const int MostDrawCalls = 400;
+
     readonly GameWindow window;
     readonly Renderer renderer;
     readonly string? folder;
@@ -24,7 +27,7 @@ public sealed class Viewer : IDisposable
         audience = watch ? new Audience(window) : null;
     }
 
-    /// <summary>Is told what each picture took to draw.</summary>
+    /// <summary>Is told what each picture took to draw. A picture that is over a frame's budget then fails.</summary>
     public TextWriter? Costs { get; init; }
 
     public void Dispose()
@@ -69,10 +72,14 @@ public sealed class Viewer : IDisposable
             return;
 
         renderer.SavePng(nextPicture);
-        Costs?.WriteLine(
-            $"{Path.GetFileName(nextPicture), -28} {renderer.Triangles} triangles, {renderer.DrawCalls} draw calls"
-        );
+        var name = Path.GetFileName(nextPicture);
         nextPicture = null;
+        if (Costs is null)
+            return;
+
+        Costs.WriteLine($"{name, -28} {renderer.Triangles} triangles, {renderer.DrawCalls} draw calls");
+        if (renderer.Triangles > MostTriangles || renderer.DrawCalls > MostDrawCalls)
+            throw new PlayFailure($"A frame has time for {MostTriangles} triangles and {MostDrawCalls} draw calls.");
     }
 
     sealed class Audience(GameWindow window)

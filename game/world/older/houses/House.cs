@@ -6,7 +6,7 @@ namespace Pilferox;
 public sealed partial class House : Behaviour
 {
     public required int houseID;
-    public required WorldLabel houseNameTxt;
+    public required Lettering houseNameTxt;
     public required WorldLabel txtCollectionBonusGold;
     public required Transform playerPoint;
     public required Transform quibbletPoint;
