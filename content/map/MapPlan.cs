@@ -123,7 +123,8 @@ public static class MapPlan
 
     /// <summary>Whether a place is within the fence, or at most a margin beyond it, at whatever height.</summary>
     public static bool Holds(Vector3 place, float margin = 0) =>
-        Town.Grown(margin).Contains(place with { Y = Ground }) || Meadow.Grown(margin).Contains(place with { Y = Ground });
+        Town.Grown(margin).Contains(place with { Y = Ground })
+        || Meadow.Grown(margin).Contains(place with { Y = Ground });
 
     /// <summary>Puts an object, whose parents stand at the origin, on a spot.</summary>
     public static SceneObject On(this SceneObject self, Spot spot) => self.Over(spot, 0);

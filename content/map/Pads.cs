@@ -27,7 +27,12 @@ public static class Pads
         """
     );
 
-    static readonly Mesh Plate = (Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0)).Sides(20).Swatch(1).ToMesh(closeUp: false);
+    static readonly Mesh Plate = (
+        Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0)
+    )
+        .Sides(20)
+        .Swatch(1)
+        .ToMesh(closeUp: false);
 
     /// <summary>
     /// Makes an object a pad with a ring that empties, and gives the ring. The object itself gets the trigger, so the

@@ -21,9 +21,16 @@ static class LoadingBackdrop
     static readonly Lazy<Scenery> Laid = new(Lay);
 
     public static SceneObject Build() =>
-        Laid.Value.Build()
+        Laid
+            .Value.Build()
             .With(new Sky { GroundHeight = MapPlan.Ground })
-            .Holding(new SceneObject("Camera").Tagged(Camera.MainTag).Over(new Spot(0, -15), 2.6f).Turned(pitch: -2.8f).With(new Camera { FieldOfView = 45 }))
+            .Holding(
+                new SceneObject("Camera")
+                    .Tagged(Camera.MainTag)
+                    .Over(new Spot(0, -15), 2.6f)
+                    .Turned(pitch: -2.8f)
+                    .With(new Camera { FieldOfView = 45 })
+            )
             .Holding(Welcomers.Select(Welcomer));
 
     static SceneObject Welcomer(QZQuibbletType kind, int place)

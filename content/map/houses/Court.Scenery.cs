@@ -46,10 +46,18 @@ sealed partial record Court
     {
         const int Corners = 18;
         var pedestal =
-            Flats.Paw(0.85f).Turned(yaw: TurnToDoor(slot) + 180).At(0, PedestalTop, 0).Paint(Color.Lighter(0.72f)).NearOnly()
+            Flats
+                .Paw(0.85f)
+                .Turned(yaw: TurnToDoor(slot) + 180)
+                .At(0, PedestalTop, 0)
+                .Paint(Color.Lighter(0.72f))
+                .NearOnly()
             + Flats.Round(Corners, _ => PedestalRadius - 0.3f).At(0, PedestalTop - 0.02f, 0).Paint(White).NotFar()
             + Flats.Round(Corners, _ => PedestalRadius).At(0, PedestalTop - 0.04f, 0).Paint(Color.Lighter(0.2f))
-            + Lathe((PedestalRadius, Level.Floor), (PedestalRadius, PedestalTop - 0.04f)).Sides(Corners).Paint(Color.Darker(0.15f)).NearOnly();
+            + Lathe((PedestalRadius, Level.Floor), (PedestalRadius, PedestalTop - 0.04f))
+                .Sides(Corners)
+                .Paint(Color.Darker(0.15f))
+                .NearOnly();
         scenery.Put(pedestal, slot);
         scenery.Block(slot, 1.5f * PedestalRadius, PedestalTop, 1.5f * PedestalRadius, Layers.Props);
 
@@ -76,7 +84,9 @@ sealed partial record Court
     {
         var middle = Spot.Offset(0, -Depth / 2);
         scenery.Lay(
-            Flats.Checks((int)(Width / 3), (int)(Depth / 3), Width, Depth, Floor.Lighter(0.5f), Floor.Lighter(0.28f)).Shaded(corner => MathF.Abs(corner.X) > Width / 2 - 1 || corner.Z < 1 - Depth / 2 ? WallShadow : White),
+            Flats
+                .Checks((int)(Width / 3), (int)(Depth / 3), Width, Depth, Floor.Lighter(0.5f), Floor.Lighter(0.28f))
+                .Shaded(corner => MathF.Abs(corner.X) > Width / 2 - 1 || corner.Z < 1 - Depth / 2 ? WallShadow : White),
             middle,
             Level.Floor
         );
@@ -109,7 +119,8 @@ sealed partial record Court
                 Land.Along(from, to, Land.WholeSide, (spot, length) => Wall(scenery, spot, length));
 
             var pier =
-                Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Paint(Sand, Cream).Glow(0.3f) + Box(1.55f, 0.22f, 1.55f).At(0, 1.75f, 0).Glow(White, 0.4f).NearOnly()
+                Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Paint(Sand, Cream).Glow(0.3f)
+                + Box(1.55f, 0.22f, 1.55f).At(0, 1.75f, 0).Glow(White, 0.4f).NearOnly()
                 + Sphere(0.56f).Sides(8).At(0, 2.3f, 0).Paint(Color);
             foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
             {

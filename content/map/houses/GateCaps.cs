@@ -20,8 +20,7 @@ static class GateCaps
     public static readonly Shape Toadstool = Plants.Toadstool(Magenta, 1.9f).Shape.At(0, -1.6f, 0);
     public static readonly Shape Lighthouse =
         Cylinder(0.7f, 0.9f).At(0, 0.45f, 0).Glow(Yellow) + Cone(1.25f, 1.2f).At(0, 0.9f, 0).Paint(Blue);
-    public static readonly Shape Castle =
-        Cone(1.4f, 2.2f).Paint(Purple) + Things.Flag(Gold).Scaled(0.7f).At(0, 2, 0);
+    public static readonly Shape Castle = Cone(1.4f, 2.2f).Paint(Purple) + Things.Flag(Gold).Scaled(0.7f).At(0, 2, 0);
 
     public static readonly Shape Teacup =
         Lathe((0, 0), (1.35f, 0.15f), (0.6f, 0.15f), (1.1f, 0.7f), (1.2f, 1.5f), (1, 1.5f)).Sides(10).Glow(White, 0.4f)

@@ -17,7 +17,9 @@ static class Joinery
             Flats.Round(10, _ => 0.42f).At(0, 0.47f, -2.35f).Glow(Butter)
             + Tile(0.07f, 1.7f).At(0.38f, 0.47f, -0.95f).Mirrored().Paint(color.Darker(0.3f))
             + Flats.Round(6, _ => 0.16f).At(0.78f, 0.47f, -1.4f).Glow(Gold, 0.5f)
-        ).Lying().NearOnly();
+        )
+            .Lying()
+            .NearOnly();
 
     public static Shape Window() =>
         (
@@ -32,8 +34,9 @@ static class Joinery
     {
         var (x, ridge) = (width / 2, height + width * 0.36f);
         var (top, eave) = (new Vector2(0, ridge - 0.1f), new Vector2(x + 0.9f, height - 0.75f));
-        return Slab(depth, (-x, 0), (x, 0), (x, height), (0, ridge), (-x, height)).Paint(Sand.Lighter(0.3f), Cream.Lighter(0.4f)).Glow(0.45f)
-            + Repeat(RoofCourses, Course).Mirrored();
+        return Slab(depth, (-x, 0), (x, 0), (x, height), (0, ridge), (-x, height))
+                .Paint(Sand.Lighter(0.3f), Cream.Lighter(0.4f))
+                .Glow(0.45f) + Repeat(RoofCourses, Course).Mirrored();
 
         // Thicker at its lower edge, so that each course laps over the next.
         Shape Course(int index)

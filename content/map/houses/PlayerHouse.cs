@@ -95,7 +95,13 @@ static class PlayerHouse
                 tMoney = slot.Child("Money").At(0, 0.5f, Court.CollectReach).Add(new WorldLabel { Range = 30 }),
             }
         );
-        return slot.With(new ShownOnceUnlocked(rule, Court.MarkPad(sell, Icons.Sell), collect.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin))));
+        return slot.With(
+            new ShownOnceUnlocked(
+                rule,
+                Court.MarkPad(sell, Icons.Sell),
+                collect.Child(Pads.Look(Green, Court.PadRadius, Icons.Coin))
+            )
+        );
     }
 
     /// <summary>The pad goes under a holder of its own, because the video lock hides the free pad's parent.</summary>

@@ -95,8 +95,10 @@ static class Plants
     public static Shape Bloom(Color petals) =>
         (
             Flats.Star(0.46f, 2, 0.35f).At(0, -0.1f, 0).Paint(Green)
-            + (Flats.Round(20, i => PetalOutline[i % 4]).Paint(petals)
-            + Flats.Round(6, _ => 0.12f).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold)).Turned(pitch: 14)
+            + (
+                Flats.Round(20, i => PetalOutline[i % 4]).Paint(petals)
+                + Flats.Round(6, _ => 0.12f).At(0, 0.02f, 0).Paint(petals == Yellow ? Orange : Gold)
+            ).Turned(pitch: 14)
         )
             .At(0, 0.24f, 0)
             .NearOnly();
@@ -109,34 +111,41 @@ static class Plants
                 + Repeat(5, i => Flats.Round(8, _ => 0.17f).Lying().OnBall(0.85f, 144 * i, 22 + 11 * i))
                     .Scaled(1, 0.7f, 1)
                     .At(0, 0.85f, 0)
-                    .Paint(White).NotFar()
+                    .Paint(White)
+                    .NotFar()
             ).Scaled(size),
             Girth: size > 1 ? 0.35f * size : 0,
             Height: 1.4f * size,
             Shade: size > 1 ? 0.9f * size : 0
-        ) { Bulk = size > 1 ? new Bulk(0.8f, -0.1f, 1.5f).Scaled(size) : null };
+        )
+        {
+            Bulk = size > 1 ? new Bulk(0.8f, -0.1f, 1.5f).Scaled(size) : null,
+        };
 
     static Prop Tree(Color dark, Color light, Color? fruit = null)
     {
         var crown =
-            Sphere(2.3f).At(0, 4.7f, 0) + Sphere(1.5f).At(1.7f, 3.7f, 0.3f) + Sphere(1.4f).At(-1.5f, 3.8f, -0.6f);
-        var tree = Lathe((0.75f, 0), (0.45f, 0.6f), (0.38f, 3)).Paint(Wood) + crown.Paint(dark, light);
+            Sphere(2.2f).At(0, 5.3f, 0) + Sphere(1.45f).At(1.55f, 4.5f, 0.3f) + Sphere(1.35f).At(-1.45f, 4.6f, -0.6f);
+        var tree = Lathe((0.75f, 0), (0.45f, 0.6f), (0.38f, 3.6f)).Paint(Wood) + crown.Paint(dark, light);
         if (fruit is { } color)
-            tree += Repeat(5, i => Sphere(0.34f).Sides(7).OnBall(2.22f, 137 * i, 5 + 9 * i))
-                .At(0, 4.7f, 0)
+            tree += Repeat(5, i => Sphere(0.34f).Sides(7).OnBall(2.12f, 137 * i, 5 + 9 * i))
+                .At(0, 5.3f, 0)
                 .Paint(color)
                 .NearOnly();
-        return new Prop(tree, Girth: 0.55f, Height: 6, Shade: 2.8f) { Bulk = new(2.6f, 1.9f, 7.1f) };
+        return new Prop(tree, Girth: 0.55f, Height: 6, Shade: 2.8f) { Bulk = new(2.8f, 2.1f, 7.7f) };
     }
 
     static Prop Conifer(Color dark, Color light) =>
         new(
             Lathe((0.5f, 0), (0.4f, 1.4f)).Paint(Bark)
                 + Repeat(3, i => Cone(2.3f - 0.55f * i, 2.8f - 0.2f * i).Paint(dark, light).At(0, 1.2f + 1.6f * i, 0)),
-            Girth: 1.2f,
+            Girth: 1.6f,
             Height: 6,
             Shade: 2.4f
-        ) { Bulk = new(1.7f, 0.4f, 6.2f) };
+        )
+        {
+            Bulk = new(2, -0.4f, 6.2f),
+        };
 
     static Prop Shrub(Color dark, Color light, Color? berries = null)
     {

@@ -20,7 +20,9 @@ static class Things
 
     public static readonly Prop Bench = new(
         (Box(2.8f, 0.18f, 0.9f).At(0, 0.7f, 0) + Box(2.8f, 0.6f, 0.16f).At(0, 1.25f, -0.45f)).Paint(Tan)
-            + Slab(0.24f, (-0.45f, 0), (0.7f, 0), (0.7f, 1.5f), (0.5f, 1.5f), (0.5f, 0.62f), (-0.45f, 0.62f)).Turned(yaw: 90).At(1.1f, 0, 0)
+            + Slab(0.24f, (-0.45f, 0), (0.7f, 0), (0.7f, 1.5f), (0.5f, 1.5f), (0.5f, 0.62f), (-0.45f, 0.62f))
+                .Turned(yaw: 90)
+                .At(1.1f, 0, 0)
                 .Mirrored()
                 .Paint(Navy),
         Girth: 0.7f,
@@ -113,7 +115,10 @@ static class Things
             shard
             + shard.Scaled(0.65f).Turned(roll: -30).At(0.25f, 0, 0)
             + shard.Scaled(0.5f).Turned(pitch: -15, roll: 35).At(-0.25f, 0, 0);
-        return new Prop(cluster.Scaled(size), size > 1 ? 0.5f * size : 0, 1.6f * size, size > 1 ? 0.8f * size : 0) { Bulk = size > 1 ? new Bulk(0.5f, -0.2f, 1.8f).Scaled(size) : null };
+        return new Prop(cluster.Scaled(size), size > 1 ? 0.5f * size : 0, 1.6f * size, size > 1 ? 0.8f * size : 0)
+        {
+            Bulk = size > 1 ? new Bulk(0.5f, -0.2f, 1.8f).Scaled(size) : null,
+        };
     }
 
     /// <summary>A string of pennants along X that sags between its two ends.</summary>

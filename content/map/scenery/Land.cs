@@ -19,7 +19,7 @@ static class Land
     const float TileSide = 5;
     const float FieldSide = MapPlan.BandDepth;
     const float FenceBay = 5;
- const int BaysToARail = 4;
+    const int BaysToARail = 4;
 
     /// <summary>Far higher than anybody is thrown, and thicker than a frame's flight.</summary>
     const float BarrierHeight = 80,
@@ -110,16 +110,31 @@ static class Land
             new(town.Min.X, town.Max.Z),
         ];
         Round(corners, FenceBay * BaysToARail, (spot, length) => Fence(scenery, spot, length));
-        Round(corners, WholeSide, (spot, length) => scenery.Block(spot.Offset(0, -BarrierDepth / 2), length, BarrierHeight, BarrierDepth, Layers.Props));
+        Round(
+            corners,
+            WholeSide,
+            (spot, length) =>
+                scenery.Block(spot.Offset(0, -BarrierDepth / 2), length, BarrierHeight, BarrierDepth, Layers.Props)
+        );
     }
 
     /// <summary>A stretch of fence along X. It ends without a post, because the next stretch begins with one.</summary>
     public static void Fence(Scenery scenery, Spot spot, float length)
     {
-        var post = (Lathe((0.42f, 0), (0.42f, 1.75f)) + Lathe((0.42f, 1.75f), (0, 2.1f)).NotFar()).Sides(4).Turned(yaw: 45).Faceted().Glow(Cream, 0.35f);
-        var rail = Lathe((0.2f, -length / 2), (0.2f, length / 2)).Sides(4).Scaled(1, 1, 0.7f).Turned(roll: 90).Glow(Tan, 0.3f);
+        var post = (Lathe((0.42f, 0), (0.42f, 1.75f)) + Lathe((0.42f, 1.75f), (0, 2.1f)).NotFar())
+            .Sides(4)
+            .Turned(yaw: 45)
+            .Faceted()
+            .Glow(Cream, 0.35f);
+        var rail = Lathe((0.2f, -length / 2), (0.2f, length / 2))
+            .Sides(4)
+            .Scaled(1, 1, 0.7f)
+            .Turned(roll: 90)
+            .Glow(Tan, 0.3f);
         scenery.Put(
-            Repeat(BaysToARail, i => post.At(length * i / BaysToARail - length / 2, 0, 0)) + rail.At(0, 0.65f, 0) + rail.At(0, 1.3f, 0),
+            Repeat(BaysToARail, i => post.At(length * i / BaysToARail - length / 2, 0, 0))
+                + rail.At(0, 0.65f, 0)
+                + rail.At(0, 1.3f, 0),
             spot.Offset(0, -0.2f)
         );
         scenery.Reserve(spot, length, 1);

@@ -162,7 +162,7 @@ static class Meadow
         scenery.Post(arch.Offset(Span / 2, 0), 0.6f, 10);
         scenery.Post(arch.Offset(-Span / 2, 0), 0.6f, 10);
         var words = new Vector2(Span - 1, 2.2f);
-scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
+        scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
         scenery.LetterFront(arch.Offset(0, 0, 180), Height, words, "Cross the line and it's yours!");
     }
 
@@ -227,7 +227,8 @@ scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
                         (1.7f, -1),
                         (2.5f, 0)
                     )
-                    .Paint(band.Ground).Dappled(new Spot(x, south)),
+                    .Paint(band.Ground)
+                    .Dappled(new Spot(x, south)),
                 new Spot(x, south),
                 Level.Patch
             );

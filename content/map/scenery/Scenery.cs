@@ -104,7 +104,13 @@ sealed class Scenery
         Solid(
             spot,
             Layers.Cover,
-            () => new CapsuleCollider { Radius = bulk.Radius, Height = bulk.Top - bulk.Bottom, Center = Vector3.Up * (bulk.Bottom + bulk.Top) / 2 }
+            () =>
+                new CapsuleCollider
+                {
+                    Radius = bulk.Radius,
+                    Height = bulk.Top - bulk.Bottom,
+                    Center = Vector3.Up * (bulk.Bottom + bulk.Top) / 2,
+                }
         );
 
     /// <summary>Something that cannot be merged: it is made anew for each scene.</summary>

@@ -38,8 +38,14 @@ static class Signs
     }
 
     /// <summary>Words on both sides of the board that stands on a spot, so high over the ground.</summary>
-    public static void Letter(this Scenery scenery, Spot spot, float y, Vector2 size, string text, Color? color = null) =>
-        scenery.Add(() => Blank(size, color ?? White, 0, 180).Saying(text).Over(spot, y));
+    public static void Letter(
+        this Scenery scenery,
+        Spot spot,
+        float y,
+        Vector2 size,
+        string text,
+        Color? color = null
+    ) => scenery.Add(() => Blank(size, color ?? White, 0, 180).Saying(text).Over(spot, y));
 
     public static void LetterFront(this Scenery scenery, Spot spot, float y, Vector2 size, string text) =>
         scenery.Add(() => Blank(size, White, 180).Saying(text).Over(spot, y));

@@ -78,7 +78,16 @@ static class Town
     static void Flowerbed(Scenery scenery, Spot spot, float radius, Color color)
     {
         const float Mound = 0.8f;
-        var blooms = Repeat(10, i => Plants.Bloom(i % 3 == 0 ? Yellow : color).Scaled(1.25f).Turned(pitch: 3 * i).At(OnMound(MathF.Sqrt(i / 15f))).Turned(yaw: 137.5f * i));
+        var blooms = Repeat(
+            10,
+            i =>
+                Plants
+                    .Bloom(i % 3 == 0 ? Yellow : color)
+                    .Scaled(1.25f)
+                    .Turned(pitch: 3 * i)
+                    .At(OnMound(MathF.Sqrt(i / 15f)))
+                    .Turned(yaw: 137.5f * i)
+        );
         var leaves = Dome(radius).Sides(12).Scaled(1, Mound / radius, 1).Paint(Pine, Green);
         var rim = Lathe((radius + 0.3f, 0), (radius + 0.25f, 0.28f), (radius - 0.3f, 0.28f)).Sides(12).Paint(Cream);
         scenery.Put(blooms + leaves + rim, spot);
@@ -92,7 +101,10 @@ static class Town
             Joinery.Gabled(9, 6, 9, roof).Scaled(0.27f) + Joinery.Door(Cocoa).Scaled(0.5f).At(0, 0, 1.1f),
             Girth: 1.3f,
             Shade: 2
-        );
+        )
+        {
+            Bulk = new(1.7f, -1, 3),
+        };
 
     static void LayPetGarden(Scenery scenery)
     {

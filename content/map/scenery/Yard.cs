@@ -111,7 +111,10 @@ static class Yard
             var tower in (Spot[])
                 [new(min.X + 2.4f, min.Z + 2.4f), new(east - 2.4f, min.Z + 2.4f), new(min.X + 2.4f, max.Z - 2.4f)]
         )
-            scenery.Put(new Prop(Watchtower, Girth: 1.7f, Height: 7, Shade: 2.4f) { Bulk = new(2.5f, 2.2f, 8.6f) }, tower);
+            scenery.Put(
+                new Prop(Watchtower, Girth: 1.7f, Height: 7, Shade: 2.4f) { Bulk = new(2.5f, 2.2f, 8.6f) },
+                tower
+            );
         scenery.Put(Hoard, new Spot(79, -13));
         scenery.Put(Cage, new Spot(79.3f, -24));
         scenery.Put(Cage, new Spot(72, -4.2f), 0.85f);
