@@ -13,8 +13,11 @@ public sealed class TextLayout(Func<char, float> advance)
 
     const int FittingSteps = 7;
 
-    readonly List<Letter> letters = [];
-    readonly List<float> advances = [];
+    /// <summary>Layouts are used again and again, so each starts with room for nearly any text.</summary>
+    const int UsualLength = 64;
+
+    readonly List<Letter> letters = new(UsualLength);
+    readonly List<float> advances = new(UsualLength);
     readonly List<TextLine> lines = [];
 
     public ReadOnlySpan<Letter> Letters => CollectionsMarshal.AsSpan(letters);

@@ -91,7 +91,10 @@ public sealed class RendererTests : IDisposable
         Scenes.Add(Card().With(new Outline(), new BlobShadow(2), new TrailRenderer(), line, sparks));
         Scenes.Add(Card().With(new SpriteRenderer(EffectSprites.Star), new SpriteRenderer(EffectSprites.Glow)));
         loop.RunFrames();
-        renderer.Draw();
+
+        // The first frames try out the shaders.
+        for (var frame = 0; frame < 10; frame++)
+            renderer.Draw();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         renderer.Draw();
