@@ -7,8 +7,8 @@ public sealed class CharacterController : CapsuleCollider
     const float Slack = 1e-3f;
 
     /// <summary>
-    /// How far from its middle an edge still carries the capsule. From one further out it slips, so that it never
-    /// hangs where a probe at its feet finds no ground.
+    /// How far from its middle an edge still carries the capsule. From one further out it slips, so that it does not
+    /// hang where a probe at its feet finds no ground.
     /// </summary>
     const float Foothold = 0.22f;
 
@@ -27,6 +27,20 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>The highest edge that is walked over.</summary>
     public float StepHeight { get; set; } = 0.35f;
 
+    /// <summary>Caught in a gap that narrows downwards: it cannot fall, although nothing is under its feet.</summary>
+    public bool IsWedged
+    {
+        get
+        {
+            capsule = Measure();
+            var place = capsule.Center;
+            return !TryStride(ref place, Vector3.Up * -LongestStride);
+        }
+    }
+
+    /// <summary>Too short to carry the capsule's core into a solid, however thin.</summary>
+    float LongestStride => MathF.Max(capsule.Radius / 2, 0.01f);
+
     /// <summary>Moves as far as the solids allow, sliding along them. Gravity is the caller's business.</summary>
     public void Move(Vector3 motion)
     {
@@ -36,9 +50,7 @@ public sealed class CharacterController : CapsuleCollider
         capsule = Measure();
         var place = Freed(capsule.Center);
 
-        // No stride is long enough to carry the capsule's core into a solid, however thin.
-        var longest = MathF.Max(capsule.Radius / 2, 0.01f);
-        var strides = MathF.Ceiling(motion.Length() / longest);
+        var strides = MathF.Ceiling(motion.Length() / LongestStride);
         var stride = motion / strides;
         for (var i = 0; i < MathF.Min(strides, MostStrides); i++)
         {

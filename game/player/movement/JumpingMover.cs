@@ -45,8 +45,15 @@ public abstract class JumpingMover : JoystickMover
     {
         var probe = _GroundCheckConfig;
         var center = Transform.Position - Vector3.Up * probe.GroundedOffset;
-        Grounded =
-            Physics.OverlapSphere(center, probe.GroundedRadius, _groundHits, probe.GroundLayers, hitTriggers: false)
-            > 0;
+        var hits = Physics.OverlapSphere(
+            center,
+            probe.GroundedRadius,
+            _groundHits,
+            probe.GroundLayers,
+            hitTriggers: false
+        );
+
+        // Whoever has fallen between a barrel and a wall must be able to jump out again.
+        Grounded = hits > 0 || _controller.IsWedged;
     }
 }

@@ -1,3 +1,5 @@
+using Pilferox.Content;
+
 namespace Pilferox.Tests;
 
 public sealed class MovementTests
@@ -34,6 +36,27 @@ public sealed class MovementTests
         game.RunSeconds(1);
         Assert.Equal(ground, The.Player.Transform.Position.Y, 0.05f);
         Assert.False(The.PlayerAction._IsJump);
+    }
+
+    [Fact]
+    public void A_player_who_has_fallen_between_barrels_can_jump_out()
+    {
+        using var game = TestGame.Start();
+        var middle = The.Player.Transform.Position;
+        foreach (var yaw in (float[])[0, 120, 240])
+            Scenes.Add(
+                new SceneObject("Barrel")
+                    .At(middle + Vector3.Forward.Rotated(Quaternion.Euler(0, yaw, 0)) * 1.2f)
+                    .OnLayer(Layers.Props)
+                    .With(new CapsuleCollider { Radius = 0.8f, Height = 3.4f })
+            );
+        The.Player.Transform.Position += Vector3.Up * 3;
+        game.RunSeconds(2);
+        Assert.InRange(game.Walk(Key.W, seconds: 1).Length(), 0, 0.3f);
+
+        The.Hud.OnJump();
+
+        Assert.InRange(game.Walk(Key.W, seconds: 1).Z, 3, 8);
     }
 
     [Theory]
