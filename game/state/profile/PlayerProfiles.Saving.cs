@@ -66,7 +66,7 @@ public sealed partial class PlayerProfiles
     void LoadGold(float goldBase)
     {
         var stored = Preferences.GetFloat(SaveKeys.Gold, goldBase);
-        Gold = float.IsFinite(stored) ? stored : goldBase;
+        Gold = float.IsFinite(stored) && stored >= 0 ? stored : goldBase;
         if (!Maths.Approximately(Gold, goldBase))
             return;
 

@@ -64,6 +64,7 @@ public sealed class ProfileTests
     [InlineData("Gold", 0f, 0f)]
     [InlineData("Gold", 50f, 50f)]
     [InlineData("Gold", float.NaN, 50f)]
+    [InlineData("Gold", -3e38f, 50f)]
     [InlineData("Gold", "plenty", 50f)]
     [InlineData("b_i_h", "4,x,,9", "4,9")]
     [InlineData("pet_unlocked", "3,x,256,7", "3,7")]
