@@ -97,12 +97,4 @@ public sealed class PlaytestTests
         play.Perform();
         return frames;
     }
-
-    sealed class Improvised(Action<Play> steps) : Scenario
-    {
-        public override string Summary => "";
-        public override RunOptions Options => new ProvingGround().Options;
-
-        public override void Run(Play play) => steps(play);
-    }
 }

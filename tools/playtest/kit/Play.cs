@@ -171,6 +171,13 @@ public sealed partial class Play : IDisposable
         Relaunch(away);
     }
 
+    /// <summary>Is killed while it is put aside, and started again.</summary>
+    public void PauseAndCrash(TimeSpan away = default)
+    {
+        Loop.SetPaused(true);
+        CrashAndRestart(away);
+    }
+
     public void Resize(int width, int height)
     {
         Step = $"resize to {width} x {height}";

@@ -21,6 +21,7 @@ sealed class SoakVerb : Verb
         using var viewer = shots is null ? null : new Viewer(shots, watch: false);
         var passed = Referee.Judge(soak, seed, viewer, Console.Out);
         Console.WriteLine(soak.Tally);
+        Console.WriteLine(soak.Growth);
         return passed;
     }
 }

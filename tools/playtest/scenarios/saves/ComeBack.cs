@@ -29,24 +29,16 @@ public sealed class ComeBack : Scenario
         play.WaitUntil(() => slot.currentMoney > 0);
         play.Check(The.Profile is { Gold: > 1234.5f, Cup: > 0, QzQuibbletUnlock.Count: > 0 });
         play.Shot("before-leaving");
-        var left = Progress();
+        var left = new SavedProgress();
 
         play.Restart(away: TimeSpan.FromHours(9));
 
-        play.WaitUntil(() => GameController.Exists, seconds: 20);
-        play.CheckEqual(left, Progress());
+        left.CheckRestored(play);
         play.CheckEqual(TrapPlace, The.Inventory.posBearTrapUsed.Single());
         play.EnterGame();
         play.WalkTo(The.House.slots[0].btnSlot, within: 5);
         play.Shot("back-again");
     }
-
-    static string Progress() =>
-        $"gold {The.Profile.Gold}, cups {The.Profile.Cup}, book {string.Join(' ', The.Profile.QzQuibbletUnlock)}, slots "
-        + string.Join(
-            ' ',
-            The.House.slots.Select(slot => (slot.unlock, slot.curQuibbletChar?.type, slot.currentMoney))
-        );
 
     /// <summary>Goes out again as often as a rival or a boss gets in the way.</summary>
     static QZSlot BringACreatureHome(Play play)

@@ -109,17 +109,31 @@ sealed partial class Damage(string path, Dice dice)
         }
     }
 
-    /// <summary>Leaves a well-formed file.</summary>
-    public List<string> SwapValues(ImmutableDictionary<string, object> good, bool keepTypes)
+    /// <summary>
+    /// Leaves a well-formed file. The keys are dealt out anew for each round of a few turns, and each round gives a key
+    /// the next value, so that every value comes to stand under every key, in changing company.
+    /// </summary>
+    /// <param name="turn">How many saves were spoilt in this way before.</param>
+    public List<string> SwapValues(ImmutableDictionary<string, object> good, bool keepTypes, int turn)
     {
-        var harmed = good.Keys.Order(StringComparer.Ordinal).Where(_ => dice.Range(0, Sparseness) == 0).ToList();
-        DamagedSave.Write(path, good.SetItems(harmed.ToDictionary(key => key, key => InPlaceOf(good[key]))));
-        return harmed;
+        var (round, hand) = Math.DivRem(turn, Sparseness);
+        var dealer = new Dice(round);
+        var swapped = good
+            .Keys.Order(StringComparer.Ordinal)
+            .Index()
+            .Where(_ => dealer.Range(0, Sparseness) == hand)
+            .ToDictionary(key => key.Item, key => InPlaceOf(good[key.Item], key.Index + round));
+        DamagedSave.Write(path, good.SetItems(swapped));
+        return [.. swapped.Keys];
 
-        object InPlaceOf(object value) =>
-            dice.Pick(
-                Ints.Concat(Floats).Concat(Texts).Where(each => each.GetType() == value.GetType() == keepTypes).ToList()
-            );
+        object InPlaceOf(object value, int number)
+        {
+            var choice = Ints.Concat(Floats)
+                .Concat(Texts)
+                .Where(each => each.GetType() == value.GetType() == keepTypes)
+                .ToList();
+            return choice[number % choice.Count];
+        }
     }
 
     static List<string> KeysIn(string text) => [.. KeyOfEntry.Matches(text).Select(match => match.Groups[1].Value)];

@@ -24,13 +24,14 @@ sealed class DamagedSave : Scenario, IDisposable
             File.Copy(path, Path.Combine(folder.FullName, SaveFile.BackupName));
 
         var damage = new Damage(path, new Dice(number));
-        (var how, harmed) = (number % 7) switch
+        var (turn, way) = Math.DivRem(number, 5);
+        (var how, harmed) = way switch
         {
             0 => ("cut", damage.Cut() is var lost && !hasBackup ? lost : []),
-            1 or 2 => ("bit-flipped", damage.FlipBits()),
-            3 => ("scribbled on", damage.Scribble()),
-            4 => ("with wrong types", damage.SwapValues(good, keepTypes: false)),
-            _ => ("with extreme values", damage.SwapValues(good, keepTypes: true)),
+            1 => ("bit-flipped", damage.FlipBits()),
+            2 => ("scribbled on", damage.Scribble()),
+            3 => ("with wrong types", damage.SwapValues(good, keepTypes: false, turn)),
+            _ => ("with extreme values", damage.SwapValues(good, keepTypes: true, turn)),
         };
         Summary =
             $"Save {number}, {how}, {(hasBackup ? "with" : "without")} a backup. Harmed: {string.Join(' ', harmed)}";
@@ -53,10 +54,12 @@ sealed class DamagedSave : Scenario, IDisposable
         foreach (var key in RichSave.Values.Keys.Where(IsUnharmed))
             play.CheckEqual(good[key], play.Save[key], key);
 
+        play.FrameEnded += new Watchdog(play).Inspect;
         play.EnterGame();
         LookThroughPanels(play);
         play.Press(Key.F);
         Stroll(play, Scenes.Find<PowerLassoWorld>()!);
+        play.Check(Play.Walker.Position.DistanceTo(The.Hub.gatePlayer.Position) > 1, "the player can walk");
         play.Press(Key.E);
         Stroll(play, The.House.slots[0].SceneObject.RequireInChildren<QzBtnGetMoney>());
         play.Pause();

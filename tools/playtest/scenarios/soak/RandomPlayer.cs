@@ -9,6 +9,7 @@ namespace Pilferox.Playtest;
 sealed class RandomPlayer(Play play, Dice dice, Tally tally)
 {
     const float LongestErrand = 25;
+    const float PadReach = 3;
     const float VideoSeconds = 5.5f;
     const int MostPressesInAPanel = 14;
     const int MostTriesToLeaveAPanel = 60;
@@ -21,27 +22,32 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
             (5, Catch),
             (4, Raid),
             (4, Fight),
-            (7, Visit<RewardPad>),
+            (9, VisitAPad),
             (3, TendHouse),
             (1, Visit<DoorLock>),
-            (2, () => GoTo(PointIn(MapPlan.Yard))),
+            (1, () => GoTo(PointIn(MapPlan.Yard))),
+            (The.PlayerAction.CheckHasShield() ? 0.5f : 8, StepInATrap),
+            (2, AmbushASentry),
             (1, () => GoTo(PointIn(dice.Pick([MapPlan.Town, MapPlan.Meadow])))),
             (1.5f, Visit<PowerLassoWorld>),
             (0.7f, Visit<PortalPrivateServer>),
             (12, PressAnything),
             (6, Rummage),
+            (1.5f, DressUp),
             (3, Stagger),
             (1, LookRound),
-            (0.6f, () => play.Pause(away: TimeSpan.FromMinutes(dice.Range(0, 90)))),
-            (0.4f, Restart),
         ];
 
     public void DoSomething()
     {
-        var errands = Errands;
+        var (errands, start) = (Errands, Play.Walker.Position);
         var draw = dice.Range(0, errands.Sum(errand => errand.Weight));
         errands.FirstOrDefault(errand => (draw -= errand.Weight) <= 0, errands[0]).Do();
         DealWithPanels();
+
+        // As anybody would who is getting nowhere.
+        if (Play.Walker.Position.DistanceTo(start) < 1)
+            play.Hold(0.5f, Key.Space, dice.Pick(Headings));
     }
 
     bool Sometimes(float share) => dice.Value() < share;
@@ -72,9 +78,11 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
     {
         var slot = dice.Pick(The.House.slots);
         GoTo(
-            (Sometimes(0.5f) ? slot.btnSlot : (Behaviour)slot.SceneObject.RequireInChildren<QzBtnGetMoney>())
-                .Transform
-                .Position
+            dice.Pick<Behaviour>([
+                slot,
+                slot.btnSlot,
+                slot.SceneObject.RequireInChildren<QzBtnGetMoney>(),
+            ]).Transform.Position
         );
         if (Sometimes(0.4f))
             play.Press(Key.E);
@@ -84,11 +92,41 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
     void Visit<T>()
         where T : Behaviour
     {
-        if (Scenes.FindAll<T>() is not [_, ..] places)
+        if (Scenes.FindAll<T>() is [_, ..] places)
+            StandOn(dice.Pick(places));
+    }
+
+    /// <summary>Draws the kind first, or the many pets would crowd out the one chest.</summary>
+    void VisitAPad()
+    {
+        if (Scenes.FindAll<RewardPad>().GroupBy(pad => pad.GetType()).ToList() is not [_, ..] kinds)
             return;
 
-        GoTo(dice.Pick(places).Transform.Position);
+        var pad = dice.Pick([.. dice.Pick(kinds)]);
+        StandOn(pad);
+        if (Foreground.IsVideoPlaying && pad.Transform.Position.DistanceTo(Play.Walker.Position) < PadReach)
+            tally.Saw("pads", pad.GetType().Name);
+    }
+
+    void StepInATrap()
+    {
+        if (Scenes.FindAll<Trap>().FindAll(trap => trap.houseId != The.Config.playerHouseId) is [_, ..] traps)
+            StandOn(dice.Pick(traps));
+    }
+
+    void StandOn(Behaviour place)
+    {
+        GoTo(place.Transform.Position);
         play.Wait(dice.Range(0.5f, 2));
+    }
+
+    void AmbushASentry()
+    {
+        GoTo(dice.Pick(Scenes.FindAll<BotController>()).Transform.Position);
+        OpenInventory(The.UI.inventoryPanel.btnWeapon);
+        PressOne(button => button.SceneObject.GetInParents<SlotWeapon>() is { rawWeapon.WeaponType.IsTrap: true });
+        LeavePanels();
+        play.Press(Key.F);
     }
 
     void Fight()
@@ -155,17 +193,39 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
     void Rummage()
     {
         var inventory = The.UI.inventoryPanel;
+        OpenInventory(dice.Pick([inventory.btnWeapon, inventory.btnVehicle, inventory.btnPet]));
+
+        // Or the first three pets would keep all the others out.
+        if (Sometimes(0.5f))
+            PressOne(button => button.SceneObject.GetInParents<SlotPet>() is { IsInUse: true });
+        PickFrom(inventory);
+        play.Press(Key.F);
+    }
+
+    void OpenInventory(Button tab)
+    {
         play.Press(Key.I);
         play.Wait(0.35f);
-        PressOne(button =>
-            button == inventory.btnWeapon || button == inventory.btnVehicle || button == inventory.btnPet
-        );
-        if (Sometimes(0.4f))
-            play.Wheel(Play.Screen(0.5f, 0.4f), dice.Range(-6f, 3));
+        PressOne(button => button == tab);
+    }
+
+    void DressUp()
+    {
+        play.Press(Key.O);
+        play.Wait(0.35f);
+        PickFrom(The.UI.outfitPanel);
+    }
+
+    void PickFrom(ShopPanel shop)
+    {
+        if (Sometimes(0.4f) && shop.SceneObject.GetInChildren<ScrollView>(includeInactive: false) is { } list)
+        {
+            play.Wheel(list.Rect.ScreenBounds.Center, dice.Range(-8f, 3));
+            play.Wait(0.3f);
+        }
         for (var presses = dice.Range(1, 3); presses > 0; presses--)
             PressOne(button => button.SceneObject.GetInParents<ItemSlot>() is not null);
         LeavePanels();
-        play.Press(Key.F);
     }
 
     void PressAnything() => PressOne(_ => true);
@@ -180,13 +240,6 @@ sealed class RandomPlayer(Play play, Dice dice, Tally tally)
 
         // Often quicker than a panel can open or close.
         play.Wait(Sometimes(0.4f) ? Play.FrameTime : dice.Range(0.1f, 0.7f));
-    }
-
-    void Restart()
-    {
-        tally.Count("restarts");
-        play.Restart(away: TimeSpan.FromMinutes(dice.Range(0, 600)));
-        play.EnterGame();
     }
 
     void DealWithPanels()

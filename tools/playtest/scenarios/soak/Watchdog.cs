@@ -2,8 +2,8 @@ using Pilferox.Content;
 
 namespace Pilferox.Playtest;
 
-/// <summary>Looks at every frame for what must never happen, whatever the player does.</summary>
-sealed class Watchdog(Play play, Tally tally)
+/// <summary>Looks at every frame of one run of the game for what must never happen, whatever the player does.</summary>
+public sealed class Watchdog(Play play)
 {
     const float LongestBotState = 150;
     const float LongestInability = 15;
@@ -14,20 +14,14 @@ sealed class Watchdog(Play play, Tally tally)
     /// <summary>Searching the whole scene is too slow for every frame, and what it finds does not mend by itself.</summary>
     const int FramesBetweenSearches = 15;
 
-    readonly Dictionary<QzBotController, (IBotState? State, double Since)> botStates = [];
+    /// <summary>By rival: its state or its place, and since when it has had that.</summary>
+    readonly Dictionary<Behaviour, (object? Value, double Since)> unchanged = [];
     readonly Dictionary<string, float> inabilities = [];
     Vector3 lastPlace;
     bool isWeaponOutOfReach;
 
-    /// <summary>In game time, which stands still behind a video, and over all restarts.</summary>
-    public double SecondsPlayed { get; private set; }
-
     public void Inspect()
     {
-        if (!GameController.Exists)
-            return;
-
-        SecondsPlayed += Time.Delta;
         var census = new Census();
         if (play.Frame % FramesBetweenSearches == 0)
             Search(census);
@@ -35,20 +29,17 @@ sealed class Watchdog(Play play, Tally tally)
         CheckOnMap(The.Player);
         CheckPlayer();
         The.Map.spawnBotManager.ListBot.ForEach(CheckBot);
-        KeepTally();
     }
 
     void Search(Census census)
     {
         census.CheckPools();
-        var creatures = Scenes.FindAll<QuibbletChar>();
-        tally.Peak("most creatures lying about", creatures.Count(creature => creature.Transform.Parent is null));
-        foreach (var creature in creatures)
+        foreach (var creature in Scenes.FindAll<QuibbletChar>())
         {
             census.CheckAccountedFor(creature);
             CheckOnMap(creature);
         }
-        Scenes.FindAll<NavAgent>().ForEach(CheckOnMap);
+        Scenes.FindAll<NavAgent>().ForEach(CheckWalker);
 
         var weapon = The.Hud.buttonWeapon;
         isWeaponOutOfReach = weapon.weaponType != WeaponType.None && !weapon.btnUseWeapon.IsReachable;
@@ -57,24 +48,37 @@ sealed class Watchdog(Play play, Tally tally)
     static void CheckOnMap(Behaviour thing)
     {
         var place = thing.Transform.Position;
-        if (!place.IsAllFinite || !MapPlan.Holds(place) || place.Y - MapPlan.Ground is < -DeepestDip or > HighestFlight)
+
+        // A boss throws a bot straight at its home, which can be across a corner of the fence.
+        var isThrown = thing.SceneObject.Get<NavAgent>() is { DrivesTransform: false };
+        var isInside = isThrown ? MapPlan.Whole.Contains(place) : MapPlan.Holds(place);
+        if (!place.IsAllFinite || !isInside || place.Y - MapPlan.Ground is < -DeepestDip or > HighestFlight)
             throw new PlayFailure($"\"{thing.SceneObject}\" is off the map, at {place:0.0}.");
     }
 
     void CheckBot(QzBotController bot)
     {
         CheckOnMap(bot);
-        if (!botStates.TryGetValue(bot, out var seen) || seen.State != bot.currentState)
-        {
-            botStates[bot] = (bot.currentState, SecondsPlayed);
-            tally.Count(bot.currentStateName);
-        }
-        else if (SecondsPlayed - seen.Since > LongestBotState)
-        {
+        if (HasLastedTooLong(bot, bot.currentState))
             throw new PlayFailure(
                 $"{bot.txtName.Text} is stuck in {bot.currentStateName} at {bot.Transform.Position:0.0}."
             );
-        }
+    }
+
+    /// <summary>Bosses and sentries too must stir now and then. A pet may rest for as long as the player does.</summary>
+    void CheckWalker(NavAgent walker)
+    {
+        CheckOnMap(walker);
+        var place = Vector3.Round(walker.Transform.Position);
+        if (walker.SceneObject.Get<PetController>() is null && HasLastedTooLong(walker, place))
+            throw new PlayFailure($"\"{walker.SceneObject}\" is stuck at {place}.");
+    }
+
+    bool HasLastedTooLong(Behaviour rival, object? value)
+    {
+        if (!unchanged.TryGetValue(rival, out var seen) || !Equals(seen.Value, value))
+            unchanged[rival] = seen = (value, Time.Now);
+        return Time.Now - seen.Since > LongestBotState;
     }
 
     void CheckPlayer()
@@ -93,31 +97,15 @@ sealed class Watchdog(Play play, Tally tally)
         Limit("make time pass", Time.Delta == 0);
     }
 
+    /// <summary>An open panel stops the count but does not reset it: the random player opens one every few seconds.</summary>
     void Limit(string ability, bool isUnable)
     {
-        var seconds = isUnable && !Foreground.IsPanelOpen ? inabilities.GetValueOrDefault(ability) + Play.FrameTime : 0;
+        if (isUnable && Foreground.IsPanelOpen)
+            return;
+
+        var seconds = isUnable ? inabilities.GetValueOrDefault(ability) + Play.FrameTime : 0;
         inabilities[ability] = seconds;
         if (seconds > LongestInability)
             throw new PlayFailure($"The player at {lastPlace:0.0} could not {ability} for {LongestInability} s.");
-    }
-
-    void KeepTally()
-    {
-        var player = The.PlayerAction;
-        tally.Watch("carried", player.stealing);
-        tally.Watch("raided", player.StealQuibbletBot);
-        tally.Watch("was hit", player._IsHit);
-        tally.Watch("was trapped", player._IsStunned);
-        tally.Watch("was robbed", The.House.slots.Exists(slot => slot.isBeingStolen));
-        tally.Watch("locked", !The.House.isOpen);
-        tally.Watch("rode", The.Hub._vehicleController is not null);
-        tally.Watch("had pets", The.Hub.petControllers.Count > 0);
-        tally.Watch(
-            "had traps out",
-            The.Hud.bearTrapUsed.IsActive || The.Hud.spikeTrapUsed.IsActive || The.Hud.gunTurretUsed.IsActive
-        );
-        tally.Watch("videos", Foreground.IsVideoPlaying);
-        tally.Watch("hit a bot", The.Map.spawnBotManager.ListBot.Exists(bot => bot.qzBotAction.isDisabled));
-        tally.Watch("in the yard", MapPlan.Yard.Contains(lastPlace));
     }
 }
