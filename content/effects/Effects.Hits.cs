@@ -16,8 +16,8 @@ public static partial class Effects
     static readonly Model IceBlock = new(
         Box(1.8f, 2.75f, 1.6f, 0.22f)
             .At(0, 1.35f, 0)
-            .Paint(Blue.WithAlpha(0.6f), Cyan.WithAlpha(0.45f))
-            .Glow(0.4f)
+            .Paint(Palette.Sky.WithAlpha(0.65f), Cyan.WithAlpha(0.42f))
+            .Glow(0.55f)
             .Glossy()
             + Repeat(
                     7,
@@ -39,7 +39,7 @@ public static partial class Effects
 
     static readonly Model Orbit = new Model(
         (
-            Torus(1.25f, 0.06f).Glow(Purple)
+            Torus(1.25f, 0.08f).Glow(Purple)
             + (Sphere(0.25f).Glow(Orange, 0.5f) + Torus(0.38f, 0.04f).Turned(roll: 25).Glow(Butter)).At(1.25f, 0, 0)
             + Sphere(0.24f).At(1.25f, 0, 0).Turned(yaw: 120).Glow(Cyan, 0.5f)
             + Sphere(0.2f).At(1.25f, 0, 0).Turned(yaw: 240).Glow(Pink, 0.5f)
@@ -64,8 +64,8 @@ public static partial class Effects
     static SceneObject? Impact(WeaponType weapon) =>
         weapon switch
         {
-            WeaponType.Sword => Impact(EffectSprites.Sparkle, Yellow, White, Ice),
-            WeaponType.BaseballBat => Impact(EffectSprites.Star, Yellow, Orange, Gold),
+            WeaponType.Sword => Impact(EffectSprites.Sparkle, Blue, White, Cyan),
+            WeaponType.BaseballBat => Impact(EffectSprites.Star, Orange, Red, Yellow),
             WeaponType.IceSlap => Impact(EffectArt.Flake, Cyan, White),
             WeaponType.VineSlap => Impact(EffectSprites.Confetti, Lime, Green, Pink),
             WeaponType.InfinitySlap => Impact(EffectSprites.Sparkle, Magenta, Cyan, Lime, Orange),
@@ -74,7 +74,7 @@ public static partial class Effects
         };
 
     static SceneObject Impact(Sprite shards, params Color[] colors) =>
-        Of("Impact", Flash(colors[0], 2.4f).Emitter(Chest), Burst(shards, colors).Emitter(Chest))
+        Of("Impact", Flash(colors[0], 3).Emitter(Chest), Burst(shards, colors).Emitter(Chest))
             .With(new Passing(ImpactSeconds));
 
     static SceneObject? Grip(WeaponType weapon) =>
@@ -106,5 +106,5 @@ public static partial class Effects
     }
 
     static Shape Loop(Color bottom, Color top, float tilt) =>
-        Torus(1.1f, 0.07f).Turned(roll: tilt).Paint(bottom, top).Glow();
+        Torus(1.05f, 0.1f).Turned(roll: tilt).Paint(bottom, top).Glow();
 }

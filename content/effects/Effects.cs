@@ -13,27 +13,24 @@ namespace Pilferox.Content;
 public static partial class Effects
 {
     const float AboveHead = People.Height + 0.3f;
-
-    internal static readonly Material Glass = new() { IsTranslucent = true };
-
     const float StunRadius = 0.8f;
     const int StunStars = 4;
+
+    internal static readonly Material Glass = new() { IsTranslucent = true };
 
     static readonly Model StunRing = new Model()
         .Socket("body", default)
         .Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
 
     static readonly Model Bubble = new Model(
-        Sphere(1.65f).Paint(Blue.WithAlpha(0.42f), Cyan.WithAlpha(0.2f)).Glow(0.8f).Glossy()
+        Sphere(1.65f).Paint(Cyan.WithAlpha(0.42f), Cyan.WithAlpha(0.12f)).Glow().Glossy()
     ).Idle(2, Breathe("body", 0.025f));
 
     static readonly Model Wards = new Model(
         Badge.Scaled(0.42f).At(0, 0, 1.7f).Ring(3) + Torus(1.66f, 0.03f).Glow(Ice)
     ).Idle(5, Spin("body", yaw: 360), Bob("body", 0.12f, 2));
 
-    static readonly Model Exclamation = new Model(
-        (Blob((0, 0.42f), (0.11f, 0.5f), (0.22f, 1.1f), (0, 1.3f)) + Sphere(0.16f).At(0, 0.16f, 0)).Glow(Red, 0.7f)
-    ).Idle(0.45f, Hop("body", 0.22f), Breathe("body", 0.1f, lag: 0.25f));
+    static readonly Model Hopping = new Model().Socket("body", default).Idle(0.45f, Hop("body", 0.22f));
 
     public static Template<Effect> Smoke => new("Smoke", Puff);
 
@@ -69,10 +66,8 @@ public static partial class Effects
         var ring = StunRing.Build().At(0, height, 0);
         for (var i = 0; i < StunStars; i++)
             ring.RequireNamed("body")
-                .Child("Star")
-                .At((Vector3.Forward * StunRadius).Rotated(Quaternion.Euler(0, 360f * i / StunStars, 0)))
-                .Scaled(i % 2 == 0 ? 0.8f : 0.6f)
-                .Add(new SpriteRenderer(EffectArt.DizzyStar) { FacesCamera = true });
+                .Child(Billboard(EffectArt.DizzyStar, i % 2 == 0 ? 0.8f : 0.6f))
+                .At((Vector3.Forward * StunRadius).Rotated(Quaternion.Euler(0, 360f * i / StunStars, 0)));
         return Of("Stun", ring);
     }
 
@@ -119,7 +114,12 @@ public static partial class Effects
         );
 
     /// <summary>A red exclamation mark.</summary>
-    public static SceneObject Alert(float height = AboveHead) => Of("Alert", Exclamation.Build().At(0, height, 0));
+    public static SceneObject Alert(float height = AboveHead)
+    {
+        var mark = Hopping.Build().At(0, height, 0);
+        mark.RequireNamed("body").Child(Billboard(EffectArt.Alert, 1.5f)).At(0, 0.7f, 0);
+        return Of("Alert", mark);
+    }
 
     /// <summary>Golden sparkles round something that is ready to be used.</summary>
     public static SceneObject Ready(float radius = 1) => Of("Ready", Sparkles(radius));
@@ -190,6 +190,9 @@ public static partial class Effects
             }
         );
     }
+
+    static SceneObject Billboard(Sprite sprite, float width) =>
+        new SceneObject(sprite.Name).Scaled(width).With(new SpriteRenderer(sprite) { FacesCamera = true });
 
     static SceneObject Of(string name, params SceneObject[] pieces) => new SceneObject(name).Holding(pieces).Inactive();
 }

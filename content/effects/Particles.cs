@@ -16,7 +16,7 @@ public static class Particles
     /// <summary>A draft that glitters for as long as it is there.</summary>
     public static SceneObject Sparkles(float radius) =>
         (
-            Twinkle(radius * 1.3f, Gold, Orange, White) with
+            Twinkle(radius * 1.3f, Amber, White, White) with
             {
                 Rate = 12,
                 Size = 0.8f,
@@ -41,14 +41,13 @@ public static class Particles
             Spin = 240,
         };
 
-    /// <summary>One short blaze of light.</summary>
+    /// <summary>Rays that fly apart in an instant, and leave clear what was struck.</summary>
     public static ParticleStyle Flash(Color color, float size) =>
         new()
         {
             Burst = 1,
             Sprite = EffectArt.Bang,
-            Colors = [White],
-            EndColor = color,
+            Colors = [color],
             Speed = 0,
             Life = 0.22f,
             Size = size,

@@ -21,6 +21,7 @@ public static class GameSprites
                 .. Icons.All,
                 .. Flags.All,
                 .. EffectSprites.All,
+                .. EffectArt.All,
                 .. Plates.RarityFrames,
                 Plates.Card,
                 Plates.Rays,

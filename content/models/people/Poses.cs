@@ -126,7 +126,7 @@ public static class Poses
                     .. Seated(),
                     .. Astride.Motions,
                     .. Both(Hold(ArmR, pitch: -58)),
-                    Hold(Hand, pitch: 10, yaw: 50),
+                    Hold(Hand, pitch: -12, yaw: 40),
                     Hold(Torso, pitch: 9),
                 ]
             ),

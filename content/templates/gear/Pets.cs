@@ -1,4 +1,3 @@
-using static Pilferox.Engine.AnimationState;
 using static Pilferox.Engine.Motion;
 
 namespace Pilferox.Content;
@@ -48,9 +47,7 @@ public static class Pets
         var (model, idle, moving) = PetModels.Fliers.TryGetValue(type, out var flier)
             ? (flier, Hovering, Flying)
             : (PetModels.Walkers[type], Sitting, Bounding);
-        return model
-            .Build()
-            .With(new Animator([Loop(moving).While(AnimatorParameters.IS_MOVE), Loop(idle)]) { IsDecoration = true });
+        return model.Build().With(Gaits.IdleOrMoving(idle, moving));
     }
 
     static PetController Follower(PetType type)

@@ -98,14 +98,7 @@ public static class Traps
     {
         var turret = new SceneObject("Turret").OnLayer(Layers.Zones).With(new BlobShadow(0.9f));
         turret.Child(Build(WeaponType.GunTurret)).At(0, Sunk, 0);
-        var flash = Spark(
-            turret,
-            TrapModels.Muzzle + Vector3.Up * Sunk,
-            Particles.Flash(Red, 1.5f) with
-            {
-                Colors = [Yellow],
-            }
-        );
+        var flash = Spark(turret, TrapModels.Muzzle + Vector3.Up * Sunk, Particles.Flash(Orange, 1.5f));
         return turret.Add(
             new GunTurret
             {
@@ -134,7 +127,7 @@ public static class Traps
         return bullet.Add(
             new Bullet
             {
-                bulletEffect = Spark(bullet, default, Particles.Flash(Red, 2) with { Colors = [Amber] }),
+                bulletEffect = Spark(bullet, default, Particles.Flash(Red, 2.6f)),
                 bulletCollider = bullet.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f }),
             }
         );

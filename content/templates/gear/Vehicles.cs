@@ -1,5 +1,3 @@
-using static Pilferox.Engine.AnimationState;
-
 namespace Pilferox.Content;
 
 public static class Vehicles
@@ -37,9 +35,7 @@ public static class Vehicles
     public static SceneObject Build(VehicleType type)
     {
         var (model, idle, moving, _) = VehicleModels.All[type];
-        return model
-            .Build()
-            .With(new Animator([Loop(moving).While(AnimatorParameters.IS_MOVE), Loop(idle)]) { IsDecoration = true });
+        return model.Build().With(Gaits.IdleOrMoving(idle, moving));
     }
 
     /// <summary>Where the rider's origin is while the vehicle is at rest.</summary>

@@ -19,4 +19,11 @@ abstract class Sheet
 
     /// <summary>The side of one picture in pixels.</summary>
     public virtual int CellSize => 260;
+
+    /// <summary>A model of each item, captioned with the item itself unless a caption is given.</summary>
+    protected static IEnumerable<(string, Func<SceneObject>)> Each<T>(
+        IEnumerable<T> items,
+        Func<T, SceneObject> build,
+        Func<T, string>? caption = null
+    ) => items.Select(item => (caption?.Invoke(item) ?? $"{item}", (Func<SceneObject>)(() => build(item))));
 }

@@ -26,7 +26,7 @@ static partial class Bestiary
         return new Model()
             .Part(
                 "puddle",
-                (Dome(0.72f).Scaled(1, 0.2f, 1) + Dome(0.28f).Scaled(1, 0.4f, 1).At(0.62f, 0, 0.42f))
+                (Dome(0.72f).Scaled(1, 0.2f, 1) + Dome(0.28f).Scaled(1, 0.4f, 1).At(0.62f, 0, 0.42f).NearOnly())
                     .Paint(Cyan, Ice)
                     .Glossy()
             )

@@ -17,9 +17,9 @@ sealed class BossesSheet : Sheet
     public override int CellSize => 380;
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        from boss in BossModels.All
-        from pose in Poses
-        select ($"{boss.Name} {pose.Doing}", (Func<SceneObject>)(() => Posed(boss.Model, pose.Clip, pose.Phase)));
+        BossModels.All.SelectMany(boss =>
+            Each(Poses, pose => Posed(boss.Model, pose.Clip, pose.Phase), pose => $"{boss.Name} {pose.Doing}")
+        );
 
     static SceneObject Posed(Model model, Clip clip, float phase) =>
         clip.Freeze(clip == BossClips.Snore ? Blinking.Freeze(model.Build()) : model.Build(), phase);

@@ -9,10 +9,10 @@ sealed class CreaturesSheet : Sheet
     public override int CellSize => 380;
     public override float[] Yaws => [0];
 
-    public override IEnumerable<(string, Func<SceneObject>)> Models => CreatureModels.Species.Select(Entry);
+    public override IEnumerable<(string, Func<SceneObject>)> Models => Each(CreatureModels.Species, AsIcon);
 
-    public static (string, Func<SceneObject>) Entry(QuibbletType kind) =>
-        ($"{kind}", () => CreatureModels.Build(kind).Turned(yaw: -CreatureModels.Icon(kind).Yaw));
+    public static SceneObject AsIcon(QuibbletType kind) =>
+        CreatureModels.Build(kind).Turned(yaw: -CreatureModels.Icon(kind).Yaw);
 }
 
 /// <summary>Every species as the book shows one that is not found yet.</summary>
@@ -23,7 +23,7 @@ sealed class CreatureSilhouettesSheet : Sheet
     public override bool IsInBlack => true;
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        CreatureModels.Species.Select(CreaturesSheet.Entry);
+        Each(CreatureModels.Species, CreaturesSheet.AsIcon);
 }
 
 /// <summary>Every species in the middle of a blink.</summary>
@@ -32,9 +32,7 @@ sealed class CreatureBlinksSheet : Sheet
     public override int CellSize => 190;
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        CreatureModels.Species.Select(kind =>
-            ($"{kind}", (Func<SceneObject>)(() => Blinking.Freeze(CreatureModels.Build(kind))))
-        );
+        Each(CreatureModels.Species, kind => Blinking.Freeze(CreatureModels.Build(kind)));
 }
 
 /// <summary>Every species in all four variants.</summary>
@@ -44,5 +42,5 @@ sealed class CreatureVariantsSheet : Sheet
     public override float[] Yaws => [0];
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Enum.GetValues<QuibbletType>().Where(kind => kind != QuibbletType.None).Select(CreaturesSheet.Entry);
+        Each(Enum.GetValues<QuibbletType>().Where(kind => kind != QuibbletType.None), CreaturesSheet.AsIcon);
 }

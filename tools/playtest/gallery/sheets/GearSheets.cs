@@ -4,16 +4,14 @@ namespace Pilferox.Playtest;
 
 sealed class PetsSheet : Sheet
 {
-    public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Pets.All.Select(type => (type.ToString(), (Func<SceneObject>)(() => Pets.Build(type))));
+    public override IEnumerable<(string, Func<SceneObject>)> Models => Each(Pets.All, Pets.Build);
 
     public override float[] Yaws => [30, 140];
 }
 
 sealed class VehiclesSheet : Sheet
 {
-    public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Vehicles.All.Select(type => (type.ToString(), (Func<SceneObject>)(() => WithRider(type))));
+    public override IEnumerable<(string, Func<SceneObject>)> Models => Each(Vehicles.All, WithRider);
 
     public override float[] Yaws => [35, 90, 165];
     public override float Pitch => 18;
@@ -30,10 +28,7 @@ sealed class VehiclesSheet : Sheet
 sealed class TrapsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        [
-            .. Traps.All.Select(type => (type.ToString(), (Func<SceneObject>)(() => Traps.Build(type)))),
-            .. Boosters.All.Select(type => (type.ToString(), (Func<SceneObject>)(() => Boosters.Build(type)))),
-        ];
+        [.. Each(Traps.All, Traps.Build), .. Each(Boosters.All, Boosters.Build)];
 
     public override float Pitch => 25;
 }
@@ -41,13 +36,10 @@ sealed class TrapsSheet : Sheet
 sealed class ChestsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Chests.All.SelectMany(type =>
-            new (string, Func<SceneObject>)[]
-            {
-                ($"{type}", () => Chests.Build(type)),
-                ($"{type}, open", () => Chests.Build(type, open: true)),
-            }
-        );
+        [
+            .. Each(Chests.All, type => Chests.Build(type)),
+            .. Each(Chests.All, type => Chests.Build(type, open: true), type => $"{type}, open"),
+        ];
 
     public override float Pitch => 22;
 }

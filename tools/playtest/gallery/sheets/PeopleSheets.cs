@@ -5,13 +5,15 @@ namespace Pilferox.Playtest;
 sealed class OutfitsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Enum.GetValues<CharacterType>().Select(type => ($"{type}", (Func<SceneObject>)(() => Outfits.Standing(type))));
+        Each(Enum.GetValues<CharacterType>(), Outfits.Standing);
 
     public override float[] Yaws => [20, 165];
 }
 
 sealed class PosesSheet : Sheet
 {
+    static readonly CharacterType[] bodies = [CharacterType.Default, CharacterType.GirlDefault];
+
     static readonly (string Name, Clip Clip, float Phase)[] moments =
     [
         ("Idle", Poses.Idle[0], 0),
@@ -22,6 +24,7 @@ sealed class PosesSheet : Sheet
         ("Trap", Poses.Idle[2], 0),
         ("Car", Poses.Idle[3], 0),
         ("Mount", Poses.Idle[4], 0),
+        ("Surfing", Poses.Surfing, 0),
         ("Wind-up", Poses.Swing, 0.2f),
         ("Swing", Poses.Swing, 0.4f),
         ("Thrown", Poses.Thrown, 0.1f),
@@ -29,16 +32,20 @@ sealed class PosesSheet : Sheet
     ];
 
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        moments.Select(
-            (moment, i) => (moment.Name, (Func<SceneObject>)(() => moment.Clip.Freeze(Sitter(i), moment.Phase)))
+        bodies.SelectMany(body =>
+            Each(
+                moments.Index(),
+                each => each.Item.Clip.Freeze(Armed(body, each.Index), each.Item.Phase),
+                each => each.Item.Name
+            )
         );
 
     public override float[] Yaws => [35, 160];
 
-    static SceneObject Sitter(int index)
+    static SceneObject Armed(CharacterType type, int index)
     {
-        var body = People.Build(index % 2 == 0 ? CharacterType.Default : CharacterType.GirlDefault);
-        Weapons.PutInHand(body, Weapons.All.ElementAt(index % 6));
+        var body = People.Build(type);
+        Weapons.PutInHand(body, Weapons.All.ElementAt(index % Weapons.All.Count()));
         return body;
     }
 }
@@ -46,5 +53,5 @@ sealed class PosesSheet : Sheet
 sealed class WeaponsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        Weapons.All.Select(type => ($"{type}", (Func<SceneObject>)((ModelSprite)Weapons.Icon(type)).BuildSubject));
+        Each(Weapons.All, type => ((ModelSprite)Weapons.Icon(type)).BuildSubject());
 }

@@ -6,9 +6,7 @@ namespace Pilferox.Playtest;
 sealed class RivalsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        RivalOutfits.All.Select(
-            (rival, index) => (rival.Name, (Func<SceneObject>)(() => Dressed(rival.Outfit, index)))
-        );
+        Each(RivalOutfits.All.Index(), each => Dressed(each.Item.Outfit, each.Index), each => each.Item.Name);
 
     static SceneObject Dressed(Outfit outfit, int index)
     {
@@ -21,9 +19,7 @@ sealed class RivalsSheet : Sheet
 sealed class GuardsSheet : Sheet
 {
     public override IEnumerable<(string, Func<SceneObject>)> Models =>
-        GuardOutfits.All.Select(guard =>
-            ($"{guard.Sex}", (Func<SceneObject>)(() => Poses.Idle[0].Freeze(People.Build(guard))))
-        );
+        Each(GuardOutfits.All, guard => Poses.Idle[0].Freeze(People.Build(guard)), guard => $"{guard.Sex}");
 
     public override float[] Yaws => [20, 165];
 }

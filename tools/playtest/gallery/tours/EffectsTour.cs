@@ -33,6 +33,7 @@ sealed class EffectsTour : Tour
         play.Wait(1);
         play.WalkTo(pad, until: () => slot.currentMoney == 0);
         play.ShotAfter(0.35f, "collecting");
+        play.Check(pad.SceneObject.RequireInChildren<ParticleEmitter>().IsAlive, "coins are in the air");
     }
 
     static void OnPeople(Play play)
