@@ -17,6 +17,15 @@ public static class WardrobeScreens
 
         var boards = window.Body.Group("Boards").Stretch(0, TabsHeight + 6, 0, 0);
         var weapons = Board(boards, "Pick a weapon or a trap, then press F to use it.", tileHeight: 142);
+        weapons
+            .Whole.Require<UiRect>()
+            .Prose("")
+            .Tinted(Palette.Wood)
+            .Across(Anchor.Bottom, 140, y: 36, margin: 110)
+            .Reading(
+                TrapsInStock,
+                count => count == 0 ? "No traps yet. Look for them round the square and in the yard." : ""
+            );
         var vehicles = Board(boards, "Every vehicle you own adds to your income.", tileHeight: 216);
         var pets = Board(boards, "Three can follow you. All you own add to your income.", tileHeight: 180);
         var panel = new InventoryPanel
@@ -67,6 +76,8 @@ public static class WardrobeScreens
         };
         return screen.SceneObject.AddPanel(panel, PanelMotion.Pop, ScreenOrder.FirstChoice);
     }
+
+    static int TrapsInStock() => The.Inventory.bearTrap + The.Inventory.spikeTrap + The.Inventory.gunTurret;
 
     static Button Portrait(Behaviour card, string name, CharacterType outfit, Color color, float x)
     {

@@ -6,13 +6,6 @@ sealed class Screens : ScreenTour
 
     protected override (int Width, int Height)[] Sizes { get; } = [(800, 600), (1920, 1080), (2560, 1080), (1280, 720)];
 
-    public override void Prepare(PreferenceStore save)
-    {
-        save[SaveKeys.BearTraps] = 2;
-        save[SaveKeys.SpikeTraps] = 1;
-        save[SaveKeys.GunTurrets] = 12;
-    }
-
     public override void Run(Play play)
     {
         ShowNewcomer(play);
@@ -41,6 +34,7 @@ sealed class Screens : ScreenTour
         SendRivalsAway();
         play.Wait(1);
         Show(play, "hud");
+        Visit(play, Key.I, "no-traps");
         Visit(play, Key.C, "empty-collection");
         Visit(play, Key.L, "last-place");
         Visit(play, Key.U, "upgrade-too-dear");
@@ -90,6 +84,9 @@ sealed class Screens : ScreenTour
     {
         The.Profile.ChangeGold(12_400);
         The.Profile.SetCup(260);
+        The.Inventory.ChangeBearTrap(2);
+        The.Inventory.ChangeSpikeTrap(1);
+        The.Inventory.ChangeGunTurret(12);
         foreach (var kind in Enum.GetValues<QZQuibbletType>().Take(24).Where(kind => (int)kind % 3 != 2))
             The.Profile.SetQzQuibbletUnlock(kind);
         The.Hud.UpdateTextIndex();
