@@ -21,10 +21,10 @@ public static class WardrobeScreens
             .Whole.Require<UiRect>()
             .Prose("")
             .Tinted(Palette.Wood)
-            .Across(Anchor.Bottom, 140, y: 36, margin: 110)
+            .Across(Anchor.Bottom, 140, y: 36, margin: 40)
             .Reading(
                 TrapsInStock,
-                count => count == 0 ? "No traps yet. Look for them round the square and in the yard." : ""
+                count => count == 0 ? "No traps. Look for them\nround the square and in the yard." : ""
             );
         var vehicles = Board(boards, "Every vehicle you own adds to your income.", tileHeight: 216);
         var pets = Board(boards, "Three can follow you. All you own add to your income.", tileHeight: 180);
