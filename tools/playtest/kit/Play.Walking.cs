@@ -7,6 +7,7 @@ public sealed partial class Play
     const float NearEnough = 0.6f;
     const float LongestWalk = 60;
     const int FramesBetweenPlans = 10;
+    const int FramesBeforeHop = 120;
 
     /// <summary>The keys give eight headings, 45 degrees apart. A wider margin than half of that keeps them from chattering.</summary>
     const float CourseMargin = 30;
@@ -51,11 +52,14 @@ public sealed partial class Play
     {
         List<Vector3> corners = [];
         var nextPlan = Frame;
+        var (lastPlace, lastHeadway) = (Walker.Position, Frame);
         Walk(goal, NextCorner, within, seconds, until);
+        KeysUp(Key.Space);
 
         // The mesh keeps clear of walls, so the last stretch to a goal beside one is walked straight.
         Vector3 NextCorner(Vector3 place)
         {
+            HopIfStuck(place);
             if (Frame >= nextPlan)
             {
                 corners = NavMesh.FindPath(place, goal());
@@ -64,6 +68,15 @@ public sealed partial class Play
             while (corners.Count > 0 && Gap(place, corners[0]) < NearEnough / 2)
                 corners.RemoveAt(0);
             return corners.Count > 0 ? corners[0] : goal();
+        }
+
+        // A blow can throw the player among crates, where the mesh knows no way out.
+        void HopIfStuck(Vector3 place)
+        {
+            var isStuck = Frame - lastHeadway > FramesBeforeHop;
+            SetKey(Key.Space, isStuck);
+            if (isStuck || Gap(place, lastPlace) > NearEnough)
+                (lastPlace, lastHeadway) = (place, Frame);
         }
     }
 

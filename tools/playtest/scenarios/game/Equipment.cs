@@ -4,6 +4,8 @@ namespace Pilferox.Playtest;
 
 sealed class Equipment : Scenario
 {
+    const int MostTries = 10;
+
     static readonly PetType[] Followers = [PetType.Fox, PetType.Bunny, PetType.Ragdoll];
 
     public override string Summary =>
@@ -137,21 +139,27 @@ sealed class Equipment : Scenario
         play.Wait(0.3f);
     }
 
-    /// <summary>A rival's blow can spoil a try, so it steps off and on again until the pad has paid.</summary>
+    /// <summary>A rival's or a guard's blow can spoil a try, so it goes home to shake them off, and comes again.</summary>
     static void TakeFrom(Play play, RewardPad pad, string picture)
     {
         var place = pad.Transform.Position;
         Walk(play, place, within: 4);
         play.Shot(picture);
-        for (var tries = 0; tries < 5 && pad.IsRunning; tries++)
+        for (var tries = 0; tries < MostTries && pad.IsRunning; tries++)
         {
             if (tries > 0)
-                Walk(play, place + Vector3.Forward * 3.5f, within: 0.7f);
+                GoHome(play);
             Walk(play, place, within: 0.7f);
             play.Wait(1);
             play.WaitUntil(() => !Time.IsHeld);
         }
         play.Check(!pad.IsRunning, $"{pad.SceneObject} has paid");
+    }
+
+    static void GoHome(Play play)
+    {
+        play.Press(Key.H);
+        play.Wait(8);
     }
 
     /// <summary>Claims any chest that it stumbles on.</summary>
