@@ -117,7 +117,8 @@ public sealed class BotAction : PersonAction
     public async Task StunAsync()
     {
         await Wait.Frame;
-        TryStun();
+        if (ShowStunEffect())
+            _BotController._isStunned = true;
     }
 
     public void StunComplete()
@@ -126,9 +127,10 @@ public sealed class BotAction : PersonAction
         _stunFx?.SetActive(false);
     }
 
+    /// <summary>A spike trap holds the bot where it stands, without the flag that the tree's stun task waits on.</summary>
     public async Task TriggerSpikeTrap()
     {
-        if (!TryStun())
+        if (!ShowStunEffect())
             return;
 
         _IsMove = false;
@@ -147,7 +149,7 @@ public sealed class BotAction : PersonAction
         _SwordGo = SceneObject.GetInChildren<PlayerTakeDamage>();
     }
 
-    bool TryStun()
+    bool ShowStunEffect()
     {
         if (_stunFx is null)
         {
@@ -156,7 +158,7 @@ public sealed class BotAction : PersonAction
         }
 
         _stunFx.SetActive(true);
-        return _BotController._isStunned = true;
+        return true;
     }
 
     void Hold(Slot? robbed)

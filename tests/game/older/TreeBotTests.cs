@@ -46,13 +46,15 @@ public sealed class TreeBotTests
         using var quarter = new Quarter();
         var slot = quarter.BeRobbed().slot!;
         The.Hub._trapManager.Place(trap, quarter.Thief.Transform.Position, quarter.Rival.houseID);
+        // A bear trap stuns through the tree; a spike trap stops the agent where it stands.
+        bool Held() => trap == WeaponType.BearTrap ? quarter.Thief._isStunned : quarter.Body._Agent.IsStopped;
         quarter.Game.RunFrames(4);
-        Assert.False(quarter.Thief._isStunned);
+        Assert.False(Held());
 
         The.Hub._trapManager.PlaceTrap(trap, quarter.Thief.Transform.Position, quarter.Home.houseID);
         quarter.Game.RunSeconds(2.9f);
 
-        Assert.True(quarter.Thief._isStunned && slot.HasCreatureAtHome && slot.money > 0);
+        Assert.True(Held() && slot.HasCreatureAtHome && slot.money > 0);
         Assert.Empty(The.Inventory.PlacedTraps(trap)!);
         quarter.Game.RunUntil(() => !quarter.Thief._isStunned && !quarter.Body._Agent.IsStopped, seconds: 0.3f);
     }

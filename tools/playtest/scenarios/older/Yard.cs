@@ -34,7 +34,7 @@ public sealed class Yard : Scenario
 
         GetThrownOut(play);
         Spring(play, WeaponType.BearTrap, The.Hud.bearTrapUsed, guard => guard._isStunned);
-        Spring(play, WeaponType.SpikeTrap, The.Hud.spikeTrapUsed, guard => guard._isStunned);
+        Spring(play, WeaponType.SpikeTrap, The.Hud.spikeTrapUsed, guard => guard._botAction._Agent.IsStopped);
         Spring(play, WeaponType.GunTurret, The.Hud.gunTurretUsed, guard => guard.IsHitAttack);
         Freeze(play, guards[0]._botAction._Agent);
     }
