@@ -79,6 +79,7 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(sunday.AddDays(-5), TimeUtils.GetThisWeekDay(sunday, DayOfWeek.Tuesday));
         Assert.Equal(sunday.AddDays(-7), TimeUtils.GetThisWeekDay(sunday, DayOfWeek.Sunday));
         Assert.Equal(new DateTime(2026, 6, 1), TimeUtils.StartOfWeek(sunday, DayOfWeek.Monday));
+        Assert.Equal(["Sunday", "Saturday", ""], [.. new[] { 0, 6, 7 }.Select(TimeUtils.GetDayOfWeekName)]);
     }
 
     [Fact]

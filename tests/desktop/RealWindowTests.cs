@@ -101,7 +101,14 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Without_a_display_the_game_says_so_in_one_line() => AssertRefused(StartGame(), "needs a display");
+    public void Without_a_display_or_OpenGL_3_3_the_game_says_so_in_one_line()
+    {
+        AssertRefused(StartGame(), "needs a display");
+
+        OpenDisplay();
+        environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+        AssertRefused(StartGame(), "needs OpenGL 3.3");
+    }
 
     /// <summary>Only the profile writes the gold back as a float, and only the house writes its last slot.</summary>
     void AssertProfileWasSaved() =>
@@ -138,9 +145,7 @@ public sealed class RealWindowTests : IDisposable
         save.Write(save.Saved);
         save.WaitUntilWritten();
 
-        // The server picks a free display number, and names it when it is ready.
-        environment["DISPLAY"] ??=
-            $":{scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]).StandardOutput.ReadLine()}";
+        OpenDisplay();
         var game = StartGame();
 
         // The leaderboard writes itself down as the game scene starts.
@@ -148,6 +153,11 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal("", game.HasExited ? game.StandardError.ReadToEnd() : "");
         return (game, Run("xdotool", "search", "--sync", "--onlyvisible", "--name", GameSetup.Title));
     }
+
+    // The server picks a free display number, and names it when it is ready.
+    void OpenDisplay() =>
+        environment["DISPLAY"] ??=
+            $":{scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]).StandardOutput.ReadLine()}";
 
     /// <summary>Too short for a slow machine, perhaps: repeat it until the save shows what is expected.</summary>
     void PlayAMomentAndLookAway(string window)

@@ -48,6 +48,16 @@ public sealed class PlaytestTests
         Assert.NotEqual(first, Trace(seed: 8));
     }
 
+    [Fact]
+    public void Two_games_with_one_seed_and_the_same_input_end_alike()
+    {
+        var first = Trace(new FirstCreature(), seed: 3, everyFrames: 30);
+        var second = Trace(new FirstCreature(), seed: 3, everyFrames: 30);
+
+        Assert.Equal(first.Save, second.Save);
+        Assert.Equal(first.Frames, second.Frames);
+    }
+
     [Theory]
     [MemberData(nameof(Failures), DisableDiscoveryEnumeration = true)]
     public void A_scenario_that_goes_wrong_fails_and_says_where(string explanation, Action<Play> steps)
@@ -83,18 +93,23 @@ public sealed class PlaytestTests
     static void CoverTheScreen() =>
         Scenes.Add(new SceneObject("Cover").With(new Canvas { SortingOrder = 9 }, new Image { BlocksPointer = true }));
 
-    /// <summary>A digest of where everything stands, for each frame of the proving ground.</summary>
-    static List<int> Trace(int seed)
+    static List<int> Trace(int seed) => Trace(new ProvingGround(), seed, everyFrames: 1).Frames;
+
+    /// <summary>A digest of where everything stands, now and then, and the save that the run left.</summary>
+    static (List<int> Frames, string Save) Trace(Scenario scenario, int seed, int everyFrames)
     {
         List<int> frames = [];
-        using var play = new Play(new ProvingGround(), seed);
+        using var play = new Play(scenario, seed);
         play.FrameEnded += () =>
-            frames.Add(
-                Scenes
-                    .Roots.SelectMany(root => root.Subtree())
-                    .Aggregate(0, (digest, each) => HashCode.Combine(digest, each.Transform.Matrix))
-            );
+        {
+            if (play.Frame % everyFrames == 0)
+                frames.Add(
+                    Scenes
+                        .Roots.SelectMany(root => root.Subtree())
+                        .Aggregate(0, (digest, each) => HashCode.Combine(digest, each.Transform.Matrix))
+                );
+        };
         play.Perform();
-        return frames;
+        return (frames, string.Join('\n', play.Save.Saved.OrderBy(pair => pair.Key, StringComparer.Ordinal)));
     }
 }
