@@ -209,7 +209,7 @@ static class Meadow
     static Spot SignSpot(int band) =>
         band == 0
             ? new Spot(33, MapPlan.Border + 6, -145)
-            : new Spot((band % 2 == 0 ? 1 : -1) * (band < 3 ? 6.5f : 20), MapPlan.Band(band).Min.Z - 0.5f, 180);
+            : new Spot((band % 2 == 0 ? 1 : -1) * (band < 3 ? 7.5f : 21), MapPlan.Band(band).Min.Z - 0.5f, 180);
 
     static void Dress(Scenery scenery, int index)
     {
