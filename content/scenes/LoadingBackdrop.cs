@@ -10,13 +10,16 @@ static class LoadingBackdrop
     static readonly QZQuibbletType[] Welcomers =
     [
         QZQuibbletType.Bramblecub,
-        QZQuibbletType.Snailamp,
+        QZQuibbletType.Tuftwing,
         QZQuibbletType.Puddlehop,
         QZQuibbletType.Mossbun,
         QZQuibbletType.Cloverpup_Golden,
         QZQuibbletType.Frostwaddle,
         QZQuibbletType.Marshglow,
     ];
+
+    /// <summary>Narrow enough that the ends of the row still show in a square window.</summary>
+    const float Spacing = 2.15f;
 
     static readonly Lazy<Scenery> Laid = new(Lay);
 
@@ -38,7 +41,7 @@ static class LoadingBackdrop
         var fromMiddle = place - Welcomers.Length / 2;
         return CreatureModels
             .Build(kind)
-            .Over(new Spot(fromMiddle * 2.45f, MathF.Abs(fromMiddle) * 0.5f, 180 + fromMiddle * 12), Level.Rug)
+            .Over(new Spot(fromMiddle * Spacing, MathF.Abs(fromMiddle) * 0.5f, 180 + fromMiddle * 12), Level.Rug)
             .Scaled(1.25f)
             .With(new BlobShadow(0.9f));
     }

@@ -11,6 +11,14 @@ public sealed class RealWindowTests : IDisposable
     const int Kind = (int)QZQuibbletType.Snailamp;
     const string SlotMoney = "slot_money_0";
 
+    /// <summary>Where the switches of the settings panel are in a window of the first size.</summary>
+    static readonly (int X, int Y) SoundSwitch = (780, 233),
+        MusicSwitch = (780, 325);
+    const float Audible = 0.05f;
+
+    /// <summary>A sample at full scale is most likely a clipped one.</summary>
+    const float BelowFullScale = 0.99f;
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Scratch scratch = new();
@@ -101,6 +109,43 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_recording_holds_the_tune_and_the_effects_below_full_scale_and_both_switches_silence_it()
+    {
+        var recording = new Recording(scratch.PathOf("sound.raw"));
+        (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording.Path);
+        var (game, window) = OpenGame();
+        Run("xdotool", "windowfocus", window);
+
+        WaitUntil(() => recording.LoudestOfTheLast(Seconds(1)) > Audible);
+
+        // Music off: the tune stops, and a jump still sounds.
+        ClickInSettings(window, MusicSwitch);
+        WaitUntil(() => recording.LoudestOfTheLast(Seconds(0.5)) == 0);
+        Run("xdotool", "key", "Escape");
+        WaitUntil(() =>
+        {
+            Run("xdotool", "key", "space");
+            Thread.Sleep(400);
+            return recording.LoudestOfTheLast(Seconds(0.4)) > Audible;
+        });
+
+        // Sound off as well: neither a jump nor a press of a panel's button is heard.
+        ClickInSettings(window, SoundSwitch);
+        Thread.Sleep(500);
+        var quietFrom = recording.Length;
+        Run("xdotool", "key", "Escape");
+        for (var jump = 0; jump < 3; jump++, Thread.Sleep(700))
+            Run("xdotool", "key", "space");
+        Run("xdotool", "key", "i");
+        Thread.Sleep(700);
+
+        Assert.Equal(0, recording.Loudest(quietFrom, recording.Length));
+        Assert.InRange(recording.Loudest(0, recording.Length), Audible, BelowFullScale);
+        Send("TERM", game);
+        AssertQuits(game);
+    }
+
+    [WindowFact]
     public void Without_a_display_or_OpenGL_3_3_the_game_says_so_in_one_line()
     {
         AssertRefused(StartGame(), "needs a display");
@@ -167,6 +212,16 @@ public sealed class RealWindowTests : IDisposable
         Run("xdotool", "windowfocus", Run("xdotool", "search", "--maxdepth", "0", "--name", ""));
         Thread.Sleep(400);
     }
+
+    /// <summary>Opens the settings panel, lets it settle, and clicks one of its switches.</summary>
+    void ClickInSettings(string window, (int X, int Y) at)
+    {
+        Run("xdotool", "key", "Escape");
+        Thread.Sleep(1500);
+        Run("xdotool", "mousemove", "--window", window, $"{at.X}", $"{at.Y}", "click", "1");
+    }
+
+    static long Seconds(double seconds) => (long)(seconds * AudioClip.SampleRate) * Recording.FrameBytes;
 
     object? Saved(string key)
     {

@@ -75,7 +75,7 @@ static class Meadow
         new(
             "Frosty Flats",
             "Quibblet Gods",
-            Color.Hex(0xEEF7FF),
+            Color.Hex(0xD3E6F5),
             Blue,
             Palette.Sky.Lighter(0.5f),
             [Things.Crystals(Palette.Sky, 0.45f), Things.Pebbles(White), Things.Pebbles(Silver)],
@@ -202,11 +202,14 @@ static class Meadow
         + Flats.Star(1.2f).At(0, 0.04f, 0).Glow(Yellow)
         + Disc(radius - 0.6f).Sides(12).At(0, 0.02f, 0).Paint(Plum);
 
-    /// <summary>The first stands aside, out of the way of whoever hurries for the border.</summary>
+    /// <summary>
+    /// The first stands aside, out of the way of whoever hurries for the border. The others take turns left and right,
+    /// and the further ones stand further out, so that from the gate none hides behind the one before it.
+    /// </summary>
     static Spot SignSpot(int band) =>
         band == 0
             ? new Spot(33, MapPlan.Border + 6, -145)
-            : new Spot(band % 2 == 0 ? 15 : -15, MapPlan.Band(band).Min.Z - 0.5f, 180);
+            : new Spot((band % 2 == 0 ? 1 : -1) * (band < 3 ? 7.5f : 21), MapPlan.Band(band).Min.Z - 0.5f, 180);
 
     static void Dress(Scenery scenery, int index)
     {

@@ -37,7 +37,7 @@ static partial class Bestiary
                 .NearOnly();
         var face =
             head.Patch(Sand, 20, 6, 28, 30).Mirrored()
-            + head.Eyes(0.1f, Mood.Bead, 22, 8, Amber)
+            + head.Eyes(0.13f, Mood.Bright, 24, 8, Amber)
             + muzzle.Skin
             + muzzle.Smile(34, -2, 18)
             + muzzle.On(Lens(0.03f, 0.02f), 12, 32).Mirrored().Paint(Ink)
