@@ -11,7 +11,7 @@ public static class StrengthScreen
         var window = screen.GivingWayGroup("Card").Window("Strength", null, Theme.Red, 420, 360);
 
         // Between the player, who stands in the middle, and the boosters at the edge.
-        window.Card.Pin(Anchor.Right, -136, 50);
+        window.Card.Pin(Anchor.Right, -150, 50);
         var body = window.Body;
 
         body.Prose("Carry heavier Quibblets at full speed", Theme.SmallSize).Across(Anchor.Top, 30, y: -2);
