@@ -159,8 +159,9 @@ static class Meadow
                     .Mirrored(),
             arch
         );
-        scenery.Post(arch.Offset(Span / 2, 0), 0.6f, 10);
-        scenery.Post(arch.Offset(-Span / 2, 0), 0.6f, 10);
+        // On the ground's layer, so that the camera stops short of a pole rather than leave the player behind it.
+        scenery.Post(arch.Offset(Span / 2, 0), 0.6f, 10, Layers.Ground);
+        scenery.Post(arch.Offset(-Span / 2, 0), 0.6f, 10, Layers.Ground);
         var words = new Vector2(Span - 1, 2.2f);
         scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
         scenery.LetterFront(arch.Offset(0, 0, 180), Height, words, "Cross the line and it's yours!");
