@@ -4,7 +4,7 @@ namespace Pilferox.Playtest;
 public sealed partial class Play
 {
     const string WalkerTag = "Player";
-    const float NearEnough = 0.6f;
+    public const float NearEnough = 0.6f;
     const float LongestWalk = 60;
     const int FramesBetweenPlans = 10;
     const int FramesBeforeHop = 120;

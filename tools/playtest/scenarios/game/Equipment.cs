@@ -71,7 +71,7 @@ sealed class Equipment : Scenario
     static void Ride(Play play)
     {
         var car = play.WaitFor(() => The.Hub._vehicleController);
-        Walk(play, MapPlan.Gate.Offset(0, 22).Position, within: 2);
+        play.WalkClaimingChests(MapPlan.Gate.Offset(0, 22).Position, within: 2);
         play.Shot("riding");
         play.Press(Key.Space);
         play.WaitUntil(() => car.Transform.Position.Y > MapPlan.Ground + 2.5f, seconds: 1);
@@ -135,7 +135,7 @@ sealed class Equipment : Scenario
 
     static void Spring(Play play, Trap trap)
     {
-        Walk(play, trap.Transform.Position, within: 0, until: () => trap.trapRenderer.Enabled);
+        play.WalkClaimingChests(trap.Transform.Position, within: 0, until: () => trap.trapRenderer.Enabled);
         play.Wait(0.3f);
     }
 
@@ -143,13 +143,13 @@ sealed class Equipment : Scenario
     static void TakeFrom(Play play, RewardPad pad, string picture)
     {
         var place = pad.Transform.Position;
-        Walk(play, place, within: 4);
+        play.WalkClaimingChests(place, within: 4);
         play.Shot(picture);
         for (var tries = 0; tries < MostTries && pad.IsRunning; tries++)
         {
             if (tries > 0)
                 GoHome(play);
-            Walk(play, place, within: 0.7f);
+            play.WalkClaimingChests(place, within: 0.7f);
             play.Wait(1);
             play.WaitUntil(() => !Time.IsHeld);
         }
@@ -160,20 +160,6 @@ sealed class Equipment : Scenario
     {
         play.Press(Key.H);
         play.Wait(8);
-    }
-
-    /// <summary>Claims any chest that it stumbles on.</summary>
-    static void Walk(Play play, Vector3 place, float within, Func<bool>? until = null)
-    {
-        var chest = The.UI.treasureChestPanel;
-        while (true)
-        {
-            play.WalkTo(place, within, until: () => chest.IsVisible() || until?.Invoke() == true);
-            if (!chest.IsVisible())
-                return;
-            play.Click(chest.claimX1);
-            play.Wait(0.5f);
-        }
     }
 
     static void Earn(Play play, ItemSlot slot, int videos)

@@ -16,5 +16,19 @@ public static class GameSteps
             play.Click(The.UI.selectSkinPanel.btnSelectMen);
             play.Wait(0.4f);
         }
+
+        /// <summary>Walks there, claiming any chest that is stumbled on, whose panel holds the world still.</summary>
+        public void WalkClaimingChests(Vector3 place, float within = Play.NearEnough, Func<bool>? until = null)
+        {
+            var chest = The.UI.treasureChestPanel;
+            while (true)
+            {
+                play.WalkTo(place, within, until: () => chest.IsVisible() || until?.Invoke() == true);
+                if (!chest.IsVisible())
+                    return;
+                play.Click(chest.claimX1);
+                play.Wait(0.5f);
+            }
+        }
     }
 }

@@ -31,7 +31,7 @@ sealed class Raid : Scenario
         var home = The.Map.houseManager.listHomeBot.MinBy(each =>
             each.lockTimer is > 0 and < 6 ? float.MaxValue : each.lockTimer
         )!;
-        play.WalkTo(home.pointOut!.Position, within: 1.5f);
+        play.WalkClaimingChests(home.pointOut!.Position, within: 1.5f);
         play.LookTowards(home.pointDropSteal.Position);
         if (!home.isOpen)
             play.Shot("locked-home");
@@ -39,7 +39,7 @@ sealed class Raid : Scenario
         if (home.slotBots.Find(slot => slot.CanBeStolen()) is not { } slot)
             return null;
 
-        play.WalkTo(slot.btnSlot.Position, until: () => The.Hud.stealQbBot.IsActive || !home.isOpen);
+        play.WalkClaimingChests(slot.btnSlot.Position, until: () => The.Hud.stealQbBot.IsActive || !home.isOpen);
         if (!The.Hud.stealQbBot.IsActive)
             return null;
 

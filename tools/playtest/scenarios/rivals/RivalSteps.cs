@@ -33,7 +33,10 @@ static class RivalSteps
         public bool BringHome()
         {
             var creature = The.PlayerAction.Carried;
-            play.WalkTo(MapPlan.PlayerHouse.Offset(0, -6).Position, until: () => !The.PlayerAction.stealing);
+            play.WalkClaimingChests(
+                MapPlan.PlayerHouse.Offset(0, -6).Position,
+                until: () => !The.PlayerAction.stealing
+            );
             return creature?.originalSlot is not null;
         }
     }
