@@ -86,7 +86,8 @@ static class ChestModels
             + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa)
             + heap.Bare.Sides(10).Paint(Orange, Amber)
             + Rock(0.15f, 0.17f, 0.15f).At(0.2f, Brim + 0.34f, 0.1f).Glow(Magenta, 0.4f)
-            + Repeat(14, i => Coin(heap, 137.5f * i, 40 + 3.4f * i).Glow(i % 2 == 0 ? Yellow : Gold, 0.6f)).NotFar();
+            + Repeat(14, i => Coin(heap, 137.5f * i, 40 + 3.4f * i).Glow(i % 2 == 0 ? Yellow : Gold, 0.6f)).NotFar()
+            + Repeat(9, i => heap.Patch(i % 2 == 0 ? Gold : Yellow, 40 * i + 15, 8 + 9 * (i % 3), 17, 15)).Glow(0.6f);
         var lid =
             Vault(Depth / 2, Width).Paint(boards)
             + Box(Width - 0.2f, 0.06f, Depth - 0.2f).At(0, -0.02f, 0).Paint(boards.Darker(0.35f))
@@ -111,7 +112,7 @@ static class ChestModels
         var point = heap.Point(right, up) - heap.Center;
         var normal = point / (heap.Radii * heap.Radii);
         var slope = 90 - Maths.Atan2(normal.Y, new Vector2(normal.X, normal.Z).Length());
-        return Cylinder(CoinRadius, 0.035f, 0.012f)
+        return Cylinder(CoinRadius, 0.035f)
             .Turned(pitch: slope * CoinSettle)
             .Turned(yaw: right)
             .At(heap.Point(right, up) + new Vector3(0, 0.02f, 0));
