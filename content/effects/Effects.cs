@@ -23,7 +23,7 @@ public static partial class Effects
         .Idle(1.1f, Spin("body", yaw: 360), Sway("body", pitch: 12));
 
     static readonly Model Bubble = new Model(
-        Sphere(1.65f).Paint(Cyan.WithAlpha(0.42f), Cyan.WithAlpha(0.12f)).Glow().Glossy()
+        Sphere(1.65f).Paint(Cyan.WithAlpha(0.26f), Cyan.WithAlpha(0.08f)).Glow().Glossy()
     ).Idle(2, Breathe("body", 0.025f));
 
     static readonly Model Wards = new Model(

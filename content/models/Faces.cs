@@ -26,6 +26,9 @@ public static class Faces
 
     const float Sunk = 0.14f;
 
+    /// <summary>The share of a cheek's pink that a finish leaves.</summary>
+    const float Blush = 0.6f;
+
     /// <summary>A right eye that faces forward, with its back on the origin.</summary>
     public static Shape Eye(float size, Mood mood = Mood.Bright, Color? iris = null, Color? lid = null)
     {
@@ -54,10 +57,12 @@ public static class Faces
         public Shape Eyes(float size, Mood mood = Mood.Bright, float apart = 28, float up = 6, Color? iris = null) =>
             head.On(Eye(size, mood, iris, head.Coat), apart, up).Mirrored();
 
+        /// <summary>A blush that still shows through a finish, as a warmer patch of gold, ice or colour.</summary>
         public Shape Cheeks(float size, float apart = 46, float up = -16, Color? color = null) =>
             head.On(Lens(size, size * 0.25f).Scaled(1, 0.7f, 1), apart, up)
                 .Mirrored()
                 .Paint(color ?? Palette.Pink)
+                .Plain(Blush)
                 .NearOnly();
 
         public Shape Nose(float size, float up = -8, Color? color = null) =>

@@ -111,7 +111,7 @@ static class Meshing
                 piece.Swatch,
                 piece.Glow,
                 piece.Gloss,
-                piece.IsPlain ? byte.MaxValue : byte.MinValue
+                piece.Plainness
             )),
         ];
     }

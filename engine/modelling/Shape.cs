@@ -18,7 +18,11 @@ sealed record Piece(Func<Detail, Surface> Form)
     public byte Swatch { get; init; }
     public byte Glow { get; init; }
     public byte Gloss { get; init; }
-    public bool IsPlain { get; init; }
+
+    /// <summary>How much of the paint a gold, diamond or rainbow finish leaves, out of 255.</summary>
+    public byte Plainness { get; init; }
+
+    public bool IsPlain => Plainness > 0;
 
     public bool IsFine { get; init; }
     public Showing Showing { get; init; }
@@ -116,8 +120,8 @@ public sealed class Shape
     /// <summary>Leaves the colour to one of the material's swatches, counted from 1. Any paint shades it.</summary>
     public Shape Swatch(int number) => Each(piece => piece with { Swatch = (byte)number });
 
-    /// <summary>Keeps the paint under a gold, diamond or rainbow finish.</summary>
-    public Shape Plain() => Each(piece => piece with { IsPlain = true });
+    /// <summary>Keeps the paint under a gold, diamond or rainbow finish, in full or in part.</summary>
+    public Shape Plain(float share = 1) => Each(piece => piece with { Plainness = (byte)(255 * share) });
 
     /// <summary>Shades each triangle flat, as on a gem or a rock.</summary>
     public Shape Faceted() => Each(piece => piece with { IsFaceted = true });

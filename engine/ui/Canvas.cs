@@ -11,8 +11,11 @@ public sealed class Canvas : UiBehaviour
     int? sortingOrder;
 
     /// <summary>Pixels to an interface unit.</summary>
-    public static float Scale =>
-        MathF.Max(1e-3f, MathF.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y));
+    public static float Scale => ScaleFor(Device.ScreenSize);
+
+    /// <summary>Pixels to an interface unit on a screen of the given size.</summary>
+    public static float ScaleFor(Vector2 screen) =>
+        MathF.Max(1e-3f, MathF.Min(screen.X / ReferenceSize.X, screen.Y / ReferenceSize.Y));
 
     /// <summary>The screen in interface units.</summary>
     public static Rect Area => new(Vector2.Zero, Device.ScreenSize / Scale);

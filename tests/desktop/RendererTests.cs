@@ -101,6 +101,32 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_label_fades_out_in_the_margin_that_the_screen_keeps_for_its_buttons()
+    {
+        // About a third of the picture on the left.
+        camera.LabelMargins = new Vector2(400, 0);
+        foreach (var x in (float[])[-8, 3])
+            Scenes.Add(
+                new SceneObject("Label")
+                    .At(x, 0, 0)
+                    .With(
+                        new WorldLabel
+                        {
+                            Text = "MM",
+                            Color = Red,
+                            Size = 2,
+                        }
+                    )
+            );
+        loop.RunFrames();
+
+        var (left, right) = (RedPixels(0, 60), RedPixels(110, Side));
+
+        Assert.Equal(0, left);
+        Assert.True(right > 20, $"{right} red pixels");
+    }
+
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
 
     bool[] RedAt(params (float X, float Y)[] places)
@@ -114,5 +140,17 @@ public sealed class RendererTests : IDisposable
                 picture.GetPixel((int)((10 + at.X) * Side / 20), (int)((10 - at.Y) * Side / 20))
                     is { Red: > 200, Green: < 50 }
         );
+    }
+
+    int RedPixels(int fromX, int toX)
+    {
+        renderer.Draw();
+        renderer.SavePng(scratch.PathOf("frame.png"));
+        using var picture = SKBitmap.Decode(scratch.PathOf("frame.png"));
+        var count = 0;
+        for (var x = fromX; x < toX; x++)
+        for (var y = 0; y < Side; y++)
+            count += picture.GetPixel(x, y) is { Red: > 200, Green: < 50 } ? 1 : 0;
+        return count;
     }
 }

@@ -78,7 +78,7 @@ sealed partial record Court
 
     /// <summary>A point of the arch that holds the board, from a pillar up.</summary>
     static Vector3 Bow(int step) =>
-        new((Doorway / 2 + 0.2f) * Maths.Cos(12 * step), 2.6f + 4.3f * Maths.Sin(12 * step), 0);
+        new((Doorway / 2 + 0.2f) * Maths.Cos(12 * step), 2.6f + (BoardHeight - 2.9f) * Maths.Sin(12 * step), 0);
 
     void LayFloor(Scenery scenery)
     {

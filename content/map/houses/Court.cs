@@ -13,8 +13,11 @@ sealed partial record Court(Spot Spot, Color Color, Cottage? Cottage, Shape Gate
     public const float WallHeight = 1.4f;
     public const float PedestalTop = 0.28f;
 
-    /// <summary>The middle of the board over the doorway. The camera passes under it.</summary>
-    public const float BoardHeight = 7.2f;
+    /// <summary>
+    /// The middle of the board over the doorway. The camera passes under it, and from a few steps outside the gate it
+    /// is still below the top of the view.
+    /// </summary>
+    public const float BoardHeight = 7;
 
     /// <summary>How far in front of a pedestal's middle its pad lies.</summary>
     public const float PadReach = 3;

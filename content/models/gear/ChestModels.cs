@@ -13,6 +13,10 @@ static class ChestModels
     const float Width = 1.7f;
     const float Depth = 1.15f;
     const float Brim = 0.8f;
+    const float CoinRadius = 0.15f;
+
+    /// <summary>The share of the heap's slope that a coin follows.</summary>
+    const float CoinSettle = 0.7f;
 
     /// <summary>Now and then it jumps, and its lid rattles.</summary>
     public static readonly Clip Waiting = new(
@@ -82,17 +86,8 @@ static class ChestModels
             + Tile(Width - 0.2f, Depth - 0.2f).At(0, Brim + 0.01f, 0).Paint(Cocoa)
             + heap.Bare.Sides(10).Paint(Orange, Amber)
             + Rock(0.15f, 0.17f, 0.15f).At(0.2f, Brim + 0.34f, 0.1f).Glow(Magenta, 0.4f)
-            + Repeat(
-                    14,
-                    i =>
-                        heap.On(
-                                Disc(0.15f).Turned(pitch: 78 + 12 * (i % 3)).At(0, 0, 0.035f),
-                                137.5f * i,
-                                26 + 4.5f * i
-                            )
-                            .Glow(i % 2 == 0 ? Yellow : Gold, 0.6f)
-                )
-                .NotFar();
+            + Repeat(14, i => Coin(heap, 137.5f * i, 40 + 3.4f * i).Glow(i % 2 == 0 ? Yellow : Gold, 0.6f)).NotFar()
+            + Repeat(9, i => heap.Patch(i % 2 == 0 ? Gold : Yellow, 40 * i + 15, 8 + 9 * (i % 3), 17, 15)).Glow(0.6f);
         var lid =
             Vault(Depth / 2, Width).Paint(boards)
             + Box(Width - 0.2f, 0.06f, Depth - 0.2f).At(0, -0.02f, 0).Paint(boards.Darker(0.35f))
@@ -106,6 +101,21 @@ static class ChestModels
             + Rock(0.11f, 0.14f, 0.08f).At(0, -0.04f, Depth / 2 + 0.12f).Glow(jewel, 0.4f)
             + crest.At(0, Depth / 2 - 0.03f, 0).Glossy();
         return new Model(box).Part("lid", lid.At(0, Brim, 0), new(0, Brim, -Depth / 2), "body");
+    }
+
+    /// <summary>
+    /// A coin on the heap, lying flatter than the skin beneath it: the heap curves away too sharply at its rim for a
+    /// coin laid along it, which would stand out over the chest's side.
+    /// </summary>
+    static Shape Coin(Ball heap, float right, float up)
+    {
+        var point = heap.Point(right, up) - heap.Center;
+        var normal = point / (heap.Radii * heap.Radii);
+        var slope = 90 - Maths.Atan2(normal.Y, new Vector2(normal.X, normal.Z).Length());
+        return Cylinder(CoinRadius, 0.035f)
+            .Turned(pitch: slope * CoinSettle)
+            .Turned(yaw: right)
+            .At(heap.Point(right, up) + new Vector3(0, 0.02f, 0));
     }
 
     /// <summary>Half a barrel that lies across the chest.</summary>

@@ -7,6 +7,13 @@ public static partial class HudScreen
     const float MenuTop = 104;
     const float MenuStep = 89;
 
+    /// <summary>How far the widest side note reaches past its button.</summary>
+    const float SideNoteReach = 86;
+
+    /// <summary>The widths of the columns of buttons down the left and the right edge of the screen.</summary>
+    public static Vector2 Columns =>
+        new(Theme.Margin + MenuButtonWidth + SideNoteReach, Theme.Margin + MenuButtonWidth);
+
     extension(Behaviour parent)
     {
         /// <summary>Its buttons are dead from the moment that a panel is asked for, so that panels never pile up.</summary>

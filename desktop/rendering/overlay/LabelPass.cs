@@ -22,6 +22,10 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
     const float BarelyCovered = 0.2f;
     const float FullyCovered = 0.45f;
 
+    // Shares of a label's width that reach into a margin of the view.
+    const float BarelyInMargin = 0.1f;
+    const float WhollyInMargin = 0.4f;
+
     /// <summary>The height of an icon, in ems.</summary>
     const float IconSize = 1.25f;
 
@@ -61,8 +65,20 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
         var place = PlacementOf(label, depth, view);
         var size = typesetter.Layouts.Of(label.Text).Size;
         var pixels = Rect.Around(new Vector2(0, size.Y / 2), size).Transformed(place.ToScreen);
-        if (!pixels.IsEmpty && !pixels.Grown(IconSize * place.Scale).Intersect(place.Clip).IsEmpty)
+        if (pixels.IsEmpty || pixels.Grown(IconSize * place.Scale).Intersect(place.Clip).IsEmpty)
+            return;
+
+        opacity *= OutsideMargins(pixels, view);
+        if (opacity > 0)
             seen.Add(new Sighting(label, depth, opacity, place, pixels));
+    }
+
+    /// <summary>A label fades as it slides in behind the buttons along the sides of the screen.</summary>
+    static float OutsideMargins(Rect pixels, in View view)
+    {
+        var (left, right) = (view.LabelMargins.X, view.Size.X - view.LabelMargins.Y);
+        var inside = MathF.Max(left - pixels.Min.X, 0) + MathF.Max(pixels.Max.X - right, 0);
+        return Maths.Share(WhollyInMargin, BarelyInMargin, inside / pixels.Width);
     }
 
     /// <summary>Two labels on top of each other cannot be read, so one fades as clearly nearer ones cover it.</summary>

@@ -1,6 +1,9 @@
 namespace Pilferox.Content;
 
-/// <summary>Shrinks a model as it nears the camera, so that a pet which strays into the close view never fills it.</summary>
+/// <summary>
+/// Shrinks a model as it nears the camera, so that a pet or a creature which strays between the lens and the player never
+/// fills the view.
+/// </summary>
 sealed class CameraShy : Behaviour
 {
     const float Gone = 2;
