@@ -12,16 +12,7 @@ sealed class PanelSwitching : Scenario
     public override void Run(Play play)
     {
         play.EnterGame();
-        var ui = The.UI;
-        (BaseUI Panel, Button Opener)[] panels =
-        [
-            (ui.inventoryPanel, The.Hud.btnInventory),
-            (ui.qzCollectionPanel, The.Hud.btnCollection),
-            (ui.leaderBoardPanel, The.Hud.btnLeaderBoard),
-            (ui.upgradePanel, The.Hud.btnUpgrade),
-            (ui.outfitPanel, ui.infoPanel.btnOutFit),
-            (ui.settingPanel, ui.infoPanel.btnSetting),
-        ];
+        var (ui, panels) = (The.UI, GameSteps.Panels);
         play.CheckEqual("I C L U O Escape", string.Join(' ', panels.Select(each => each.Opener.Key)));
 
         foreach (var (panel, opener) in panels)

@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Pilferox.Desktop;
-using Quorvane.UI;
 
 namespace Pilferox.Playtest;
 
@@ -56,7 +55,7 @@ sealed class DamagedSave : Scenario, IDisposable
 
         play.FrameEnded += new Watchdog(play).Inspect;
         play.EnterGame();
-        LookThroughPanels(play);
+        play.LookThroughPanels();
         play.Press(Key.F);
         Stroll(play, Scenes.Find<PowerLassoWorld>()!);
         play.Check(Play.Walker.Position.DistanceTo(The.Hub.gatePlayer.Position) > 1, "the player can walk");
@@ -72,36 +71,6 @@ sealed class DamagedSave : Scenario, IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
-
-    static void LookThroughPanels(Play play)
-    {
-        (Key, BaseUI)[] panels =
-        [
-            (Key.I, The.UI.inventoryPanel),
-            (Key.C, The.UI.qzCollectionPanel),
-            (Key.L, The.UI.leaderBoardPanel),
-            (Key.U, The.UI.upgradePanel),
-            (Key.O, The.UI.outfitPanel),
-            (Key.Escape, The.UI.settingPanel),
-        ];
-        foreach (var (key, panel) in panels)
-        {
-            PressUntil(key, () => panel.IsVisible());
-            play.Press(Key.E);
-            PressUntil(Key.Escape, () => !panel.IsVisible());
-        }
-
-        // A key does nothing while its button is on the move or under a notice.
-        void PressUntil(Key key, Func<bool> isDone)
-        {
-            for (var tries = 0; !isDone(); tries++)
-            {
-                play.Check(tries < 10, $"{key} is answered");
-                play.Press(key);
-                play.Wait(0.4f);
-            }
-        }
-    }
 
     /// <summary>It need not get there: a rival may be in the way.</summary>
     static void Stroll(Play play, Behaviour place)

@@ -15,9 +15,11 @@ sealed class Sittings(Play play, Dice dice, Tally tally)
     readonly RandomPlayer player = new(play, dice, tally);
 
     /// <param name="seconds">In game time, which stands still behind a video.</param>
-    public void PlayAndRestart(float seconds, Action? eachMinute = null)
+    /// <param name="first">Done once the game is entered, before the time starts.</param>
+    public void PlayAndRestart(float seconds, Action? first = null, Action? eachMinute = null)
     {
         play.EnterGame();
+        first?.Invoke();
         var (watchdog, chronicle) = (new Watchdog(play), new Chronicle(tally));
         var (end, nextMinute) = (Time.Now + seconds, Time.Now + 60);
         play.FrameEnded += Oversee;

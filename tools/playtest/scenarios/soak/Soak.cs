@@ -31,7 +31,10 @@ sealed class Soak : Scenario
             sittings.PlayAndRestart(seconds);
             left -= seconds;
         }
-        sittings.PlayAndRestart(half, eachMinute: Growth.Read);
+
+        // What a panel makes at its first opening, such as the entries of each tab of the book, is there before the
+        // count starts.
+        sittings.PlayAndRestart(half, first: play.LookThroughPanels, eachMinute: Growth.Read);
         Growth.CheckLevelledOff();
     }
 }
