@@ -1,12 +1,15 @@
 namespace Pilferox.Engine;
 
-/// <summary>Keeps the layouts of the texts on show, and uses those of texts that have gone for new ones.</summary>
+/// <summary>
+/// Keeps the layouts of the texts on show, and uses those of texts that have gone for new ones. Two generations are
+/// made up front: counters change every second, and play would otherwise make new layouts until both are full.
+/// </summary>
 public sealed class TextLayouts(Func<char, float> advance)
 {
     /// <summary>More texts than the fullest screen shows.</summary>
     const int Generation = 192;
 
-    readonly Stack<TextLayout> spare = [];
+    readonly Stack<TextLayout> spare = new(Enumerable.Range(0, 2 * Generation).Select(_ => new TextLayout(advance)));
     Dictionary<Request, TextLayout> recent = [];
     Dictionary<Request, TextLayout> older = [];
 
