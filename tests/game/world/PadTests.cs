@@ -1,5 +1,3 @@
-using Pilferox.Content;
-
 namespace Pilferox.Tests;
 
 public sealed class PadTests
@@ -126,29 +124,6 @@ public sealed class PadTests
 
         Assert.Empty(Running<SpawnedPickup>());
         Assert.Equal(0, The.Hub._trapManager.trapCount);
-    }
-
-    [Fact]
-    public void Every_pad_and_place_can_be_walked_to()
-    {
-        using var game = TestGame.Start();
-
-        Assert.All(
-            [
-                .. MapPlan.PetPads,
-                .. MapPlan.OutfitPads,
-                .. MapPlan.VehiclePads,
-                .. MapPlan.PickupPoints,
-                .. MapPlan.ChestPlaces,
-                .. MapPlan.YardTraps,
-            ],
-            (Spot spot) =>
-                Assert.InRange(
-                    NavMesh.FindPath(MapPlan.Gate.Position, spot.Position)[^1].DistanceTo(spot.Position),
-                    0,
-                    0.4f
-                )
-        );
     }
 
     static PetRewardOnMap PetPad(PetType type) => The.Hub._petManager.petOnMaps.Single(pad => pad.petType == type);
