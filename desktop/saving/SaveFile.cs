@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text;
 
 namespace Pilferox.Desktop;
 
@@ -66,10 +67,12 @@ public sealed class SaveFile : PreferenceStore
         scraps = [];
         try
         {
-            using var stream = File.OpenRead(path);
-            if (SaveFormat.Read(stream, values))
-                return true;
-            scraps = Salvage.From(File.ReadAllText(path));
+            if (PlainFiles.Read(path) is { } bytes)
+            {
+                if (SaveFormat.Read(new MemoryStream(bytes), values))
+                    return true;
+                scraps = Salvage.From(Encoding.UTF8.GetString(bytes));
+            }
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -90,29 +93,54 @@ public sealed class SaveFile : PreferenceStore
         {
             Directory.CreateDirectory(folder);
             SetDamagedAside();
-            SwapIn(WriteDraft(values));
+            var draft = MainPath + ".tmp";
+            PlainFiles.WriteNew(draft, Encode(values));
+            KeepBackup();
+            File.Move(draft, MainPath, overwrite: true);
+            PlainFiles.SyncFolder(folder);
+            Trouble = null;
         }
         catch (Exception failure)
         {
             report($"The game could not be saved: {failure.Message}");
+            Trouble = $"Your progress can't be saved: {SaveTrouble.Why(failure)}.";
         }
     }
 
-    string WriteDraft(ImmutableDictionary<string, object> values)
+    static byte[] Encode(ImmutableDictionary<string, object> values)
     {
-        var path = MainPath + ".tmp";
-        using var stream = File.Create(path);
-        SaveFormat.Write(stream, values);
-        stream.Flush(flushToDisk: true);
-        return path;
+        using var bytes = new MemoryStream();
+        SaveFormat.Write(bytes, values);
+        if (bytes.Length > PlainFiles.Largest)
+            throw new SaveTrouble.TooLarge();
+        return bytes.ToArray();
     }
 
-    void SwapIn(string draft)
+    /// <summary>
+    /// The file that is about to be replaced becomes the backup in one step, so that some backup stands at every
+    /// moment. One that cannot be read in full is set aside instead.
+    /// </summary>
+    void KeepBackup()
     {
-        if (File.Exists(MainPath))
-            File.Replace(draft, MainPath, BackupPath);
-        else
-            File.Move(draft, MainPath);
+        byte[]? current;
+        try
+        {
+            current = PlainFiles.Read(MainPath);
+        }
+        catch (FileNotFoundException)
+        {
+            return;
+        }
+
+        if (current is null)
+        {
+            damaged.Push(MainPath);
+            SetDamagedAside();
+            return;
+        }
+        var copy = BackupPath + ".tmp";
+        PlainFiles.WriteNew(copy, current);
+        File.Move(copy, BackupPath, overwrite: true);
     }
 
     void SetDamagedAside()

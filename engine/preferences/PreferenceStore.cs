@@ -8,7 +8,16 @@ namespace Pilferox.Engine;
 /// </summary>
 public class PreferenceStore
 {
+    volatile string? trouble;
+
     public ImmutableDictionary<string, object> Saved { get; protected set; } = [];
+
+    /// <summary>Why the last write did not reach safety, in words for the player; null once one does.</summary>
+    public string? Trouble
+    {
+        get => trouble;
+        protected set => trouble = value;
+    }
 
     /// <summary>One saved value. Setting it prepares a save for a run that has not begun yet.</summary>
     public object? this[string key]

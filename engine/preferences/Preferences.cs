@@ -12,6 +12,9 @@ public static class Preferences
 
     static PreferenceStore Store => MainLoop.Options.Store;
 
+    /// <summary>Why the changes are not reaching safety, for the player to read; null while they are.</summary>
+    public static string? Trouble => Store.Trouble;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

@@ -134,21 +134,80 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3, Open()["cups"]);
     }
 
-    [Fact]
-    public void A_failed_write_is_reported_and_leaves_the_old_file_until_one_succeeds()
+    [Theory]
+    [InlineData("draft", "a folder stands where a save file should be")]
+    [InlineData("backup", "a folder stands where a save file should be")]
+    [InlineData("size", "it has grown too large")]
+    public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds(string obstacle, string why)
     {
         Play(() => Preferences.SetInt("cups", 1));
-        var obstacle = Directory.CreateDirectory(MainPath + ".tmp");
-        using var loop = new MainLoop(new RunOptions { Store = Open() });
+        var folder = Directory.CreateDirectory(
+            scratch.PathOf(
+                obstacle switch
+                {
+                    "draft" => SaveFile.Name + ".tmp",
+                    "backup" => SaveFile.BackupName,
+                    _ => "in nobody's way",
+                }
+            )
+        );
+        var store = Open();
+        using var loop = new MainLoop(new RunOptions { Store = store });
         Preferences.SetInt("cups", 2);
+        if (obstacle is "size")
+            Preferences.SetString("notes", new string('x', 1 << 20));
 
-        loop.SetPaused(true);
-        Assert.Contains("could not be saved", Assert.Single(reports));
+        for (var pause = 0; pause < 2; pause++)
+        {
+            loop.SetPaused(true);
+            loop.SetPaused(false);
+        }
+        Assert.All(reports, report => Assert.Contains("could not be saved", report));
+        Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
         Assert.Equal(1, Open()["cups"]);
 
-        obstacle.Delete();
+        folder.Delete();
+        Preferences.Delete("notes");
         loop.Quit();
+        Assert.Null(store.Trouble);
         Assert.Equal(2, Open()["cups"]);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("file of 2 GiB")]
+    [InlineData("damaged file larger than a save")]
+    public void What_is_no_save_is_set_aside_as_it_is_without_being_read_through(string standIn)
+    {
+        Play(() => Preferences.SetInt("cups", 1));
+        Play(() => Preferences.SetInt("cups", 2));
+        File.Delete(MainPath);
+        var isAsItWas = Place(standIn);
+
+        Open();
+        var saved = Open();
+
+        Assert.Equal(1, saved["cups"]);
+        var aside = Assert.Single(Directory.GetFiles(scratch.Folder, "*unreadable*"));
+        Assert.True(isAsItWas(aside));
+        Assert.Contains("set aside", Assert.Single(reports));
+    }
+
+    [Fact]
+    public void Links_where_the_drafts_are_made_are_replaced_and_never_written_through()
+    {
+        var elsewhere = scratch.PathOf("elsewhere");
+        File.WriteAllText(elsewhere, "mine");
+        foreach (var draft in (string[])[SaveFile.Name, SaveFile.BackupName])
+            File.CreateSymbolicLink(scratch.PathOf(draft + ".tmp"), elsewhere);
+
+        Play(() => Preferences.SetInt("cups", 1));
+        Play(() => Preferences.SetInt("cups", 2));
+
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.Equal(2, Open()["cups"]);
+        Assert.Empty(reports);
     }
 
     [Fact]
@@ -200,8 +259,47 @@ public sealed class SaveFileTests : IDisposable
             var written = int.Parse(lines.Trim().Split('\n')[^1]);
             var round = (int)Assert.Single(Open().Saved.Values.Distinct());
             Assert.InRange(round, written, written + 1);
+            if (round > 1)
+                Assert.InRange(RoundOfBackup(), round - 1, round);
             Assert.Empty(reports);
         }
+    }
+
+    int RoundOfBackup()
+    {
+        Dictionary<string, object> values = [];
+        using (var backup = File.OpenRead(scratch.PathOf(SaveFile.BackupName)))
+            Assert.True(SaveFormat.Read(backup, values));
+        return (int)Assert.Single(values.Values.Distinct());
+    }
+
+    /// <summary>Puts something that is no save where the save goes, and gives the test that it is still the same.</summary>
+    Func<string, bool> Place(string standIn)
+    {
+        switch (standIn)
+        {
+            case "pipe":
+                scratch.Start(["mkfifo", MainPath]).WaitForExit();
+                return IsPipe;
+            case "endless device":
+                File.CreateSymbolicLink(MainPath, "/dev/zero");
+                return aside => File.ResolveLinkTarget(aside, returnFinalTarget: false)?.FullName == "/dev/zero";
+            case "file of 2 GiB":
+                using (var huge = File.Create(MainPath))
+                    huge.SetLength(2L << 30);
+                return aside => new FileInfo(aside).Length == 2L << 30;
+            default:
+                var damaged = string.Concat(Enumerable.Repeat("\"cups\": 7,\n", 200_000));
+                File.WriteAllText(MainPath, damaged);
+                return aside => File.ReadAllText(aside) == damaged;
+        }
+    }
+
+    bool IsPipe(string path)
+    {
+        var test = scratch.Start(["test", "-p", path]);
+        test.WaitForExit();
+        return test.ExitCode == 0;
     }
 
     SaveFile Open(string? folder = null)

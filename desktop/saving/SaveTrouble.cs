@@ -1,0 +1,22 @@
+namespace Pilferox.Desktop;
+
+/// <summary>Why a save failed, in the words of a player rather than of the system.</summary>
+static class SaveTrouble
+{
+    const int NoSpace = 28,
+        ReadOnlyDisk = 30,
+        OverQuota = 122;
+
+    public sealed class TooLarge() : IOException("The save would be too large to read back.");
+
+    public static string Why(Exception failure) =>
+        failure switch
+        {
+            TooLarge => "it has grown too large",
+            UnauthorizedAccessException => "the game may not write in its folder",
+            IOException { HResult: NoSpace or OverQuota } => "the disk is full",
+            IOException { HResult: ReadOnlyDisk } => "its disk is read-only",
+            IOException { HResult: PlainFiles.IsAFolder } => "a folder stands where a save file should be",
+            _ => failure.Message,
+        };
+}
