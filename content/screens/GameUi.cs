@@ -29,6 +29,7 @@ public static class GameUi
             Notices.NoEmptySlot,
             Notices.NotEnoughMoney,
             Notices.Warning,
+            Notices.SaveTrouble,
             Notices.NetworkError,
         ];
         foreach (var build in screens)

@@ -40,8 +40,12 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     public NetworkErrorPanel networkErrorPanel = null!;
     public NotEnoughMoneyPanel notEnoughMoneyPanel = null!;
     public NoEmptySlotPanel noEmptySlotPanel = null!;
+    public SaveNoticePanel saveNoticePanel = null!;
+
+    const string SavedAgain = "Your progress is being saved again.";
 
     BaseUI[] popups = [];
+    bool isSaveFailing;
 
     public void SetInfo()
     {
@@ -88,6 +92,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         Gather(out warningPanel);
         Gather(out notEnoughMoneyPanel);
         Gather(out noEmptySlotPanel);
+        Gather(out saveNoticePanel);
         popups =
         [
             Gather(out leaderBoardPanel),
@@ -107,6 +112,17 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     // From here on the player is shown rewarded videos only.
     protected override void OnStart() =>
         The.Ads.OnFake(fakeBanner: true, fakeInter: true, fakeOpenApp: true, fakeReward: false);
+
+    // Once each way: a save that fails fails again at every later one, and saying so each time would only nag.
+    protected override void OnUpdate()
+    {
+        var trouble = Preferences.Trouble;
+        if (trouble is not null == isSaveFailing)
+            return;
+
+        isSaveFailing = trouble is not null;
+        saveNoticePanel.Tell(trouble ?? SavedAgain);
+    }
 
     T Gather<T>(out T reference)
         where T : class => reference = SceneObject.RequireInChildren<T>();

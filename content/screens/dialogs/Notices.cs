@@ -39,6 +39,16 @@ public static class Notices
         return screen.SceneObject.AddPanel(panel, PanelMotion.Fade, ScreenOrder.Notices, useBackground: false);
     }
 
+    /// <summary>Two lines at most, under the counters at the top, where it hides no button and not the player.</summary>
+    public static SaveNoticePanel SaveTrouble(Behaviour root)
+    {
+        var screen = root.Group("Save notice");
+        var banner = screen.Toast(Icons.Warning, "", width: 760).Pin(Anchor.Top, 0, -96).Sized(760, 96);
+        banner.Caption.Style = banner.Caption.Style with { Wraps = true };
+        var panel = new SaveNoticePanel { message = banner.Caption };
+        return screen.SceneObject.AddPanel(panel, PanelMotion.Fade, ScreenOrder.Notices, useBackground: false);
+    }
+
     public static NetworkErrorPanel NetworkError(Behaviour root)
     {
         var screen = root.Group("Network error");
