@@ -16,6 +16,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     public void RunUntilClosed(QuitSignals signals)
     {
         loop.Drawing += Draw;
+        DisplayLoss.Watch(loop.Quit);
         Faults.Guard(Turn);
 
         // Only now, so that the first frame does not wait for it.

@@ -23,6 +23,7 @@ public sealed class RealWindowTests : IDisposable
 
     readonly Scratch scratch = new();
     readonly Dictionary<string, string?> environment;
+    Process? display;
 
     public RealWindowTests() =>
         environment = new()
@@ -62,16 +63,28 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Each_signal_and_closing_the_window_save_the_profile_and_quit_cleanly()
+    public void Each_signal_closing_the_window_and_losing_the_display_save_the_profile_and_quit_cleanly()
     {
-        foreach (var signal in (string?[])["TERM", "INT", "HUP", null])
+        foreach (var ending in (string[])["TERM", "INT", "HUP", "close", "destroy", "display"])
         {
             var (game, window) = OpenGame();
 
-            if (signal is null)
-                WindowManager.AskToClose(environment["DISPLAY"]!, window);
-            else
-                Send(signal, game);
+            switch (ending)
+            {
+                case "close":
+                    WindowManager.AskToClose(environment["DISPLAY"]!, window);
+                    break;
+                case "destroy":
+                    Run("xdotool", "windowclose", window);
+                    break;
+                case "display":
+                    display!.Kill();
+                    environment["DISPLAY"] = null;
+                    break;
+                default:
+                    Send(ending, game);
+                    break;
+            }
 
             AssertQuits(game);
             AssertProfileWasSaved();
@@ -200,9 +213,13 @@ public sealed class RealWindowTests : IDisposable
     }
 
     // The server picks a free display number, and names it when it is ready.
-    void OpenDisplay() =>
-        environment["DISPLAY"] ??=
-            $":{scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]).StandardOutput.ReadLine()}";
+    void OpenDisplay()
+    {
+        if (environment["DISPLAY"] is not null)
+            return;
+        display = scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
+        environment["DISPLAY"] = $":{display.StandardOutput.ReadLine()}";
+    }
 
     /// <summary>Too short for a slow machine, perhaps: repeat it until the save shows what is expected.</summary>
     void PlayAMomentAndLookAway(string window)
