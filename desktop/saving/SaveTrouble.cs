@@ -15,7 +15,7 @@ static class SaveTrouble
             TooLarge => "it has grown too large",
             UnauthorizedAccessException => "the game may not write in its folder",
             IOException { HResult: NoSpace or OverQuota } => "the disk is full",
-            IOException { HResult: ReadOnlyDisk } => "its disk is read-only",
+            IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
             IOException { HResult: PlainFiles.IsAFolder } => "a folder stands where a save file should be",
             _ => failure.Message,
         };
