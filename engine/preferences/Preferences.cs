@@ -14,7 +14,22 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.Value.GetValueOrDefault(key) switch
+        {
+            float single => single,
+            double number => (float)number,
+            _ => fallback,
+        };
+
+    /// <summary>A number with a fraction in all its digits, whether it was saved as a float or a double.</summary>
+    public static double GetDouble(string key, double fallback = 0) =>
+        values.Value.GetValueOrDefault(key) switch
+        {
+            float single => SavedNumber.Widened(single),
+            double number => number,
+            _ => fallback,
+        };
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -25,6 +40,15 @@ public static class Preferences
     {
         if (float.IsFinite(value))
             values.Value[key] = value;
+        else
+            Log.Warning($"\"{key}\" was not saved: it is {value}.");
+    }
+
+    /// <summary>Kept as a float where that loses no digit, so that a small number reads as it always did.</summary>
+    public static void SetDouble(string key, double value)
+    {
+        if (double.IsFinite(value))
+            values.Value[key] = SavedNumber.Held(value);
         else
             Log.Warning($"\"{key}\" was not saved: it is {value}.");
     }

@@ -6,7 +6,7 @@ public sealed partial class PlayerProfiles
     const int LowestRank = 1000;
 
     /// <summary>What makes up for whole-number gold of an old save that had overflowed.</summary>
-    const float OverflowedGold = 3_000_000_000;
+    const double OverflowedGold = 3_000_000_000;
 
     public void Load()
     {
@@ -50,7 +50,7 @@ public sealed partial class PlayerProfiles
 
         Saved.SetFlag(SaveKeys.FirstOpenIos, IsFirstOpenIOSPlatform);
         Preferences.SetInt(SaveKeys.Level, Level);
-        Preferences.SetFloat(SaveKeys.Gold, Gold);
+        Preferences.SetDouble(SaveKeys.Gold, Gold);
         Preferences.SetInt(SaveKeys.Strength, strength);
         Preferences.SetInt(SaveKeys.Cup, Cup);
         Preferences.SetInt(SaveKeys.Rank, Rank);
@@ -63,15 +63,17 @@ public sealed partial class PlayerProfiles
         Preferences.Flush();
     }
 
-    void LoadGold(float goldBase)
+    void LoadGold(double goldBase)
     {
-        var stored = Preferences.GetFloat(SaveKeys.Gold, goldBase);
-        Gold = float.IsFinite(stored) && stored >= 0 ? stored : goldBase;
-        if (!Maths.Approximately(Gold, goldBase))
+        var stored = Preferences.GetDouble(SaveKeys.Gold, double.NaN);
+        if (!double.IsNaN(stored))
+        {
+            Gold = double.IsFinite(stored) && stored >= 0 ? Money.InTenths(stored) : goldBase;
             return;
+        }
 
-        // Old saves hold the gold as a whole number, for which the store has just given the default.
-        var whole = Preferences.GetInt(SaveKeys.Gold, StartingGold);
-        Gold = whole > 0 ? whole : OverflowedGold;
+        // Old saves hold the gold as a whole number, which went below 0 where it had overflowed.
+        var whole = Preferences.GetInt(SaveKeys.Gold, (int)goldBase);
+        Gold = whole < 0 ? OverflowedGold : whole;
     }
 }

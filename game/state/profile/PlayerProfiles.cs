@@ -19,7 +19,7 @@ public sealed partial class PlayerProfiles
     public readonly QZHouseProfile qZHouseProfile = new();
 
     public int Level;
-    public float Gold;
+    public double Gold;
     public int Gem;
     public int Cup;
     public int Rank;
@@ -54,7 +54,7 @@ public sealed partial class PlayerProfiles
 
     public PlayerProfiles() => Load();
 
-    public void ChangeGold(int value)
+    public void ChangeGold(double value)
     {
         if (value > 0)
         {
@@ -63,7 +63,7 @@ public sealed partial class PlayerProfiles
             The.Game.vibrationData.SetVibra(VibraType.all);
         }
 
-        Gold += value;
+        Gold = Money.InTenths(Gold + value);
         The.UI.upgradePanel.CheckConditionUpgrade();
         goldEvent.Gold = Gold;
         The.Events.Raise(goldEvent);

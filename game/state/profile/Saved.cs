@@ -19,6 +19,20 @@ static class Saved
     public static float GetAmount(string key) =>
         Preferences.GetFloat(key, 0) is var amount and > 0 and <= float.MaxValue ? amount : 0;
 
+    /// <summary>A whole sum: a whole number where it fits in one, and beyond that a number with a fraction.</summary>
+    public static long GetMoney(string key) =>
+        Preferences.GetDouble(key, Preferences.GetInt(key, 0)) is var money and > 0
+            ? (long)Math.Min(money, Money.Most)
+            : 0;
+
+    public static void SetMoney(string key, long money)
+    {
+        if (money <= int.MaxValue)
+            Preferences.SetInt(key, (int)money);
+        else
+            Preferences.SetDouble(key, money);
+    }
+
     public static T GetKind<T>(string key)
         where T : struct, Enum =>
         Preferences.GetInt(key, 0) is var number and >= 0 and <= byte.MaxValue

@@ -24,7 +24,7 @@ public sealed partial class QZSlot : Behaviour
     public bool isBeingStolen;
 
     public int moneyPerSec;
-    public int currentMoney;
+    public long currentMoney;
 
     float timer;
 

@@ -57,9 +57,9 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    // Whole-number gold is from old saves, where 0 or less meant that it had overflowed.
+    // Whole-number gold is from old saves, where less than 0 meant that it had overflowed.
     [InlineData("Gold", 1234, 1234f)]
-    [InlineData("Gold", 0, 3e9f)]
+    [InlineData("Gold", 0, 0f)]
     [InlineData("Gold", -5, 3e9f)]
     [InlineData("Gold", 0f, 0f)]
     [InlineData("Gold", 50f, 50f)]
@@ -119,8 +119,32 @@ public sealed class ProfileTests
         The.Profile.boosterProfile.ChangeShield(2);
         The.Profile.boosterProfile.ChangeShield(-5);
 
-        Assert.Equal([75f, 75f, 70f, 3, "cups", 7, "cups", 2, 0], heard);
+        Assert.Equal([75.0, 75.0, 70.0, 3, "cups", 7, "cups", 2, 0], heard);
         Assert.Equal(1, AudioMixer.TimesPlayed(Sounds.MoneyCollect));
+    }
+
+    [Fact]
+    public void Gold_keeps_every_tenth_up_to_a_million_millions_and_is_saved_so()
+    {
+        using var game = TestGame.Start();
+        double[] starts = [16_777_216, 16_777_217, 999_999_999.9, 1e9, 3e9, 999_999_999_999.9, 1e12];
+        foreach (
+            var (start, collection) in starts.SelectMany(start =>
+                ((double[])[0.1, 1, 64, 100]).Select(collection => (start, collection))
+            )
+        )
+        {
+            The.Profile.Gold = start;
+            for (var i = 0; i < 100; i++)
+                The.Profile.ChangeGold(collection);
+            The.Profile.Save();
+
+            var expected = (double)((decimal)start + 100 * (decimal)collection);
+            Assert.Equal(
+                (start, collection, expected, expected),
+                (start, collection, The.Profile.Gold, Preferences.GetDouble("Gold"))
+            );
+        }
     }
 
     [Theory]
