@@ -9,6 +9,7 @@ namespace Pilferox.Engine;
 public static class Preferences
 {
     static readonly PerRun<ImmutableDictionary<string, object>.Builder> values = new(() => Store.Saved.ToBuilder());
+    static readonly PerRun<Action?> gather = new(() => null);
 
     static PreferenceStore Store => MainLoop.Options.Store;
 
@@ -61,8 +62,18 @@ public static class Preferences
 
     public static void DeleteAll() => values.Value.Clear();
 
+    /// <summary>
+    /// Sets what writes the newest state of all that is saved. Each flush runs it first, so that whoever asks for one,
+    /// the disk gets the values of a single moment, never some of one and some of another.
+    /// </summary>
+    public static void GatherBeforeEachFlush(Action write) => gather.Value = write;
+
     /// <summary>Hands everything to the store. Cheap enough for any frame: it does not wait for the disk.</summary>
-    public static void Flush() => Store.Write(values.Value.ToImmutable());
+    public static void Flush()
+    {
+        gather.Value?.Invoke();
+        Store.Write(values.Value.ToImmutable());
+    }
 
     internal static void FlushAndWait()
     {

@@ -36,7 +36,10 @@ public sealed partial class PlayerProfiles
         QzQuibbletUnlock = Saved.GetListInt(SaveKeys.Collection);
     }
 
-    public void Save()
+    /// <summary>Writes every key of the profile and hands them to the disk.</summary>
+    public void Save() => Preferences.Flush();
+
+    void Write()
     {
         Saved.SetListInt(SaveKeys.OlderInventory, quibbletInventory);
         Saved.SetKinds(SaveKeys.OlderCollection, quibbletUnlock);
@@ -60,7 +63,6 @@ public sealed partial class PlayerProfiles
         Preferences.SetInt(SaveKeys.LatestQuibblet, latestQuibblet);
         Preferences.SetInt(SaveKeys.RatingQuibblet, getQuibbletRatting);
         Saved.SetListInt(SaveKeys.Collection, QzQuibbletUnlock);
-        Preferences.Flush();
     }
 
     void LoadGold(double goldBase)

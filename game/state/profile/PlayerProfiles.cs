@@ -7,7 +7,10 @@ public enum ServerType
     NoAI,
 }
 
-/// <summary>All that the player has. It is read once at start-up, and written at every pause and at quit.</summary>
+/// <summary>
+/// All that the player has. It is read once at start-up, and written in full at every flush of the preferences,
+/// whoever asks for it: at every pause, at quit, now and then during play, and when the ranking is saved.
+/// </summary>
 public sealed partial class PlayerProfiles
 {
     public readonly BoosterProfiles boosterProfile = new();
@@ -52,7 +55,11 @@ public sealed partial class PlayerProfiles
     readonly AddCupEvent addCupEvent = new();
     readonly StrengthEvent strengthEvent = new();
 
-    public PlayerProfiles() => Load();
+    public PlayerProfiles()
+    {
+        Load();
+        Preferences.GatherBeforeEachFlush(Write);
+    }
 
     public void ChangeGold(double value)
     {
