@@ -1,9 +1,10 @@
+using Pilferox.LeaderBoard;
+
 namespace Pilferox;
 
 public sealed partial class PlayerProfiles
 {
     const int StartingGold = 50;
-    const int LowestRank = 1000;
 
     /// <summary>What makes up for whole-number gold of an old save that had overflowed.</summary>
     const double OverflowedGold = 3_000_000_000;
@@ -20,21 +21,23 @@ public sealed partial class PlayerProfiles
         upgradeBaseLevelProfiles.Load();
 
         LoadGold(StartingGold);
-        Gem = Preferences.GetInt(SaveKeys.Gem, 0);
+        Gem = Saved.GetCount(SaveKeys.Gem);
         strength = Math.Min(
             Saved.GetCount(SaveKeys.Strength),
             The.Game.rawUpgradeStrengthData.rawUpgradeStrengths.Count - 1
         );
         Cup = Saved.GetCount(SaveKeys.Cup);
-        Rank = Preferences.GetInt(SaveKeys.Rank, LowestRank);
-        Level = Preferences.GetInt(SaveKeys.Level, 1);
+        Rank = Saved.GetBetween(SaveKeys.Rank, 1, Ranks.Lowest, fallback: Ranks.Lowest);
+        Level = Saved.GetBetween(SaveKeys.Level, 1, int.MaxValue, fallback: 1);
         avaPlayer = Preferences.GetInt(SaveKeys.Avatar, 0);
         latestQuibblet = (int)Saved.GetKind<QuibbletType>(SaveKeys.LatestQuibblet);
         getQuibbletRatting = Preferences.GetInt(SaveKeys.RatingQuibblet, 0);
         IsFirstOpenIOSPlatform = Saved.GetFlag(SaveKeys.FirstOpenIos);
         ServerType = Saved.GetKind<ServerType>(SaveKeys.Server);
-        QzQuibbletUnlock = Saved.GetListInt(SaveKeys.Collection);
+        QzQuibbletUnlock = [.. Saved.GetListInt(SaveKeys.Collection).Where(IsKnownKind).Distinct()];
     }
+
+    static bool IsKnownKind(int kind) => kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count;
 
     /// <summary>Writes every key of the profile and hands them to the disk.</summary>
     public void Save() => Preferences.Flush();
