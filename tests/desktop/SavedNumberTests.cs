@@ -37,5 +37,24 @@ public sealed class SavedNumberTests : IDisposable
         Assert.Equal(values, salvaged.Saved);
     }
 
+    [Fact]
+    public void What_is_left_of_a_damaged_file_wins_over_the_backup_also_where_the_sum_outgrew_single_precision()
+    {
+        var file = Open();
+        foreach (var (gold, cups) in ((object, int)[])[(50f, 1), (3_000_000_000.5, 2)])
+        {
+            file.Write(ImmutableDictionary<string, object>.Empty.Add("Gold", gold).Add("Cup", cups));
+            file.WaitUntilWritten();
+        }
+        var path = scratch.PathOf(SaveFile.Name);
+        var text = File.ReadAllText(path);
+        File.WriteAllText(path, text[..text.IndexOf("\"strings\"")]);
+
+        var salvaged = Open();
+        salvaged.WaitUntilWritten();
+
+        Assert.Equal<object?>([3_000_000_000.5, 2], [salvaged["Gold"], salvaged["Cup"]]);
+    }
+
     SaveFile Open() => new(scratch.Folder, reports.Add);
 }
