@@ -14,7 +14,7 @@ sealed class BodyGrid
     const float CellSize = 8;
     const int Side = 64;
     const int LayerCount = 32;
-    const int RoomPerCell = 4;
+    const int RoomPerCell = 16;
 
     /// <summary>By layer, then by cell, made when first needed. Each list is in the order of filing.</summary>
     readonly List<Body>?[]?[] layers = new List<Body>?[]?[LayerCount];
