@@ -35,8 +35,8 @@ static partial class Salvage
     {
         if (int.TryParse(written, CultureInfo.InvariantCulture, out var whole))
             return whole;
-        return float.TryParse(written, CultureInfo.InvariantCulture, out var real) && float.IsFinite(real)
-            ? real
+        return double.TryParse(written, CultureInfo.InvariantCulture, out var real) && double.IsFinite(real)
+            ? SavedNumber.Held(real)
             : null;
     }
 

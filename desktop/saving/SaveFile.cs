@@ -53,7 +53,7 @@ public sealed class SaveFile : PreferenceStore
                 values.TryAdd(key, value);
 
             bool IsOfItsOldType(KeyValuePair<string, object> scrap) =>
-                !older.TryGetValue(scrap.Key, out var old) || old.GetType() == scrap.Value.GetType();
+                !older.TryGetValue(scrap.Key, out var old) || SavedNumber.AreAlike(old, scrap.Value);
         }
 
         Saved = values.ToImmutableDictionary();

@@ -20,26 +20,29 @@ public static class SaveFormat
         var sorted = values.OrderBy(entry => entry.Key, StringComparer.Ordinal).ToList();
 
         json.WriteStartObject();
-        WriteSection<int>("ints", json.WriteNumber);
-        WriteSection<float>("floats", WriteFloat);
-        WriteSection<string>("strings", json.WriteString);
+        WriteSection("ints", value => value is int, (key, value) => json.WriteNumber(key, (int)value));
+        WriteSection("floats", value => value is float or double, WriteFraction);
+        WriteSection("strings", value => value is string, (key, value) => json.WriteString(key, (string)value));
         json.WriteEndObject();
 
-        // With a point even where it is whole, so that it is known for a float in what is left of a damaged file.
-        void WriteFloat(string key, float value)
+        // Every digit, with a point even where it is whole, so that it is known for a fraction in what is left of a
+        // damaged file.
+        void WriteFraction(string key, object value)
         {
-            var text = value.ToString(CultureInfo.InvariantCulture);
+            var text = value is float single
+                ? single.ToString(CultureInfo.InvariantCulture)
+                : ((double)value).ToString(CultureInfo.InvariantCulture);
             json.WritePropertyName(key);
             json.WriteRawValue(text.ContainsAny('.', 'E') ? text : text + ".0");
         }
 
-        void WriteSection<T>(string name, Action<string, T> write)
+        void WriteSection(string name, Func<object, bool> holds, Action<string, object> write)
         {
             json.WriteStartObject(name);
             foreach (var (key, value) in sorted)
             {
-                if (value is T typed)
-                    write(key, typed);
+                if (holds(value))
+                    write(key, value);
             }
             json.WriteEndObject();
         }
@@ -54,7 +57,7 @@ public static class SaveFormat
             var root = document.RootElement;
             return root.ValueKind == JsonValueKind.Object
                 && ReadSection(root, "ints", values, each => each.GetInt32())
-                    & ReadSection(root, "floats", values, each => Finite(each.GetSingle()))
+                    & ReadSection(root, "floats", values, each => Finite(each.GetDouble()))
                     & ReadSection(root, "strings", values, each => each.GetString());
         }
         catch (Exception failure) when (IsMalformed(failure))
@@ -88,7 +91,7 @@ public static class SaveFormat
         return isWhole;
     }
 
-    static float? Finite(float number) => float.IsFinite(number) ? number : null;
+    static object? Finite(double number) => double.IsFinite(number) ? SavedNumber.Held(number) : null;
 
     static bool IsMalformed(Exception failure) =>
         failure is JsonException or FormatException or InvalidOperationException;

@@ -9,9 +9,9 @@ sealed class AnimationLayer(Animator animator, AnimationState[] states, Func<str
     readonly float[] weights = new float[states.Length];
 
     /// <summary>By state, clip and motion: the joint that is moved.</summary>
-    readonly int[][][] joints = Array.ConvertAll(
+    readonly Move[][][] moves = Array.ConvertAll(
         states,
-        state => Array.ConvertAll(state.Clips, clip => Array.ConvertAll(clip.Motions, motion => jointOf(motion.Part)))
+        state => Array.ConvertAll(state.Clips, clip => Moves(clip, jointOf))
     );
 
     int current = None;
@@ -77,15 +77,22 @@ sealed class AnimationLayer(Animator animator, AnimationState[] states, Func<str
 
     void Gather(int state, int clip, float weight, Span<Pose> own, Span<float> cover)
     {
-        var (motions, moved) = (states[state].Clips[clip].Motions, joints[state][clip]);
+        var (motions, moved) = (states[state].Clips[clip].Motions, moves[state][clip]);
         for (var i = 0; i < motions.Length; i++)
         {
-            if (moved[i] < 0)
+            var (joint, covers) = moved[i];
+            if (joint < 0)
                 continue;
-            own[moved[i]] += motions[i].At(phases[state]) * weight;
-            if (Array.IndexOf(moved, moved[i]) == i)
-                cover[moved[i]] += weight;
+            own[joint] += motions[i].At(phases[state]) * weight;
+            if (covers)
+                cover[joint] += weight;
         }
+    }
+
+    static Move[] Moves(Clip clip, Func<string, int> jointOf)
+    {
+        var joints = Array.ConvertAll(clip.Motions, motion => jointOf(motion.Part));
+        return [.. joints.Select((joint, i) => new Move(joint, Array.IndexOf(joints, joint) == i))];
     }
 
     void Choose()
@@ -131,3 +138,7 @@ sealed class AnimationLayer(Animator animator, AnimationState[] states, Func<str
 
     Clip LeadingClip(int state) => states[state].Clips[(int)(Blend(state) + 0.5f)];
 }
+
+/// <summary>The joint that a motion moves, if the model has it, and whether the motion is the clip's first of that joint.</summary>
+/// <param name="Covers">Motions of one part add up, but a layer covers those of the layers below only once.</param>
+readonly record struct Move(int Joint, bool Covers);

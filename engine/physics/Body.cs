@@ -16,6 +16,11 @@ sealed class Body(Collider collider)
     /// <summary>Where the body is filed; nowhere while it is off or scaled to nothing.</summary>
     public CellRange? Cells;
 
+    /// <summary>The layer under which it is filed, and when it was last filed in other cells.</summary>
+    public int FiledLayer;
+
+    public long FiledAt;
+
     public long LastSearch;
     public bool AwaitsMeasuring;
     public bool AwaitsContacts;

@@ -26,7 +26,7 @@ sealed class PhysicsWorld
     {
         grid.Remove(body);
         while (body.Touching.Count > 0)
-            Part(body, body.Touching[0]);
+            Part(body, 0);
     }
 
     /// <inheritdoc cref="BodyGrid.Search"/>
@@ -98,7 +98,7 @@ sealed class PhysicsWorld
         for (var i = body.Touching.Count - 1; i >= 0; i--)
         {
             if (!AreInContact(body, body.Touching[i]))
-                Part(body, body.Touching[i]);
+                Part(body, i);
         }
     }
 
@@ -115,9 +115,11 @@ sealed class PhysicsWorld
         }
     }
 
-    void Part(Body one, Body other)
+    /// <summary>Ends the contact of one body with the one at that place in its list, which may be long.</summary>
+    void Part(Body one, int place)
     {
-        one.Touching.Remove(other);
+        var other = one.Touching[place];
+        one.Touching.RemoveAt(place);
         other.Touching.Remove(one);
         exits.Enqueue((one, other));
     }

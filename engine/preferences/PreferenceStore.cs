@@ -3,7 +3,7 @@ using System.Collections.Immutable;
 namespace Pilferox.Engine;
 
 /// <summary>
-/// Where the preferences rest between runs: an int, a float or a string by key. This one keeps them in memory, so a
+/// Where the preferences rest between runs: a whole number, a number with a fraction or a string by key. This one keeps them in memory, so a
 /// later run that is given the same store carries on from the last flush.
 /// </summary>
 public class PreferenceStore
@@ -28,7 +28,8 @@ public class PreferenceStore
             {
                 null => Saved.Remove(key),
                 int or float or string => Saved.SetItem(key, value),
-                _ => throw new ArgumentException($"\"{key}\" must be an int, a float or a string.", nameof(value)),
+                double number => Saved.SetItem(key, SavedNumber.Held(number)),
+                _ => throw new ArgumentException($"\"{key}\" must be a number or a string.", nameof(value)),
             };
     }
 

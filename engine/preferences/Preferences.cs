@@ -9,6 +9,7 @@ namespace Pilferox.Engine;
 public static class Preferences
 {
     static readonly PerRun<ImmutableDictionary<string, object>.Builder> values = new(() => Store.Saved.ToBuilder());
+    static readonly PerRun<Action?> gather = new(() => null);
 
     static PreferenceStore Store => MainLoop.Options.Store;
 
@@ -17,7 +18,22 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) =>
+        values.Value.GetValueOrDefault(key) switch
+        {
+            float single => single,
+            double number => (float)number,
+            _ => fallback,
+        };
+
+    /// <summary>A number with a fraction in all its digits, whether it was saved as a float or a double.</summary>
+    public static double GetDouble(string key, double fallback = 0) =>
+        values.Value.GetValueOrDefault(key) switch
+        {
+            float single => SavedNumber.Widened(single),
+            double number => number,
+            _ => fallback,
+        };
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -32,6 +48,15 @@ public static class Preferences
             Log.Warning($"\"{key}\" was not saved: it is {value}.");
     }
 
+    /// <summary>Kept as a float where that loses no digit, so that a small number reads as it always did.</summary>
+    public static void SetDouble(string key, double value)
+    {
+        if (double.IsFinite(value))
+            values.Value[key] = SavedNumber.Held(value);
+        else
+            Log.Warning($"\"{key}\" was not saved: it is {value}.");
+    }
+
     public static void SetString(string key, string value) => values.Value[key] = value;
 
     public static bool Has(string key) => values.Value.ContainsKey(key);
@@ -40,8 +65,18 @@ public static class Preferences
 
     public static void DeleteAll() => values.Value.Clear();
 
+    /// <summary>
+    /// Sets what writes the newest state of all that is saved. Each flush runs it first, so that whoever asks for one,
+    /// the disk gets the values of a single moment, never some of one and some of another.
+    /// </summary>
+    public static void GatherBeforeEachFlush(Action write) => gather.Value = write;
+
     /// <summary>Hands everything to the store. Cheap enough for any frame: it does not wait for the disk.</summary>
-    public static void Flush() => Store.Write(values.Value.ToImmutable());
+    public static void Flush()
+    {
+        gather.Value?.Invoke();
+        Store.Write(values.Value.ToImmutable());
+    }
 
     internal static void FlushAndWait()
     {

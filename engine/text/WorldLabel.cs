@@ -11,8 +11,19 @@ public sealed class WorldLabel : Behaviour
         Unobtrusive = 5.5f;
 
     readonly List<LabelIcon> icons = [];
+    string text = "";
+    Func<string>? writer;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get
+        {
+            if (writer is not null)
+                (text, writer) = (writer(), null);
+            return text;
+        }
+        set => (text, writer) = (value, null);
+    }
 
     /// <summary>The colour of the text outside its tags. The alpha fades all of the label.</summary>
     public Color Color { get; set; } = Color.White;
@@ -25,6 +36,12 @@ public sealed class WorldLabel : Behaviour
 
     /// <summary>The icons that are switched on.</summary>
     public IReadOnlyList<LabelIcon> Icons => icons;
+
+    /// <summary>
+    /// Has the text written only when it is next read, so that a label that changes every second costs nothing while
+    /// it is out of range. What <paramref name="write"/> reads must not change until then, or must rewrite again.
+    /// </summary>
+    public void Rewrite(Func<string> write) => writer = write;
 
     public float OpacityAt(float distance) =>
         Color.A * Maths.Share(Range, Range * (1 - FadingShare), distance) * Maths.Share(Hidden, Unobtrusive, distance);

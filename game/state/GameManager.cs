@@ -12,6 +12,9 @@ public sealed class GameManager : SerializedSingleton<GameManager>
 {
     public const int FrameRate = 60;
 
+    /// <summary>A kill or a power cut gives no warning, so play is saved this often besides each pause.</summary>
+    public const float SecondsBetweenSaves = 30;
+
     public required GameConfig gameConfig;
     public required SpriteCollection spriteCollection;
     public required MaterialCollection materialCollection;
@@ -47,6 +50,9 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     public ProcessManager ProcessManager { get; } = new();
     public PlayerProfiles PlayerProfile { get; private set; } = null!;
 
+    /// <summary>Real seconds, so that a slowed or held world still gets saved; a pause stops them.</summary>
+    float playedSinceSave;
+
     public void InitPlayerProfile() => PlayerProfile = new PlayerProfiles();
 
     public void GetRemoteConfig()
@@ -74,16 +80,33 @@ public sealed class GameManager : SerializedSingleton<GameManager>
         The.Events.AddListener<AdsRevPaidEvent>(RevPaid);
     }
 
-    protected override void OnUpdate() => ProcessManager.UpdateProcesses(Time.Delta);
+    protected override void OnUpdate()
+    {
+        ProcessManager.UpdateProcesses(Time.Delta);
+        SaveNowAndThen();
+    }
 
     protected override void OnPause(bool paused)
     {
         if (paused)
-            PlayerProfile.Save();
+            SaveNow();
         ProcessManager.PauseProcesses(paused);
     }
 
     protected override void OnQuit() => PlayerProfile.Save();
+
+    void SaveNowAndThen()
+    {
+        playedSinceSave += Time.RealDelta;
+        if (playedSinceSave >= SecondsBetweenSaves)
+            SaveNow();
+    }
+
+    void SaveNow()
+    {
+        playedSinceSave = 0;
+        PlayerProfile.Save();
+    }
 
     void RevPaid(AdsRevPaidEvent e)
     {

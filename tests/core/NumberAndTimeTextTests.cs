@@ -50,6 +50,17 @@ public sealed class NumberAndTimeTextTests : IDisposable
         Assert.Equal(text, amount.ToReadableString(decimals));
 
     [Theory]
+    [InlineData(0.1, "0.1")]
+    [InlineData(2.05, "2.1")]
+    [InlineData(999.95, "1000.0")]
+    [InlineData(16_777_217, "16.8M")]
+    [InlineData(3_000_000_000.5, "3.0B")]
+    [InlineData(999_999_999_999.9, "1000.0B")]
+    [InlineData(1e12, "1.0T")]
+    public void A_sum_in_all_its_digits_reads_by_the_same_rules(double amount, string text) =>
+        Assert.Equal(text, amount.ToReadableString());
+
+    [Theory]
     [InlineData(999, "999")]
     [InlineData(1000, "1K")]
     [InlineData(1234, "1,2K")]

@@ -28,16 +28,20 @@ public static class BigNumberExtension
     static StringBuilder? t_Sb;
 
     /// <summary>1234 reads "1.2K". The suffix is chosen before rounding, so 999,999 reads "1000.0K".</summary>
-    public static string ToReadableString(this float number, int decimalPlaces = 1)
+    public static string ToReadableString(this float number, int decimalPlaces = 1) =>
+        ToReadableString((double)number, decimalPlaces);
+
+    /// <summary>A sum of money in all its digits: every float reads the same as it does in single precision.</summary>
+    public static string ToReadableString(this double number, int decimalPlaces = 1)
     {
         var culture = CultureInfo.InvariantCulture;
         var decimals = Math.Clamp(decimalPlaces, 0, s_NumberFormats.Length - 1);
-        double amount = MathF.Abs(number);
+        var amount = Math.Abs(number);
         var suffix = 0;
         for (; amount >= 1000; amount *= 0.001)
         {
             if (++suffix == s_Suffixes.Length)
-                return ((float)Math.CopySign(amount, number)).ToString(s_SciFormats[decimals], culture);
+                return Math.CopySign(amount, number).ToString(s_SciFormats[decimals], culture);
         }
 
         var text = (t_Sb ??= new StringBuilder(24)).Clear().Append(number < 0 ? "-" : "");

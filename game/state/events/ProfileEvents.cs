@@ -2,9 +2,9 @@ namespace Pilferox;
 
 // The profile reuses one payload of each of the first four kinds, so a listener keeps no reference to it.
 
-public sealed class GoldEvent(int gold = 0) : GameEvent
+public sealed class GoldEvent(double gold = 0) : GameEvent
 {
-    public float Gold = gold;
+    public double Gold = gold;
 }
 
 public sealed class CupChangeEvent(int cup = 0) : GameEvent

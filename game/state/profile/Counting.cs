@@ -7,6 +7,9 @@ public static class Counting
     /// </summary>
     public static int Plus(this int count, int change) => (int)Math.Clamp((long)count + change, 0, int.MaxValue);
 
+    /// <summary>A sum of money after a change: never below 0.</summary>
+    public static long Plus(this long sum, long change) => (long)Int128.Clamp((Int128)sum + change, 0, long.MaxValue);
+
     /// <summary>Adds one to a kind's count, and gives the new count.</summary>
     public static int CountOne<TKind>(this Dictionary<TKind, int> counts, TKind kind)
         where TKind : notnull => counts[kind] = counts[kind].Plus(1);

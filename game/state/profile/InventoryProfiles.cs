@@ -115,7 +115,7 @@ public sealed class InventoryProfiles
 
     void LoadWeapons()
     {
-        weaponInventory = Saved.GetListInt(SaveKeys.Weapons);
+        weaponInventory = [.. Saved.GetListInt(SaveKeys.Weapons).Select(count => Math.Max(0, count))];
         if (weaponInventory.Count == 0)
             Log.Info("<color>weapon inventory is empty</color>");
 

@@ -1,12 +1,13 @@
+using Pilferox.LeaderBoard;
+
 namespace Pilferox;
 
 public sealed partial class PlayerProfiles
 {
     const int StartingGold = 50;
-    const int LowestRank = 1000;
 
     /// <summary>What makes up for whole-number gold of an old save that had overflowed.</summary>
-    const float OverflowedGold = 3_000_000_000;
+    const double OverflowedGold = 3_000_000_000;
 
     public void Load()
     {
@@ -20,23 +21,28 @@ public sealed partial class PlayerProfiles
         upgradeBaseLevelProfiles.Load();
 
         LoadGold(StartingGold);
-        Gem = Preferences.GetInt(SaveKeys.Gem, 0);
+        Gem = Saved.GetCount(SaveKeys.Gem);
         strength = Math.Min(
             Saved.GetCount(SaveKeys.Strength),
             The.Game.rawUpgradeStrengthData.rawUpgradeStrengths.Count - 1
         );
         Cup = Saved.GetCount(SaveKeys.Cup);
-        Rank = Preferences.GetInt(SaveKeys.Rank, LowestRank);
-        Level = Preferences.GetInt(SaveKeys.Level, 1);
+        Rank = Saved.GetBetween(SaveKeys.Rank, 1, Ranks.Lowest, fallback: Ranks.Lowest);
+        Level = Saved.GetBetween(SaveKeys.Level, 1, int.MaxValue, fallback: 1);
         avaPlayer = Preferences.GetInt(SaveKeys.Avatar, 0);
         latestQuibblet = (int)Saved.GetKind<QuibbletType>(SaveKeys.LatestQuibblet);
         getQuibbletRatting = Preferences.GetInt(SaveKeys.RatingQuibblet, 0);
         IsFirstOpenIOSPlatform = Saved.GetFlag(SaveKeys.FirstOpenIos);
         ServerType = Saved.GetKind<ServerType>(SaveKeys.Server);
-        QzQuibbletUnlock = Saved.GetListInt(SaveKeys.Collection);
+        QzQuibbletUnlock = [.. Saved.GetListInt(SaveKeys.Collection).Where(IsKnownKind).Distinct()];
     }
 
-    public void Save()
+    static bool IsKnownKind(int kind) => kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count;
+
+    /// <summary>Writes every key of the profile and hands them to the disk.</summary>
+    public void Save() => Preferences.Flush();
+
+    void Write()
     {
         Saved.SetListInt(SaveKeys.OlderInventory, quibbletInventory);
         Saved.SetKinds(SaveKeys.OlderCollection, quibbletUnlock);
@@ -50,7 +56,7 @@ public sealed partial class PlayerProfiles
 
         Saved.SetFlag(SaveKeys.FirstOpenIos, IsFirstOpenIOSPlatform);
         Preferences.SetInt(SaveKeys.Level, Level);
-        Preferences.SetFloat(SaveKeys.Gold, Gold);
+        Preferences.SetDouble(SaveKeys.Gold, Gold);
         Preferences.SetInt(SaveKeys.Strength, strength);
         Preferences.SetInt(SaveKeys.Cup, Cup);
         Preferences.SetInt(SaveKeys.Rank, Rank);
@@ -60,18 +66,19 @@ public sealed partial class PlayerProfiles
         Preferences.SetInt(SaveKeys.LatestQuibblet, latestQuibblet);
         Preferences.SetInt(SaveKeys.RatingQuibblet, getQuibbletRatting);
         Saved.SetListInt(SaveKeys.Collection, QzQuibbletUnlock);
-        Preferences.Flush();
     }
 
-    void LoadGold(float goldBase)
+    void LoadGold(double goldBase)
     {
-        var stored = Preferences.GetFloat(SaveKeys.Gold, goldBase);
-        Gold = float.IsFinite(stored) && stored >= 0 ? stored : goldBase;
-        if (!Maths.Approximately(Gold, goldBase))
+        var stored = Preferences.GetDouble(SaveKeys.Gold, double.NaN);
+        if (!double.IsNaN(stored))
+        {
+            Gold = double.IsFinite(stored) && stored >= 0 ? Money.InTenths(stored) : goldBase;
             return;
+        }
 
-        // Old saves hold the gold as a whole number, for which the store has just given the default.
-        var whole = Preferences.GetInt(SaveKeys.Gold, StartingGold);
-        Gold = whole > 0 ? whole : OverflowedGold;
+        // Old saves hold the gold as a whole number, which went below 0 where it had overflowed.
+        var whole = Preferences.GetInt(SaveKeys.Gold, (int)goldBase);
+        Gold = whole < 0 ? OverflowedGold : whole;
     }
 }

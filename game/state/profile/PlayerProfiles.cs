@@ -7,7 +7,10 @@ public enum ServerType
     NoAI,
 }
 
-/// <summary>All that the player has. It is read once at start-up, and written at every pause and at quit.</summary>
+/// <summary>
+/// All that the player has. It is read once at start-up, and written in full at every flush of the preferences,
+/// whoever asks for it: at every pause, at quit, now and then during play, and when the ranking is saved.
+/// </summary>
 public sealed partial class PlayerProfiles
 {
     public readonly BoosterProfiles boosterProfile = new();
@@ -19,7 +22,7 @@ public sealed partial class PlayerProfiles
     public readonly QZHouseProfile qZHouseProfile = new();
 
     public int Level;
-    public float Gold;
+    public double Gold;
     public int Gem;
     public int Cup;
     public int Rank;
@@ -52,9 +55,13 @@ public sealed partial class PlayerProfiles
     readonly AddCupEvent addCupEvent = new();
     readonly StrengthEvent strengthEvent = new();
 
-    public PlayerProfiles() => Load();
+    public PlayerProfiles()
+    {
+        Load();
+        Preferences.GatherBeforeEachFlush(Write);
+    }
 
-    public void ChangeGold(int value)
+    public void ChangeGold(double value)
     {
         if (value > 0)
         {
@@ -63,7 +70,7 @@ public sealed partial class PlayerProfiles
             The.Game.vibrationData.SetVibra(VibraType.all);
         }
 
-        Gold += value;
+        Gold = Money.InTenths(Gold + value);
         The.UI.upgradePanel.CheckConditionUpgrade();
         goldEvent.Gold = Gold;
         The.Events.Raise(goldEvent);

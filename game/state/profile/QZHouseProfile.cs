@@ -19,21 +19,21 @@ public sealed class QZHouseProfile
             Log.Warning("There is no house whose slots could be saved.");
     }
 
-    public void SaveSlot(int slotIndex, QuibbletChar? creature, int money, bool unlocked)
+    public void SaveSlot(int slotIndex, QuibbletChar? creature, long money, bool unlocked)
     {
         Preferences.SetInt(KEY_SLOT_PREFIX + slotIndex, creature is null ? NoCreature : (int)creature.type);
-        Preferences.SetInt(KEY_MONEY_PREFIX + slotIndex, creature is null ? 0 : money);
+        Saved.SetMoney(KEY_MONEY_PREFIX + slotIndex, creature is null ? 0 : money);
         Saved.SetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlocked);
     }
 
     /// <summary>The kind is missing for an empty slot.</summary>
     /// <param name="unlockedAtFirst">Holds where the save says nothing readable of the lock.</param>
-    public (QZQuibbletType? Kind, int Money, bool Unlocked) LoadSlot(int slotIndex, bool unlockedAtFirst = false)
+    public (QZQuibbletType? Kind, long Money, bool Unlocked) LoadSlot(int slotIndex, bool unlockedAtFirst = false)
     {
         var kind = Preferences.GetInt(KEY_SLOT_PREFIX + slotIndex, NoCreature);
         return (
             kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count ? (QZQuibbletType)kind : null,
-            Saved.GetCount(KEY_MONEY_PREFIX + slotIndex),
+            Saved.GetMoney(KEY_MONEY_PREFIX + slotIndex),
             Saved.GetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlockedAtFirst)
         );
     }

@@ -16,8 +16,25 @@ static class Saved
 
     public static int GetCount(string key) => Math.Max(0, Preferences.GetInt(key, 0));
 
+    public static int GetBetween(string key, int least, int most, int fallback) =>
+        Math.Clamp(Preferences.GetInt(key, fallback), least, most);
+
     public static float GetAmount(string key) =>
         Preferences.GetFloat(key, 0) is var amount and > 0 and <= float.MaxValue ? amount : 0;
+
+    /// <summary>A whole sum: a whole number where it fits in one, and beyond that a number with a fraction.</summary>
+    public static long GetMoney(string key) =>
+        Preferences.GetDouble(key, Preferences.GetInt(key, 0)) is var money and > 0
+            ? (long)Math.Min(money, Money.Most)
+            : 0;
+
+    public static void SetMoney(string key, long money)
+    {
+        if (money <= int.MaxValue)
+            Preferences.SetInt(key, (int)money);
+        else
+            Preferences.SetDouble(key, money);
+    }
 
     public static T GetKind<T>(string key)
         where T : struct, Enum =>
@@ -43,6 +60,7 @@ static class Saved
     public static void SetListInt(string key, IEnumerable<int> items) =>
         Preferences.SetString(key, string.Join(',', items.Select(item => item.ToString(Invariant))));
 
+    /// <summary>Each known kind once, in the order saved.</summary>
     public static List<T> GetKinds<T>(string key, bool acceptNames = false)
         where T : struct, Enum
     {
@@ -54,7 +72,7 @@ static class Saved
             else if (acceptNames && Enum.IsDefined(typeof(T), piece))
                 kinds.Add(Enum.Parse<T>(piece));
         }
-        return kinds;
+        return [.. kinds.Where(Enum.IsDefined).Distinct()];
     }
 
     public static void SetKinds<T>(string key, IEnumerable<T> kinds)
@@ -93,7 +111,7 @@ static class Saved
                 && byte.TryParse(kind, Invariant, out var number)
                 && int.TryParse(count, Invariant, out var value)
             )
-                counts[ToKind<T>(number)] = value;
+                counts[ToKind<T>(number)] = Math.Max(0, value);
         }
         foreach (var kind in Enum.GetValues<T>().Except(uncounted))
             counts.TryAdd(kind, 0);

@@ -49,7 +49,7 @@ public sealed class UpgradePowerPanel : BaseUI
 
     public void OnBuyGold()
     {
-        if (data is not null && MathF.Truncate(The.Profile.Gold) >= data.Cost)
+        if (data is not null && Math.Truncate(The.Profile.Gold) >= data.Cost)
         {
             The.Profile.ChangeGold(-data.Cost);
             GainLevel();

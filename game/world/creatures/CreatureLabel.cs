@@ -16,5 +16,5 @@ public static class CreatureLabel
         return $"<color=yellow>{moneyText}/s</color>\n";
     }
 
-    public static string Uncollected(float money) => $"Collect\n <color=green>${money.ToReadableString()}</color>";
+    public static string Uncollected(double money) => $"Collect\n <color=green>${money.ToReadableString()}</color>";
 }

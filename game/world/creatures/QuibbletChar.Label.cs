@@ -19,6 +19,8 @@ public sealed partial class QuibbletChar
     /// <summary>The wild label without its last line, which is all that changes.</summary>
     string wildLines = "";
 
+    Func<string>? writeCountdown;
+
     /// <summary>Gives the creature the look of a fresh wild one.</summary>
     public void SetInfor()
     {
@@ -71,12 +73,15 @@ public sealed partial class QuibbletChar
             return;
 
         lastCooldownDisplay = seconds;
-        ShowWildLabel(seconds > 0 ? $"{seconds}s" : "");
+        infoTxt.Rewrite(writeCountdown ??= () => WildLabel(lastCooldownDisplay > 0 ? $"{lastCooldownDisplay}s" : ""));
+        strengthGo.SetActive(true);
     }
 
     void ShowWildLabel(string timeLeft)
     {
-        infoTxt.Text = $"{wildLines}<color=#EE82EE>{timeLeft}</color>\n";
+        infoTxt.Text = WildLabel(timeLeft);
         strengthGo.SetActive(true);
     }
+
+    string WildLabel(string timeLeft) => $"{wildLines}<color=#EE82EE>{timeLeft}</color>\n";
 }

@@ -17,8 +17,14 @@ public sealed class QZHouseManager : Behaviour
 
     public void SetCurrentSlot(QZSlot? slot) => curQzSlot = slot;
 
+    /// <summary>The slots have taken what the save held for them: until then, there is nothing new to write.</summary>
+    bool hasLoaded;
+
     public void SaveAllSlots()
     {
+        if (!hasLoaded)
+            return;
+
         foreach (var (index, slot) in slots.Index())
             slot.SaveSlot(index);
     }
@@ -41,7 +47,7 @@ public sealed class QZHouseManager : Behaviour
     {
         foreach (var (index, slot) in slots.Index())
             slot.LoadSlot(index);
-        isOpen = true;
+        (hasLoaded, isOpen) = (true, true);
     }
 
     void QuibbletTohomeCallBack(QuibbletTohome e)

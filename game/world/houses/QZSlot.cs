@@ -24,9 +24,10 @@ public sealed partial class QZSlot : Behaviour
     public bool isBeingStolen;
 
     public int moneyPerSec;
-    public int currentMoney;
+    public long currentMoney;
 
     float timer;
+    Func<string>? writeMoney;
 
     [MemberNotNullWhen(true, nameof(curQuibbletChar))]
     public bool IsOccupied => isDroped && curQuibbletChar is not null;
@@ -157,7 +158,7 @@ public sealed partial class QZSlot : Behaviour
 
         timer--;
         currentMoney = currentMoney.Plus(moneyPerSec);
-        tMoney.Text = CreatureLabel.Uncollected(currentMoney);
+        tMoney.Rewrite(writeMoney ??= () => CreatureLabel.Uncollected(currentMoney));
     }
 
     void Occupy(QuibbletChar creature)

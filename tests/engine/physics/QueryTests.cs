@@ -76,4 +76,31 @@ public sealed class QueryTests : IDisposable
         Assert.Equal(1, Physics.OverlapSphere(Vector3.Zero, 1, results, LayerMask.All, hitTriggers: false));
         Assert.Equal(2, Physics.OverlapSphere(Vector3.Zero, 1, results, LayerMask.All, hitTriggers: true));
     }
+
+    [Fact]
+    public void An_overlap_over_several_layers_answers_in_the_order_the_colliders_came_there()
+    {
+        var (results, layers) = (new Collider?[4], LayerMask.Of(0, 4, 7, 9));
+        var boxes = ((int[])[0, 4, 0, 7]).Select(BoxOn).ToList();
+        Assert.Equal(4, Physics.OverlapSphere(Vector3.Zero, 1, results, layers, hitTriggers: false));
+        Assert.Equal(boxes, results);
+
+        boxes[1].SceneObject.Layer = 9;
+        Assert.Equal(4, Physics.OverlapSphere(Vector3.Zero, 1, results, layers, hitTriggers: false));
+        Assert.Equal(boxes, results);
+        Assert.Equal(0, Physics.OverlapSphere(Vector3.Zero, 1, results, LayerMask.Of(4), hitTriggers: false));
+
+        boxes[0].Transform.Position = new Vector3(50, 0, 0);
+        Assert.Equal(3, Physics.OverlapSphere(Vector3.Zero, 1, results, layers, hitTriggers: false));
+        boxes[0].Transform.Position = Vector3.Zero;
+        Assert.Equal(4, Physics.OverlapSphere(Vector3.Zero, 1, results, layers, hitTriggers: false));
+        Assert.Equal([boxes[1], boxes[2], boxes[3], boxes[0]], results);
+
+        static Collider BoxOn(int layer)
+        {
+            var box = Place(new BoxCollider(), Vector3.Zero);
+            box.SceneObject.Layer = layer;
+            return box;
+        }
+    }
 }

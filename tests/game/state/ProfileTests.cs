@@ -57,9 +57,9 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    // Whole-number gold is from old saves, where 0 or less meant that it had overflowed.
+    // Whole-number gold is from old saves, where less than 0 meant that it had overflowed.
     [InlineData("Gold", 1234, 1234f)]
-    [InlineData("Gold", 0, 3e9f)]
+    [InlineData("Gold", 0, 0f)]
     [InlineData("Gold", -5, 3e9f)]
     [InlineData("Gold", 0f, 0f)]
     [InlineData("Gold", 50f, 50f)]
@@ -73,6 +73,16 @@ public sealed class ProfileTests
     [InlineData("bear_trap_used", "1,2,3;4,5;NaN,1,1;6,7,8,9", "1,2,3")]
     [InlineData("vehicle_info_reward", "3,2;x,1;3,5;4", "3,5;1,0;2,0;4,0;5,0;6,0")]
     [InlineData("w_i", "0,0,2", "0,0,2,0,0,0,0,0,1,0")]
+    [InlineData("QZ_QUIBBLET_UNLOCK", "5,5,5,999,-3,176,175", "5,175")]
+    [InlineData("b_u", "4,4,250", "4")]
+    [InlineData("pet_unlocked", "7,7,200", "7")]
+    [InlineData("w_i", "-1,3", "0,3,0,0,0,0,0,0,1,0")]
+    [InlineData("vehicle_info_reward", "3,-2", "3,0;1,0;2,0;4,0;5,0;6,0")]
+    [InlineData("Gem", -4, 0)]
+    [InlineData("Rank", -1, 1)]
+    [InlineData("Rank", 5000, 1000)]
+    [InlineData("Level", int.MinValue, 1)]
+    [InlineData("first_collected", -1, 0)]
     [InlineData("STRENGTH", -1, 0)]
     [InlineData("vehicle_equip", 7, 0)]
     [InlineData("skin_equip", 270, 0)]
@@ -119,8 +129,32 @@ public sealed class ProfileTests
         The.Profile.boosterProfile.ChangeShield(2);
         The.Profile.boosterProfile.ChangeShield(-5);
 
-        Assert.Equal([75f, 75f, 70f, 3, "cups", 7, "cups", 2, 0], heard);
+        Assert.Equal([75.0, 75.0, 70.0, 3, "cups", 7, "cups", 2, 0], heard);
         Assert.Equal(1, AudioMixer.TimesPlayed(Sounds.MoneyCollect));
+    }
+
+    [Fact]
+    public void Gold_keeps_every_tenth_up_to_a_million_millions_and_is_saved_so()
+    {
+        using var game = TestGame.Start();
+        double[] starts = [16_777_216, 16_777_217, 999_999_999.9, 1e9, 3e9, 999_999_999_999.9, 1e12];
+        foreach (
+            var (start, collection) in starts.SelectMany(start =>
+                ((double[])[0.1, 1, 64, 100]).Select(collection => (start, collection))
+            )
+        )
+        {
+            The.Profile.Gold = start;
+            for (var i = 0; i < 100; i++)
+                The.Profile.ChangeGold(collection);
+            The.Profile.Save();
+
+            var expected = (double)((decimal)start + 100 * (decimal)collection);
+            Assert.Equal(
+                (start, collection, expected, expected),
+                (start, collection, The.Profile.Gold, Preferences.GetDouble("Gold"))
+            );
+        }
     }
 
     [Theory]

@@ -61,14 +61,20 @@ public sealed class HouseTests
     }
 
     [Fact]
-    public void Uncollected_money_stops_at_the_largest_number()
+    public void Uncollected_money_grows_past_the_largest_whole_number_and_comes_back_in_all_its_digits()
     {
-        using var game = TestGame.Start(WithCreatures(1, money: int.MaxValue - 1));
+        using var first = TestGame.Start(WithCreatures(1, money: int.MaxValue - 1));
+        first.RunSeconds(2);
+        var money = Slots[0].currentMoney;
+        Assert.Equal(0, (money - (int.MaxValue - 1)) % Slots[0].moneyPerSec);
+        Assert.True(money > int.MaxValue);
 
-        game.RunSeconds(2);
+        using var game = first.Restart();
+        Assert.Equal((double)money, game.Save["slot_money_0"]);
+        Assert.Equal(money, Slots[0].currentMoney);
+
         game.StandAt(CollectPad(Slots[0]));
-
-        Assert.Equal(int.MaxValue, The.Profile.Gold);
+        Assert.Equal(50 + money, The.Profile.Gold);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ sealed class DamagedSave : Scenario, IDisposable
         var reopened = OpenSave();
         reopened.WaitUntilWritten();
         play.CheckEqual("", string.Concat(reports), "what is wrong with the file that the game wrote");
-        play.CheckEqual(The.Profile.Gold, reopened[SaveKeys.Gold]);
+        play.CheckEqual(SavedNumber.Held(The.Profile.Gold), reopened[SaveKeys.Gold]);
     }
 
     public void Dispose() => folder.Delete(recursive: true);
