@@ -86,6 +86,8 @@ sealed class UiScreen
     UiScreen LookOver(bool advance)
     {
         placements.Clear();
+        if (advance)
+            LabelCover.Clear();
         var screen = new Placement
         {
             Box = Canvas.Area,
@@ -95,6 +97,7 @@ sealed class UiScreen
             Tint = Color.White,
             TakesPointer = true,
             IsInteractable = true,
+            Cover = -1,
         };
         foreach (var canvas in Active<Canvas>.All)
         {
@@ -102,6 +105,8 @@ sealed class UiScreen
                 Visit(canvas.SceneObject, screen, advance);
         }
         placements.Sort(static (a, b) => (a.SortingOrder, a.TreeOrder).CompareTo((b.SortingOrder, b.TreeOrder)));
+        if (advance)
+            LabelCover.Close();
         return this;
     }
 
@@ -122,6 +127,8 @@ sealed class UiScreen
         place.TreeOrder = placements.Count;
         if (isDrawn || place.IsSolid)
             placements.Add(place);
+        if (advance)
+            TakeCover(owner, ref place, isDrawn);
 
         if (owner.Get<ScrollView>() is not null)
             place.Clip = place.VisibleBounds;
@@ -129,6 +136,18 @@ sealed class UiScreen
         var children = owner.Transform.Children;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i].SceneObject, place, advance, holdsEntries);
+    }
+
+    static void TakeCover(SceneObject owner, ref Placement place, bool isDrawn)
+    {
+        var startsOne = place.PartsAreCovers;
+        place.PartsAreCovers = false;
+        if (owner.Get<LabelCover>() is { Enabled: true } cover)
+            (startsOne, place.PartsAreCovers) = (!cover.EachPart, cover.EachPart);
+        if (startsOne)
+            place.Cover = LabelCover.Open();
+        if (isDrawn && place.Cover >= 0)
+            LabelCover.Spread(place.Cover, place.VisibleBounds);
     }
 
     static bool IsOutOfSight(UiRect rect, in Placement parent) =>

@@ -102,29 +102,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_label_fades_out_in_the_margin_that_the_screen_keeps_for_its_buttons()
+    public void A_label_gives_way_to_a_cover_of_the_interface_but_a_warning_moves_clear_of_it()
     {
-        // About a third of the picture on the left.
-        camera.LabelMargins = new Vector2(400, 0);
-        foreach (var x in (float[])[-8, 3])
+        Device.ScreenSize = new Vector2(Side);
+        var screen = Scenes.Add(new SceneObject("Screen").With(new Canvas(), new UiRect()));
+        screen
+            .Child("Buttons")
+            .With(
+                new UiRect { AnchorMax = new Vector2(0.35f, 1) },
+                new Image { Color = Color.Clear },
+                new LabelCover()
+            );
+        foreach (var (x, y, staysInView) in new[] { (-8f, -5f, false), (3f, -5f, false), (-8f, 5f, true) })
             Scenes.Add(
                 new SceneObject("Label")
-                    .At(x, 0, 0)
+                    .At(x, y, 0)
                     .With(
                         new WorldLabel
                         {
                             Text = "MM",
                             Color = Red,
                             Size = 2,
+                            StaysInView = staysInView,
                         }
                     )
             );
-        loop.RunFrames();
+        loop.RunFrames(2);
 
-        var (left, right) = (RedPixels(0, 60), RedPixels(110, Side));
+        // The picture's rows run from the top.
+        var (left, lowRight, highRight) = (
+            RedPixels(0, 70),
+            RedPixels(80, Side, 100, Side),
+            RedPixels(80, Side, 0, 100)
+        );
 
         Assert.Equal(0, left);
-        Assert.True(right > 20, $"{right} red pixels");
+        Assert.True(lowRight > 20 && highRight > 20, $"{lowRight} and {highRight} red pixels");
     }
 
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
@@ -142,14 +155,14 @@ public sealed class RendererTests : IDisposable
         );
     }
 
-    int RedPixels(int fromX, int toX)
+    int RedPixels(int fromX, int toX, int fromY = 0, int toY = Side)
     {
         renderer.Draw();
         renderer.SavePng(scratch.PathOf("frame.png"));
         using var picture = SKBitmap.Decode(scratch.PathOf("frame.png"));
         var count = 0;
         for (var x = fromX; x < toX; x++)
-        for (var y = 0; y < Side; y++)
+        for (var y = fromY; y < toY; y++)
             count += picture.GetPixel(x, y) is { Red: > 200, Green: < 50 } ? 1 : 0;
         return count;
     }

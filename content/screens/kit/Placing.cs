@@ -45,6 +45,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Keeps world text from behind each of the widget's parts, and from the narrow room between them.</summary>
+        public T CoveringLabels()
+        {
+            widget.SceneObject.Add(new LabelCover { EachPart = true });
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.SetActive(false);

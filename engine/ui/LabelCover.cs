@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+
+namespace Pilferox.Engine;
+
+/// <summary>
+/// A part of the interface that world text gives way to: labels and the words on boards fade out before they reach
+/// it, so that none shows behind it, peeps through the gaps of its parts or sticks out from under it.
+/// </summary>
+public sealed class LabelCover : UiBehaviour
+{
+    /// <summary>In interface units: how far from a cover world text has faded away, and how near it is whole again.</summary>
+    const float Gap = 8,
+        Fading = 6;
+
+    static readonly PerRun<List<Rect>> areas = new(() => []);
+
+    /// <summary>Each of the object's children is a cover of its own, so that the room between them stays open.</summary>
+    public bool EachPart { get; init; }
+
+    /// <summary>In pixels, as the interface was last drawn: round all that each cover shows, with its gap.</summary>
+    public static ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas.Value);
+
+    /// <summary>How much of world text that fills these pixels may show, from 0 at the covers to 1 clear of them.</summary>
+    public static float ShareClear(Rect pixels)
+    {
+        var fading = Fading * Canvas.Scale;
+        var nearest = fading;
+        foreach (var area in Areas)
+            nearest = MathF.Min(nearest, Distance(pixels, area));
+        return Maths.Clamp01(nearest / fading);
+    }
+
+    /// <summary>How far to move world text that must be read, so that it stands on the screen and clear of the covers.</summary>
+    public static Vector2 WayOut(Rect pixels, Vector2 screen)
+    {
+        var margin = Fading * Canvas.Scale;
+        var offset = Vector2.Zero;
+        for (var round = 0; round <= Areas.Length; round++)
+        {
+            var moved = new Rect(pixels.Min + offset, pixels.Max + offset);
+            offset += IntoScreen(moved, screen, margin);
+            moved = new Rect(pixels.Min + offset, pixels.Max + offset);
+            var blocking = FirstOver(moved.Grown(margin));
+            if (blocking is not { } area)
+                break;
+            offset += ShortestWayOff(moved.Grown(margin), area, screen);
+        }
+        return offset;
+    }
+
+    internal static void Clear() => areas.Value.Clear();
+
+    /// <summary>Starts a cover, which the pixels of what it shows then grow.</summary>
+    internal static int Open()
+    {
+        areas.Value.Add(new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
+        return areas.Value.Count - 1;
+    }
+
+    internal static void Spread(int cover, Rect pixels)
+    {
+        if (pixels.IsEmpty)
+            return;
+        var area = areas.Value[cover];
+        areas.Value[cover] = new Rect(Vector2.Min(area.Min, pixels.Min), Vector2.Max(area.Max, pixels.Max));
+    }
+
+    /// <summary>Gives the covers their gaps, and drops those that showed nothing.</summary>
+    internal static void Close()
+    {
+        var list = areas.Value;
+        list.RemoveAll(static area => area.IsEmpty);
+        for (var i = 0; i < list.Count; i++)
+            list[i] = list[i].Grown(Gap * Canvas.Scale);
+    }
+
+    static float Distance(Rect one, Rect other)
+    {
+        var x = MathF.Max(one.Min.X - other.Max.X, other.Min.X - one.Max.X);
+        var y = MathF.Max(one.Min.Y - other.Max.Y, other.Min.Y - one.Max.Y);
+        return MathF.Max(0, MathF.Max(x, y));
+    }
+
+    static Rect? FirstOver(Rect pixels)
+    {
+        foreach (var area in Areas)
+        {
+            if (!pixels.Intersect(area).IsEmpty)
+                return area;
+        }
+        return null;
+    }
+
+    static Vector2 IntoScreen(Rect pixels, Vector2 screen, float margin) =>
+        new(Into(pixels.Min.X, pixels.Max.X, screen.X, margin), Into(pixels.Min.Y, pixels.Max.Y, screen.Y, margin));
+
+    static float Into(float min, float max, float length, float margin) =>
+        min < margin ? margin - min
+        : max > length - margin ? MathF.Max(margin - min, length - margin - max)
+        : 0;
+
+    /// <summary>Of the four ways off the cover, the shortest that stays on the screen; downwards if none does.</summary>
+    static Vector2 ShortestWayOff(Rect pixels, Rect area, Vector2 screen)
+    {
+        Span<Vector2> ways =
+        [
+            new(0, area.Min.Y - pixels.Max.Y),
+            new(0, area.Max.Y - pixels.Min.Y),
+            new(area.Min.X - pixels.Max.X, 0),
+            new(area.Max.X - pixels.Min.X, 0),
+        ];
+        var best = ways[0];
+        var bestLength = float.MaxValue;
+        foreach (var way in ways)
+        {
+            var (min, max) = (pixels.Min + way, pixels.Max + way);
+            var isOnScreen = min.X >= 0 && min.Y >= 0 && max.X <= screen.X && max.Y <= screen.Y;
+            if (isOnScreen && way.Length() < bestLength)
+                (best, bestLength) = (way, way.Length());
+        }
+        return best;
+    }
+}
