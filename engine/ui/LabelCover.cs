@@ -4,7 +4,8 @@ namespace Pilferox.Engine;
 
 /// <summary>
 /// A part of the interface that world text gives way to: labels and the words on boards fade out before they reach
-/// it, so that none shows behind it, peeps through the gaps of its parts or sticks out from under it.
+/// anything that it shows, so that none shows behind it, peeps through the narrow gaps between its parts or sticks out
+/// from under it.
 /// </summary>
 public sealed class LabelCover : UiBehaviour
 {
@@ -14,10 +15,7 @@ public sealed class LabelCover : UiBehaviour
 
     static readonly PerRun<List<Rect>> areas = new(() => []);
 
-    /// <summary>Each of the object's children is a cover of its own, so that the room between them stays open.</summary>
-    public bool EachPart { get; init; }
-
-    /// <summary>In pixels, as the interface was last drawn: round all that each cover shows, with its gap.</summary>
+    /// <summary>In pixels, as the interface was last drawn: round each thing that a cover shows, with its gap.</summary>
     public static ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas.Value);
 
     /// <summary>How much of world text that fills these pixels may show, from 0 at the covers to 1 clear of them.</summary>
@@ -50,28 +48,10 @@ public sealed class LabelCover : UiBehaviour
 
     internal static void Clear() => areas.Value.Clear();
 
-    /// <summary>Starts a cover, which the pixels of what it shows then grow.</summary>
-    internal static int Open()
+    internal static void Add(Rect pixels)
     {
-        areas.Value.Add(new Rect(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
-        return areas.Value.Count - 1;
-    }
-
-    internal static void Spread(int cover, Rect pixels)
-    {
-        if (pixels.IsEmpty)
-            return;
-        var area = areas.Value[cover];
-        areas.Value[cover] = new Rect(Vector2.Min(area.Min, pixels.Min), Vector2.Max(area.Max, pixels.Max));
-    }
-
-    /// <summary>Gives the covers their gaps, and drops those that showed nothing.</summary>
-    internal static void Close()
-    {
-        var list = areas.Value;
-        list.RemoveAll(static area => area.IsEmpty);
-        for (var i = 0; i < list.Count; i++)
-            list[i] = list[i].Grown(Gap * Canvas.Scale);
+        if (!pixels.IsEmpty)
+            areas.Value.Add(pixels.Grown(Gap * Canvas.Scale));
     }
 
     static float Distance(Rect one, Rect other)

@@ -20,11 +20,8 @@ struct Placement
     /// <summary>The object itself stops a finger.</summary>
     public bool IsSolid;
 
-    /// <summary>The <see cref="LabelCover"/> that what it shows is part of, or -1.</summary>
-    public int Cover;
-
-    /// <summary>Each of its children starts a cover of its own.</summary>
-    public bool PartsAreCovers;
+    /// <summary>What it shows is part of a <see cref="LabelCover"/>.</summary>
+    public bool CoversLabels;
 
     public readonly Rect VisibleBounds => Box.Transformed(ToScreen).Intersect(Clip);
 

@@ -97,7 +97,6 @@ sealed class UiScreen
             Tint = Color.White,
             TakesPointer = true,
             IsInteractable = true,
-            Cover = -1,
         };
         foreach (var canvas in Active<Canvas>.All)
         {
@@ -105,8 +104,6 @@ sealed class UiScreen
                 Visit(canvas.SceneObject, screen, advance);
         }
         placements.Sort(static (a, b) => (a.SortingOrder, a.TreeOrder).CompareTo((b.SortingOrder, b.TreeOrder)));
-        if (advance)
-            LabelCover.Close();
         return this;
     }
 
@@ -140,14 +137,9 @@ sealed class UiScreen
 
     static void TakeCover(SceneObject owner, ref Placement place, bool isDrawn)
     {
-        var startsOne = place.PartsAreCovers;
-        place.PartsAreCovers = false;
-        if (owner.Get<LabelCover>() is { Enabled: true } cover)
-            (startsOne, place.PartsAreCovers) = (!cover.EachPart, cover.EachPart);
-        if (startsOne)
-            place.Cover = LabelCover.Open();
-        if (isDrawn && place.Cover >= 0)
-            LabelCover.Spread(place.Cover, place.VisibleBounds);
+        place.CoversLabels |= owner.Get<LabelCover>() is { Enabled: true };
+        if (isDrawn && place.CoversLabels)
+            LabelCover.Add(place.VisibleBounds);
     }
 
     static bool IsOutOfSight(UiRect rect, in Placement parent) =>

@@ -45,10 +45,10 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>Keeps world text from behind each of the widget's parts, and from the narrow room between them.</summary>
+        /// <summary>Keeps world text from behind all that the widget shows, and from the narrow room in between.</summary>
         public T CoveringLabels()
         {
-            widget.SceneObject.Add(new LabelCover { EachPart = true });
+            widget.SceneObject.Add(new LabelCover());
             return widget;
         }
 
