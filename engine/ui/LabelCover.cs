@@ -15,13 +15,19 @@ public sealed class LabelCover : UiBehaviour
 
     static readonly PerRun<List<Rect>> areas = new(() => []);
 
-    /// <summary>In pixels, as the interface was last drawn: round each thing that a cover shows, with its gap.</summary>
+    /// <summary>
+    /// In pixels, as the interface was last drawn: round each thing that a cover shows, with its gap. One that lies
+    /// within another is left out, so that a panel full of cards is one area.
+    /// </summary>
     public static ReadOnlySpan<Rect> Areas => CollectionsMarshal.AsSpan(areas.Value);
+
+    /// <summary>How far from the edge of an area world text fades in, in pixels.</summary>
+    public static float FadingPixels => Fading * Canvas.Scale;
 
     /// <summary>How much of world text that fills these pixels may show, from 0 at the covers to 1 clear of them.</summary>
     public static float ShareClear(Rect pixels)
     {
-        var fading = Fading * Canvas.Scale;
+        var fading = FadingPixels;
         var nearest = fading;
         foreach (var area in Areas)
             nearest = MathF.Min(nearest, Distance(pixels, area));
@@ -31,7 +37,7 @@ public sealed class LabelCover : UiBehaviour
     /// <summary>How far to move world text that must be read, so that it stands on the screen and clear of the covers.</summary>
     public static Vector2 WayOut(Rect pixels, Vector2 screen)
     {
-        var margin = Fading * Canvas.Scale;
+        var margin = FadingPixels;
         var offset = Vector2.Zero;
         for (var round = 0; round <= Areas.Length; round++)
         {
@@ -50,8 +56,16 @@ public sealed class LabelCover : UiBehaviour
 
     internal static void Add(Rect pixels)
     {
-        if (!pixels.IsEmpty)
-            areas.Value.Add(pixels.Grown(Gap * Canvas.Scale));
+        if (pixels.IsEmpty)
+            return;
+
+        var area = pixels.Grown(Gap * Canvas.Scale);
+        foreach (var other in Areas)
+        {
+            if (other.Intersect(area) == area)
+                return;
+        }
+        areas.Value.Add(area);
     }
 
     static float Distance(Rect one, Rect other)

@@ -104,15 +104,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_label_gives_way_to_a_cover_of_the_interface_but_a_warning_moves_clear_of_it()
     {
-        Device.ScreenSize = new Vector2(Side);
-        var screen = Scenes.Add(new SceneObject("Screen").With(new Canvas(), new UiRect()));
-        screen
-            .Child("Buttons")
-            .With(
-                new UiRect { AnchorMax = new Vector2(0.35f, 1) },
-                new Image { Color = Color.Clear },
-                new LabelCover()
-            );
+        CoverTheLeftThird();
         foreach (var (x, y, staysInView) in new[] { (-8f, -5f, false), (3f, -5f, false), (-8f, 5f, true) })
             Scenes.Add(
                 new SceneObject("Label")
@@ -138,6 +130,64 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(0, left);
         Assert.True(lowRight > 20 && highRight > 20, $"{lowRight} and {highRight} red pixels");
+    }
+
+    [Fact]
+    public void A_board_loses_only_the_letters_that_come_near_a_cover_of_the_interface()
+    {
+        var screen = CoverTheLeftThird();
+
+        // In the lower right, as a panel stands.
+        screen
+            .Child("Panel")
+            .With(
+                new UiRect { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(1, 0.3f) },
+                new Image { Color = Color.Clear },
+                new LabelCover()
+            );
+
+        // The first line of letters reaches into the cover on the left, and the short word's board does too. The last
+        // board stands just above the panel, so that only its letters' feet would reach it.
+        Board("MMMMMMMMMMMMMMMM", y: 6);
+        Board("MM", y: 1, x: 4);
+        Board("MMMMMMMMMMMMMMMM", y: -3.3f);
+        loop.RunFrames(2);
+
+        var (covered, clear, shortWord, abovePanel) = (
+            RedPixels(0, 70, 0, 60),
+            RedPixels(90, Side, 0, 60),
+            RedPixels(0, Side, 60, 110),
+            RedPixels(110, Side, 110, 140)
+        );
+
+        Assert.Equal((0, 0), (covered, abovePanel));
+        Assert.True(clear > 100 && shortWord > 50, $"{clear} and {shortWord} red pixels");
+
+        void Board(string text, float y, float x = 0)
+        {
+            var face = new SpriteRenderer { Color = Red };
+            Scenes.Add(
+                new SceneObject("Board")
+                    .At(x, y, 0)
+                    .Scaled(20)
+                    .With(face, new Lettering(new Vector2(800, 96), face) { Text = text })
+            );
+        }
+    }
+
+    /// <summary>Puts up a screen that world text gives way to on its left, and gives it back for further covers.</summary>
+    SceneObject CoverTheLeftThird()
+    {
+        Device.ScreenSize = new Vector2(Side);
+        var screen = Scenes.Add(new SceneObject("Screen").With(new Canvas(), new UiRect()));
+        screen
+            .Child("Buttons")
+            .With(
+                new UiRect { AnchorMax = new Vector2(0.35f, 1) },
+                new Image { Color = Color.Clear },
+                new LabelCover()
+            );
+        return screen;
     }
 
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
