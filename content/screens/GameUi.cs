@@ -8,6 +8,7 @@ public static class GameUi
         var root = Widgets.Screen("UI");
         root.Widget("Touch field", new TouchField());
         root.GivingWayGroup("Stick", staysBesideSideWindows: true)
+            .CoveringLabels()
             .Stick("Move")
             .Pin(Anchor.BottomLeft, 26, 18)
             .SceneObject.Scaled(0.88f);

@@ -13,7 +13,6 @@ public readonly struct View
         : this(camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.Near, camera.Far, size)
     {
         Layers = camera.Layers;
-        LabelMargins = camera.LabelMargins * Canvas.ScaleFor(size);
     }
 
     public View(Vector3 eye, Quaternion rotation, float fieldOfView, float near, float far, Vector2 size)
@@ -45,9 +44,6 @@ public readonly struct View
     public Vector3 Forward { get; }
     public float Far { get; }
     public LayerMask Layers { get; } = LayerMask.All;
-
-    /// <summary>In pixels from the left and the right edge: see <see cref="Camera.LabelMargins"/>.</summary>
-    public Vector2 LabelMargins { get; }
 
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; }

@@ -12,6 +12,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Drawn<SpriteRenderer
     /// <summary>Left out when seen from behind, as words on a board may be.</summary>
     public bool IsOneSided { get; init; }
 
+    /// <summary>
+    /// Its picture fades out wherever it comes near anything that the interface shows, as the words on a board do: see
+    /// <see cref="LabelCover"/>. The rest of it stays.
+    /// </summary>
+    public bool GivesWayToInterface { get; set; }
+
     /// <summary>Ignores its object's rotation.</summary>
     public bool FacesCamera { get; init; }
 

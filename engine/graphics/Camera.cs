@@ -42,12 +42,6 @@ public sealed class Camera : Drawn<Camera>
     public LayerMask Layers { get; set; } = LayerMask.All;
     public bool ShowsLabels { get; init; } = true;
 
-    /// <summary>
-    /// How far in from the picture's left and right edges, in canvas units, world labels give way: the screen's
-    /// buttons stand there, and a label half behind them reads as a scrap.
-    /// </summary>
-    public Vector2 LabelMargins { get; set; }
-
     /// <summary>The sprite that shows this camera's view, if it is not meant for the screen.</summary>
     public CameraSprite? Picture
     {

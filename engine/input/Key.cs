@@ -23,6 +23,13 @@ public enum Key
     O,
     Q,
     U,
+    B,
+    G,
+    R,
+    T,
+    X,
+    Y,
+    Z,
 }
 
 public enum PointerButton

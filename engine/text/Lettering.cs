@@ -19,4 +19,11 @@ public sealed class Lettering(Vector2 pixels, params SpriteRenderer[] faces) : B
                 face.Sprite = value == "" ? null : Sprites.GetOrAdd((value, pixels), key => new(key.Text, key.Pixels));
         }
     } = "";
+
+    /// <summary>Letters that would show between the interface's parts or stick out from under it fade away; the board stays.</summary>
+    protected override void OnCreate()
+    {
+        foreach (var face in faces)
+            face.GivesWayToInterface = true;
+    }
 }

@@ -34,6 +34,12 @@ public sealed class WorldLabel : Behaviour
     /// <summary>The distance from the camera at which the label has faded away.</summary>
     public float Range { get; set; } = 28;
 
+    /// <summary>
+    /// A warning that must be read moves onto the screen and out from behind the interface, where another label
+    /// fades away.
+    /// </summary>
+    public bool StaysInView { get; init; }
+
     /// <summary>The icons that are switched on.</summary>
     public IReadOnlyList<LabelIcon> Icons => icons;
 

@@ -17,12 +17,27 @@ public sealed class FlyingIcons(Sprite sprite, UiRect target) : Graphic
     readonly List<Flyer> flyers = [];
     float bump;
 
+    /// <summary>Bursts that wait for the target to come back, so that none fly across a window to a hidden counter.</summary>
+    int waiting;
+
     /// <summary>The first icon has landed. Bursts that start before that share the one arrival.</summary>
     public event Action? FirstArrived;
 
     public bool IsPlaying => flyers.Count > 0;
 
+    bool IsTargetShown => target.SceneObject.Get<UiBehaviour>() is { IsShown: true };
+
     public void Play()
+    {
+        if (IsTargetShown)
+            Launch();
+        else
+            waiting = Math.Min(waiting + 1, MostInFlight / Burst);
+    }
+
+    public void ClearListeners() => FirstArrived = null;
+
+    void Launch()
     {
         flyers.RemoveRange(0, Math.Max(0, flyers.Count + Burst - MostInFlight));
         var isUnled = !flyers.Exists(flyer => flyer.IsFirst);
@@ -34,10 +49,11 @@ public sealed class FlyingIcons(Sprite sprite, UiRect target) : Graphic
         }
     }
 
-    public void ClearListeners() => FirstArrived = null;
-
     protected override void OnUpdate()
     {
+        for (; waiting > 0 && IsTargetShown; waiting--)
+            Launch();
+
         if (bump > 0)
         {
             bump = MathF.Max(0, bump - Time.RealDelta * 1.5f);

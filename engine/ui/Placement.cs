@@ -20,6 +20,9 @@ struct Placement
     /// <summary>The object itself stops a finger.</summary>
     public bool IsSolid;
 
+    /// <summary>What it shows is part of a <see cref="LabelCover"/>.</summary>
+    public bool CoversLabels;
+
     public readonly Rect VisibleBounds => Box.Transformed(ToScreen).Intersect(Clip);
 
     public readonly bool IsHitAt(Vector2 pixel) =>

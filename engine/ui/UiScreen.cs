@@ -86,6 +86,8 @@ sealed class UiScreen
     UiScreen LookOver(bool advance)
     {
         placements.Clear();
+        if (advance)
+            LabelCover.Clear();
         var screen = new Placement
         {
             Box = Canvas.Area,
@@ -122,6 +124,8 @@ sealed class UiScreen
         place.TreeOrder = placements.Count;
         if (isDrawn || place.IsSolid)
             placements.Add(place);
+        if (advance)
+            TakeCover(owner, ref place, isDrawn);
 
         if (owner.Get<ScrollView>() is not null)
             place.Clip = place.VisibleBounds;
@@ -129,6 +133,13 @@ sealed class UiScreen
         var children = owner.Transform.Children;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i].SceneObject, place, advance, holdsEntries);
+    }
+
+    static void TakeCover(SceneObject owner, ref Placement place, bool isDrawn)
+    {
+        place.CoversLabels |= owner.Get<LabelCover>() is { Enabled: true };
+        if (isDrawn && place.CoversLabels)
+            LabelCover.Add(place.VisibleBounds);
     }
 
     static bool IsOutOfSight(UiRect rect, in Placement parent) =>

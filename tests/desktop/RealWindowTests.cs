@@ -12,8 +12,8 @@ public sealed class RealWindowTests : IDisposable
     const string SlotMoney = "slot_money_0";
 
     /// <summary>Where the switches of the settings panel are in a window of the first size.</summary>
-    static readonly (int X, int Y) SoundSwitch = (780, 233),
-        MusicSwitch = (780, 325);
+    static readonly (int X, int Y) SoundSwitch = (780, 276),
+        MusicSwitch = (780, 368);
     const float Audible = 0.05f;
 
     /// <summary>A sample at full scale is most likely a clipped one.</summary>

@@ -102,29 +102,92 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_label_fades_out_in_the_margin_that_the_screen_keeps_for_its_buttons()
+    public void A_label_gives_way_to_a_cover_of_the_interface_but_a_warning_moves_clear_of_it()
     {
-        // About a third of the picture on the left.
-        camera.LabelMargins = new Vector2(400, 0);
-        foreach (var x in (float[])[-8, 3])
+        CoverTheLeftThird();
+        foreach (var (x, y, staysInView) in new[] { (-8f, -5f, false), (3f, -5f, false), (-8f, 5f, true) })
             Scenes.Add(
                 new SceneObject("Label")
-                    .At(x, 0, 0)
+                    .At(x, y, 0)
                     .With(
                         new WorldLabel
                         {
                             Text = "MM",
                             Color = Red,
                             Size = 2,
+                            StaysInView = staysInView,
                         }
                     )
             );
-        loop.RunFrames();
+        loop.RunFrames(2);
 
-        var (left, right) = (RedPixels(0, 60), RedPixels(110, Side));
+        // The picture's rows run from the top.
+        var (left, lowRight, highRight) = (
+            RedPixels(0, 70),
+            RedPixels(80, Side, 100, Side),
+            RedPixels(80, Side, 0, 100)
+        );
 
         Assert.Equal(0, left);
-        Assert.True(right > 20, $"{right} red pixels");
+        Assert.True(lowRight > 20 && highRight > 20, $"{lowRight} and {highRight} red pixels");
+    }
+
+    [Fact]
+    public void A_board_loses_only_the_letters_that_come_near_a_cover_of_the_interface()
+    {
+        var screen = CoverTheLeftThird();
+
+        // In the lower right, as a panel stands.
+        screen
+            .Child("Panel")
+            .With(
+                new UiRect { AnchorMin = new Vector2(0.5f, 0), AnchorMax = new Vector2(1, 0.3f) },
+                new Image { Color = Color.Clear },
+                new LabelCover()
+            );
+
+        // The first line of letters reaches into the cover on the left, and the short word's board does too. The last
+        // board stands just above the panel, so that only its letters' feet would reach it.
+        Board("MMMMMMMMMMMMMMMM", y: 6);
+        Board("MM", y: 1, x: 4);
+        Board("MMMMMMMMMMMMMMMM", y: -3.3f);
+        loop.RunFrames(2);
+
+        var (covered, clear, shortWord, abovePanel) = (
+            RedPixels(0, 70, 0, 60),
+            RedPixels(90, Side, 0, 60),
+            RedPixels(0, Side, 60, 110),
+            RedPixels(110, Side, 110, 140)
+        );
+
+        Assert.Equal((0, 0), (covered, abovePanel));
+        Assert.True(clear > 100 && shortWord > 50, $"{clear} and {shortWord} red pixels");
+
+        void Board(string text, float y, float x = 0)
+        {
+            var face = new SpriteRenderer { Color = Red };
+            Scenes.Add(
+                new SceneObject("Board")
+                    .At(x, y, 0)
+                    .Scaled(20)
+                    .With(face, new Lettering(new Vector2(800, 96), face) { Text = text })
+            );
+        }
+    }
+
+    /// <summary>Puts up a screen that world text gives way to on its left, and gives it back for further covers.</summary>
+    SceneObject CoverTheLeftThird()
+    {
+        Device.ScreenSize = new Vector2(Side);
+        var screen = Scenes.Add(new SceneObject("Screen").With(new Canvas(), new UiRect()));
+        screen
+            .Child("Buttons")
+            .With(
+                new UiRect { AnchorMax = new Vector2(0.35f, 1) },
+                new Image { Color = Color.Clear },
+                new LabelCover()
+            );
+        return screen;
     }
 
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
@@ -142,14 +205,14 @@ public sealed class RendererTests : IDisposable
         );
     }
 
-    int RedPixels(int fromX, int toX)
+    int RedPixels(int fromX, int toX, int fromY = 0, int toY = Side)
     {
         renderer.Draw();
         renderer.SavePng(scratch.PathOf("frame.png"));
         using var picture = SKBitmap.Decode(scratch.PathOf("frame.png"));
         var count = 0;
         for (var x = fromX; x < toX; x++)
-        for (var y = 0; y < Side; y++)
+        for (var y = fromY; y < toY; y++)
             count += picture.GetPixel(x, y) is { Red: > 200, Green: < 50 } ? 1 : 0;
         return count;
     }

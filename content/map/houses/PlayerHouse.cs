@@ -114,8 +114,9 @@ static class PlayerHouse
                 QZHouseManager = house,
                 door = door,
                 time = seconds,
+                // Over the head of the player who stands on the pad, who would hide it from the camera.
                 txtCooldown = pad.Child("Label")
-                    .At(0, 1.7f, 0)
+                    .At(0, People.Height + 0.9f, 0)
                     .Add(
                         new WorldLabel
                         {

@@ -15,7 +15,7 @@ public static class OlderBook
         var root = Widgets.Screen("Older book", ScreenOrder.InfoBar);
         var screen = root.Group("Book");
         var window = screen.Window("Old Book", Icons.Book, Palette.Wood, 1200, 640);
-        window.Card.Pin(Anchor.Center, 0, -14);
+        window.Card.Pin(Anchor.Center, 0, -14).SceneObject.Add(new GivingWay.Cause());
         var book = window.Body.Group("Pages").Stretch(StageWidth + 16, 0, 0, 0);
         var (normal, golden, diamond, rainbow) = (Page(book, 0), Page(book, 1), Page(book, 2), Page(book, 3));
         var panel = screen.SceneObject.AddPanel(
@@ -45,7 +45,8 @@ public static class OlderBook
         View(window.Body.Group("Stage").Down(Anchor.Left, StageWidth), camera, panel);
 
         root.GivingWayGroup("Buttons")
-            .IconButton(Icons.Book, "Old book", Palette.Wood, size: 76)
+            .CoveringLabels()
+            .IconButton(Icons.Book, "Old book", Palette.Wood, Key.B, size: 76)
             .Pin(Anchor.TopRight, -26, -300)
             .OnClick(panel.Open)
             .OnClick(() => Fit(stage));

@@ -7,12 +7,11 @@ public static class SettingsScreen
     public static SettingPanel Build(Behaviour root)
     {
         var screen = root.Group("Settings");
-        var window = screen.Window("Settings", Icons.Gear, Theme.Blue, 500, 446);
+        var window = screen.Window("Settings", Icons.Gear, Theme.Blue, 500, 362);
         var column = window.Body.Column(12, Anchor.Center);
         var sound = Switch(column, Icons.Sound, "Sound");
         var music = Switch(column, Icons.Music, "Music");
         var vibration = Switch(column, Icons.Vibration, "Vibration");
-        RateButton(column);
 
         return screen.SceneObject.AddPanel(
             new SettingPanel
@@ -28,21 +27,6 @@ public static class SettingsScreen
             PanelMotion.Pop,
             ScreenOrder.Settings
         );
-    }
-
-    /// <summary>After five stars the rating panel no longer opens, and the button shows why.</summary>
-    static void RateButton(Behaviour column)
-    {
-        var button = column
-            .TextButton("Rate Us", Palette.Magenta, Icons.Star, 250, 72)
-            .OnClick(() => The.UI.rating.SetInfo());
-        button.Caption.Reading(() => Preferences.GetInt(Rating.IS_RATE_5_STAR), Show);
-
-        string Show(int flag)
-        {
-            button.Interactable = flag != 1;
-            return button.Interactable ? "Rate Us" : "Thanks!";
-        }
     }
 
     static (Button Button, ButtonSetting Setting) Switch(Behaviour column, Sprite icon, string name)

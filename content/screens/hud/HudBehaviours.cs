@@ -10,6 +10,27 @@ sealed class PoppingIn : Behaviour
     }
 }
 
+/// <summary>
+/// Gives one key to the last of some buttons that is on show, and to every other one on show a key of its own, so
+/// that one key never stands for two buttons at once.
+/// </summary>
+sealed class SharingAKey(Key shared, params (Button Button, Key Own)[] buttons) : Behaviour
+{
+    protected override void OnLateUpdate()
+    {
+        var isGiven = false;
+        for (var i = buttons.Length - 1; i >= 0; i--)
+        {
+            var (button, own) = buttons[i];
+            if (!button.SceneObject.IsActive)
+                continue;
+
+            button.Rekeyed(isGiven ? own : shared);
+            isGiven = true;
+        }
+    }
+}
+
 /// <summary>Fades all that its object holds from one opacity to another, each time that it is switched on.</summary>
 sealed class Fading(float from, float to, float seconds) : Behaviour
 {

@@ -7,19 +7,12 @@ public static partial class HudScreen
     const float MenuTop = 104;
     const float MenuStep = 89;
 
-    /// <summary>How far the widest side note reaches past its button.</summary>
-    const float SideNoteReach = 86;
-
-    /// <summary>The widths of the columns of buttons down the left and the right edge of the screen.</summary>
-    public static Vector2 Columns =>
-        new(Theme.Margin + MenuButtonWidth + SideNoteReach, Theme.Margin + MenuButtonWidth);
-
     extension(Behaviour parent)
     {
         /// <summary>Its buttons are dead from the moment that a panel is asked for, so that panels never pile up.</summary>
         UiRect Buttons()
         {
-            var group = parent.GivingWayGroup("Buttons");
+            var group = parent.GivingWayGroup("Buttons").CoveringLabels();
             group.SceneObject.Add(new CanvasGroup { DisarmedWhile = () => The.UI.IsAnyPopupActive() });
             return group;
         }
@@ -27,10 +20,8 @@ public static partial class HudScreen
         Button MenuButton(int row, Sprite icon, string caption, Color color, Key key) =>
             parent.Tile(icon, caption, color, key).Pin(Anchor.TopLeft, Theme.Margin, -MenuTop - row * MenuStep);
 
-        Button Booster(int row, Sprite icon, string caption, Color color) =>
-            parent
-                .Tile(icon, caption, color, Key.None)
-                .Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 14 - row * MenuStep);
+        Button Booster(int row, Sprite icon, string caption, Color color, Key key) =>
+            parent.Tile(icon, caption, color, key).Pin(Anchor.TopRight, -Theme.Margin, -MenuTop - 14 - row * MenuStep);
 
         /// <summary>An icon button that is wide enough for the longest caption.</summary>
         Button Tile(Sprite icon, string caption, Color color, Key key)
@@ -67,6 +58,7 @@ public static partial class HudScreen
             return pill;
         }
 
-        Image VideoMark() => parent.Icon(Icons.Video, 36).Astride(Anchor.TopLeft, 2, -8);
+        /// <summary>Says that the button plays a video, on the corner that its key leaves free.</summary>
+        Image VideoMark() => parent.Icon(Icons.Video, 36).Astride(Anchor.TopRight, -6, -8);
     }
 }

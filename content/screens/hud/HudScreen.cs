@@ -13,8 +13,8 @@ public static partial class HudScreen
         var leaderboard = buttons.MenuButton(2, Icons.Podium, "Ranking", Palette.Purple, Key.L);
         var upgrade = buttons.MenuButton(3, Icons.Upgrade, "Upgrade", Palette.Orange, Key.U);
 
-        var doubleGold = buttons.Booster(0, Icons.Double, "Gold", Palette.Magenta);
-        var freeze = buttons.Booster(1, Icons.Snowflake, "Freeze", Theme.Blue);
+        var doubleGold = buttons.Booster(0, Icons.Double, "Gold", Palette.Magenta, Key.X);
+        var freeze = buttons.Booster(1, Icons.Snowflake, "Freeze", Theme.Blue, Key.Z);
 
         // Not on the button, which is dimmed while the countdown runs.
         var overFreeze = buttons.Group("Countdown").Sized(MenuButtonWidth, MenuButtonSize);
@@ -33,15 +33,17 @@ public static partial class HudScreen
         var weapon = Weapon(buttons.Action(0, null, "Attack", Palette.Purple, Key.F));
         var home = buttons.Action(1, Icons.Home, "Home", Theme.Green, Key.H);
         var putDown = buttons.Action(1, Icons.PutDown, "Put down", Palette.Orange, Key.Q).Hidden();
-        var getOff = buttons.Action(2, null, "Get off", Palette.Teal, Key.None).Hidden();
+        var getOff = buttons.Action(2, null, "Get off", Palette.Teal, Key.G).Hidden();
         getOff.Icon(Icons.Exit, 38).Astride(Anchor.TopRight, -14, -16);
 
-        // Should two be on offer, E presses the later one: selling cannot be undone, so it comes first.
+        // E presses the lowest offer on show, and the others take the keys beside it: selling cannot be undone, so it
+        // comes first and is the last to have E.
         var offers = buttons.Column(8, Anchor.BottomRight).Pin(Anchor.BottomRight, -26, 172).Sized(270, 200);
         var sell = offers.Offer(Icons.Sell, "Sell", Theme.Red);
         var steal = offers.Offer(Icons.Mask, "Steal", Theme.Yellow);
         var take = offers.Offer(Icons.Take, "Take", Theme.Green);
         var place = offers.Offer(Icons.Place, "Place", Theme.Blue);
+        offers.SceneObject.Add(new SharingAKey(Key.E, (sell, Key.R), (steal, Key.T), (take, Key.Y), (place, Key.E)));
         sell.Caption.Stretch(84, 2, 14, 40);
         var price = sell.Text("", 22).Tinted(Palette.Yellow).Stretch(84, 46, 14, 14);
 
@@ -51,11 +53,11 @@ public static partial class HudScreen
             btnLeaderBoard = leaderboard,
             btnBonusGold = doubleGold,
             btnFreezeAI = freeze,
-            iconAdsButtonBonusGold = doubleGold.VideoMark().Hidden().SceneObject,
+            iconAdsButtonBonusGold = doubleGold.VideoMark().SceneObject,
             iconAdsButtonFreezeAI = freeze.VideoMark().SceneObject,
 
-            // Double gold is in force all the time, which it says where a countdown would be.
-            txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 44).Astride(Anchor.TopLeft, 6, -8),
+            // Double gold is in force all the time, which it says on the edge that faces away from the world.
+            txtTimeBonusGold = doubleGold.Tag("ON", Theme.Green, 44).Astride(Anchor.Right, -4, 4),
             txtTimeFreezeAI = overFreeze.Tag("", Theme.Blue, 86, 34).Pin(Anchor.Center, 0, 10).Hidden(),
             txtRankCup = leaderboard.SideNote(72),
             btnInventory = inventory,
@@ -105,7 +107,7 @@ public static partial class HudScreen
     public static InfoPanel InfoBar(Behaviour root)
     {
         var screen = root.Group("Info bar");
-        var purse = screen.GivingWayGroup("Purse", staysBesideSideWindows: true);
+        var purse = screen.GivingWayGroup("Purse", staysBesideSideWindows: true).CoveringLabels();
         var portrait = purse
             .Picture(Plates.Frame(Palette.Sky))
             .Pin(Anchor.TopLeft, Theme.Margin + 11, -12)

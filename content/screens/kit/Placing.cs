@@ -45,6 +45,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Keeps world text from behind all that the widget shows, and from the narrow room in between.</summary>
+        public T CoveringLabels()
+        {
+            widget.SceneObject.Add(new LabelCover());
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.SetActive(false);

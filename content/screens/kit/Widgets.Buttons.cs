@@ -92,15 +92,25 @@ public static partial class Widgets
 
         public Image KeyCap(Key key)
         {
-            var name = key == Key.Escape ? "Esc" : key.ToString();
-            var cap = parent.Picture(Plates.KeyCap).Pin(Anchor.Center).Sized(17 + 9 * name.Length, 26);
+            var cap = parent.Picture(Plates.KeyCap).Called(KeyCapName).Pin(Anchor.Center);
             var style = new TextStyle(15) { Outline = Color.Clear };
-            cap.Widget("Key", new Label(name) { Style = style, Color = Palette.Ink }).Stretch(0, 0, 0, 3);
-            return cap;
+            cap.Widget("Key", new Label() { Style = style, Color = Palette.Ink }).Stretch(0, 0, 0, 3);
+            return cap.Naming(key);
         }
 
         Button Pressable(string name, Sprite face, float width, float height) =>
             parent.Picture(face).Called(name).Pin(Anchor.Center).Sized(width, height).SceneObject.Add(new Button());
+    }
+
+    extension(Image cap)
+    {
+        /// <summary>Writes the key's name on the cap, which is as wide as the name.</summary>
+        Image Naming(Key key)
+        {
+            var name = key == Key.Escape ? "Esc" : key.ToString();
+            cap.SceneObject.RequireInChildren<Label>().Text = name;
+            return cap.Sized(17 + 9 * name.Length, 26);
+        }
     }
 
     extension(Button button)
@@ -111,6 +121,20 @@ public static partial class Widgets
             button.Key = key;
             if (key != Key.None)
                 button.KeyCap(key).Astride(Anchor.TopLeft, inset, -inset);
+            return button;
+        }
+
+        /// <summary>What its key cap says, if it has one.</summary>
+        public string? KeyShown => button.SceneObject.GetNamed(KeyCapName)?.RequireInChildren<Label>().Text;
+
+        /// <summary>Moves the button to another key, which its key cap then shows.</summary>
+        public Button Rekeyed(Key key)
+        {
+            if (button.Key == key)
+                return button;
+
+            button.Key = key;
+            button.SceneObject.RequireNamed(KeyCapName).Require<Image>().Naming(key);
             return button;
         }
 

@@ -6,9 +6,13 @@ public static partial class Widgets
 
     extension(Behaviour parent)
     {
-        /// <summary>A cream card in the middle of its parent, which fingers do not pass.</summary>
-        public Image Card(float width, float height) =>
-            parent.Picture(Plates.Card).Blocking().Pin(Anchor.Center).Sized(width, height);
+        /// <summary>A cream card in the middle of its parent, which fingers do not pass, nor world text peep round.</summary>
+        public Image Card(float width, float height)
+        {
+            var card = parent.Picture(Plates.Card).Blocking().Pin(Anchor.Center).Sized(width, height);
+            card.SceneObject.Add(new LabelCover());
+            return card;
+        }
 
         /// <summary>A card with a title ribbon, a close button and room for the rest.</summary>
         public WindowParts Window(string title, Sprite? icon, Color color, float width, float height)

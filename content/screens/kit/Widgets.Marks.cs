@@ -60,6 +60,7 @@ public static partial class Widgets
                 .Called("Toast")
                 .Pin(Anchor.Top, 0, -110)
                 .Sized(width, 62);
+            toast.SceneObject.Add(new LabelCover());
             toast.Icon(icon, 72).Called(GlyphName).Astride(Anchor.Left, 30, 4);
             toast.Text(text).Called(CaptionName).Stretch(74, 4, 18, 5);
             return toast;

@@ -8,6 +8,7 @@ public static partial class Widgets
 {
     internal const string CaptionName = "Caption";
     internal const string GlyphName = "Glyph";
+    internal const string KeyCapName = "Key cap";
 
     /// <summary>The top of a screen: a draft that fills whatever it is put in.</summary>
     public static Canvas Screen(string name, int sortingOrder = 0) =>

@@ -11,11 +11,7 @@ public static class CameraRig
         var pivot = rig.Child("Pivot").Turned(pitch: 20);
 
         // So near a plane stays inside the gap that the camera keeps to a wall.
-        var lens = pivot
-            .Child("Main camera")
-            .At(0, 0, -10)
-            .Tagged(Camera.MainTag)
-            .With(new Camera { Near = 0.1f, LabelMargins = HudScreen.Columns });
+        var lens = pivot.Child("Main camera").At(0, 0, -10).Tagged(Camera.MainTag).With(new Camera { Near = 0.1f });
         rig.With(
             new FollowPlayer
             {

@@ -31,6 +31,7 @@ sealed class ThiefMark(QzBotController bot, Outline outline, SceneObject ring, S
                     Color = Palette.Red,
                     Size = 1,
                     Range = 150,
+                    StaysInView = true,
                 },
                 new LabelIcon(Icons.Warning, line: 0)
             )

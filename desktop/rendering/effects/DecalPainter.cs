@@ -5,16 +5,19 @@ namespace Pilferox.Desktop;
 
 sealed class DecalPainter
 {
+    /// <summary>As many as the shader holds; the areas of a full panel are far fewer, since its cards lie within it.</summary>
+    const int MostCovers = 128;
+
     readonly GL gl;
     readonly uint layout;
     readonly uint buffer;
-    readonly (ShaderProgram Program, Uniform IsSky) plain;
-    readonly (ShaderProgram Program, Uniform IsSky) pictured;
+    readonly DecalShader plain;
+    readonly DecalShader pictured;
 
     public DecalPainter(GL gl)
     {
         this.gl = gl;
-        (plain, pictured) = (Compile(""), Compile("#define PICTURED\n"));
+        (plain, pictured) = (Compile(""), Compile($"#define PICTURED\n#define MOST_COVERS {MostCovers}\n"));
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         gl.DescribeVertex(Unsafe.SizeOf<DecalCorner>(), Field.Floats(3), Field.Floats(2), Field.FourBytes);
@@ -31,24 +34,52 @@ sealed class DecalPainter
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, decals.Corners, BufferUsageARB.StreamDraw);
         var start = 0;
-        foreach (var (texture, end) in decals.Runs)
+        foreach (var (texture, givesWay, end) in decals.Runs)
         {
             var shader = texture == 0 ? plain : pictured;
-            shader.Program.Use();
-            shader.IsSky.Set(isSky ? 1 : 0);
+            shader.Use(isSky, givesWay);
             gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
             start = end;
         }
     }
 
-    (ShaderProgram, Uniform) Compile(string header)
+    DecalShader Compile(string header)
     {
         var program = new ShaderProgram(
             gl,
             FrameUniforms.Declaration + ShaderProgram.Source("decal.vert"),
             header + ShaderProgram.Source("decal.frag")
         );
-        return (program, program.Uniform("isSky"));
+        return new DecalShader(
+            program,
+            program.Uniform("isSky"),
+            program.Uniform("coverCount"),
+            program.Uniform("covers"),
+            program.Uniform("fading")
+        );
+    }
+
+    readonly record struct DecalShader(
+        ShaderProgram Program,
+        Uniform IsSky,
+        Uniform CoverCount,
+        Uniform Covers,
+        Uniform Fading
+    )
+    {
+        public void Use(bool isSky, bool givesWay)
+        {
+            Program.Use();
+            IsSky.Set(isSky ? 1 : 0);
+            var covers = givesWay ? LabelCover.Areas : [];
+            covers = covers[..Math.Min(covers.Length, MostCovers)];
+            CoverCount.Set(covers.Length);
+            if (covers.IsEmpty)
+                return;
+
+            Covers.Set(covers);
+            Fading.Set(LabelCover.FadingPixels);
+        }
     }
 }

@@ -10,12 +10,15 @@ readonly record struct DecalCorner(Vector3 Position, Vector2 Uv, uint Paint);
 sealed class Decals(SpriteTextures sprites)
 {
     readonly List<DecalCorner> corners = [];
-    readonly List<(uint Texture, int End)> runs = [];
+    readonly List<(uint Texture, bool GivesWay, int End)> runs = [];
     Sprite? picture;
     uint texture;
+    bool givesWay;
 
     public ReadOnlySpan<DecalCorner> Corners => CollectionsMarshal.AsSpan(corners);
-    public ReadOnlySpan<(uint Texture, int End)> Runs => CollectionsMarshal.AsSpan(runs);
+
+    /// <summary>Each run gives way to the interface or not: see <see cref="SpriteRenderer.GivesWayToInterface"/>.</summary>
+    public ReadOnlySpan<(uint Texture, bool GivesWay, int End)> Runs => CollectionsMarshal.AsSpan(runs);
 
     /// <param name="glow">How far it adds light in place of covering what is behind.</param>
     public static uint Paint(Color color, float glow = 0) =>
@@ -28,10 +31,11 @@ sealed class Decals(SpriteTextures sprites)
     }
 
     /// <summary>Sets the picture of what is added next. Without one it is plain.</summary>
-    public void Use(Sprite? sprite)
+    public void Use(Sprite? sprite, bool givesWayToInterface = false)
     {
         if (sprite != picture)
             (picture, texture) = (sprite, sprite is null ? 0 : sprites.Whole(sprite));
+        givesWay = givesWayToInterface && sprite is not null;
     }
 
     public void Add(in DecalCorner a, in DecalCorner b, in DecalCorner c)
@@ -39,10 +43,10 @@ sealed class Decals(SpriteTextures sprites)
         corners.Add(a);
         corners.Add(b);
         corners.Add(c);
-        if (runs.Count > 0 && runs[^1].Texture == texture)
-            runs[^1] = (texture, corners.Count);
+        if (runs.Count > 0 && runs[^1].Texture == texture && runs[^1].GivesWay == givesWay)
+            runs[^1] = (texture, givesWay, corners.Count);
         else
-            runs.Add((texture, corners.Count));
+            runs.Add((texture, givesWay, corners.Count));
     }
 
     /// <summary>Four corners in order round the edge.</summary>

@@ -42,7 +42,7 @@ sealed class WorldSprites
         var transform = renderer.Transform;
         var half = HalfSize(renderer, renderer.Sprite!);
         var (right, up) = renderer.FacesCamera ? (view.Right, view.Up) : (transform.Right, transform.Up);
-        decals.Use(renderer.Sprite);
+        decals.Use(renderer.Sprite, renderer.GivesWayToInterface);
         decals.AddPicture(
             transform.Position,
             right * half.X,

@@ -66,4 +66,11 @@ public readonly unsafe struct Uniform(GL gl, int location)
         fixed (Color* first = values)
             gl.Uniform4(location, (uint)values.Length, (float*)first);
     }
+
+    /// <summary>Each as a vec4: its bottom left corner, then its top right one.</summary>
+    public void Set(ReadOnlySpan<Rect> values)
+    {
+        fixed (Rect* first = values)
+            gl.Uniform4(location, (uint)values.Length, (float*)first);
+    }
 }

@@ -22,10 +22,6 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
     const float BarelyCovered = 0.2f;
     const float FullyCovered = 0.45f;
 
-    // Shares of a label's width that reach into a margin of the view.
-    const float BarelyInMargin = 0.1f;
-    const float WhollyInMargin = 0.4f;
-
     /// <summary>The height of an icon, in ems.</summary>
     const float IconSize = 1.25f;
 
@@ -68,18 +64,25 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
         if (pixels.IsEmpty || pixels.Grown(IconSize * place.Scale).Intersect(place.Clip).IsEmpty)
             return;
 
-        opacity *= OutsideMargins(pixels, view);
+        // Icons stand left of the text.
+        var extent =
+            label.Icons.Count == 0 ? pixels : pixels with { Min = pixels.Min - Vector2.UnitX * IconSize * place.Scale };
+        if (label.StaysInView)
+            (place, pixels) = MovedInView(place, pixels, LabelCover.WayOut(extent, view.Size));
+        else
+            opacity *= LabelCover.ShareClear(extent);
         if (opacity > 0)
             seen.Add(new Sighting(label, depth, opacity, place, pixels));
     }
 
-    /// <summary>A label fades as it slides in behind the buttons along the sides of the screen.</summary>
-    static float OutsideMargins(Rect pixels, in View view)
-    {
-        var (left, right) = (view.LabelMargins.X, view.Size.X - view.LabelMargins.Y);
-        var inside = MathF.Max(left - pixels.Min.X, 0) + MathF.Max(pixels.Max.X - right, 0);
-        return Maths.Share(WhollyInMargin, BarelyInMargin, inside / pixels.Width);
-    }
+    static (Placement, Rect) MovedInView(in Placement place, Rect pixels, Vector2 offset) =>
+        (
+            place with
+            {
+                ToScreen = place.ToScreen * Matrix3x2.CreateTranslation(offset),
+            },
+            new Rect(pixels.Min + offset, pixels.Max + offset)
+        );
 
     /// <summary>Two labels on top of each other cannot be read, so one fades as clearly nearer ones cover it.</summary>
     float Prominence(int index)

@@ -1,8 +1,52 @@
+using Pilferox.Content;
+
 namespace Pilferox.Tests;
 
 public sealed class HudTests
 {
     static InGamePanel Hud => The.Hud;
+
+    [Fact]
+    public void Every_button_on_the_screen_shows_a_key_of_its_own_also_with_every_offer_and_the_vehicle_on_show()
+    {
+        using var game = TestGame.Start();
+        The.Hub.EquipVehicle(VehicleType.Tiger);
+        Hud.SetupSellButton(100);
+        foreach (var offer in (SceneObject[])[Hud.stealQuibbletBtn, Hud.stealQbBot, Hud.dropQbToSlot])
+            offer.SetActive(true);
+        game.RunFrames(2);
+
+        var buttons = Button.AllReachable();
+        Assert.Contains(Hud.btnExitVehicle, buttons);
+        Assert.All(
+            buttons,
+            button => Assert.Equal(button.Key == Key.Escape ? "Esc" : $"{button.Key}", button.KeyShown)
+        );
+        Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.Key).Count());
+    }
+
+    [Fact]
+    public void With_take_and_sell_on_offer_E_takes_and_the_sale_moves_to_a_key_of_its_own()
+    {
+        using var game = TestGame.Start();
+        var (sell, take) = (Hud.sellQuibbletBtn.Require<Button>(), Hud.stealQuibbletBtn.Require<Button>());
+        List<string> presses = [];
+        sell.Clicked += () => presses.Add("sell");
+        take.Clicked += () => presses.Add("take");
+        Hud.SetupSellButton(100);
+        game.RunFrames(2);
+        game.Press(Key.E);
+
+        game.StandOver(The.Map.spawnQuibbletManager.listQuibbletChars[0]);
+        game.RunUntil(() => Hud.stealQuibbletBtn.IsActive);
+        game.RunFrames();
+        Assert.Equal(("R", "E"), (sell.KeyShown, take.KeyShown));
+        game.Press(Key.R);
+        game.Press(Key.E);
+
+        Assert.Equal(["sell", "sell", "take"], presses);
+        Assert.True(The.PlayerAction.stealing);
+    }
 
     [Fact]
     public void Counters_and_badges_follow_the_profile()

@@ -85,4 +85,20 @@ public sealed class WidgetTests
 
         Assert.Equal((11, false), (completed, The.UI.goldEffect.IsPlaying));
     }
+
+    [Fact]
+    public void Cups_won_behind_a_window_wait_for_the_ranking_button_to_come_back_before_they_fly()
+    {
+        using var game = TestGame.Start();
+        game.Press(Key.O);
+        game.RunUntil(() => !The.Hud.btnLeaderBoard.IsShown);
+
+        The.Profile.SetCup(20);
+        game.RunSeconds(1);
+        Assert.False(The.UI.cupEffetc.IsPlaying);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => The.UI.cupEffetc.IsPlaying, seconds: 1);
+        Assert.True(The.Hud.btnLeaderBoard.IsShown);
+    }
 }

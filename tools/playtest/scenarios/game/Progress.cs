@@ -7,7 +7,7 @@ sealed class Progress : Scenario
     const QZQuibbletType Earner = QZQuibbletType.Snailamp_Rainbow;
 
     public override string Summary =>
-        "Strength, a house upgrade, the book, a rank-up, the first chest, settings and rating.";
+        "Strength, a house upgrade, the book, a rank-up, the first chest and the settings.";
 
     static float Speed => The.Player._PlayerConfig.MoveSpeed;
 
@@ -28,7 +28,7 @@ sealed class Progress : Scenario
         SeeRankUp(play);
         BrowseBook(play);
         ClaimChestTwiceOver(play);
-        MuteAndRate(play);
+        Mute(play);
     }
 
     static void UpgradeHouse(Play play)
@@ -152,7 +152,7 @@ sealed class Progress : Scenario
         play.Wait(0.2f);
     }
 
-    static void MuteAndRate(Play play)
+    static void Mute(Play play)
     {
         play.Press(Key.Escape);
         play.Click(The.UI.settingPanel.btnSound);
@@ -161,16 +161,6 @@ sealed class Progress : Scenario
         play.CheckEqual(AudioMixer.Silence, AudioMixer.GetVolume(AudioMixer.Music));
         play.Wait(0.5f);
         play.Shot("settings");
-
-        play.Click("Rate Us");
-        play.Wait(0.5f);
-        play.Shot("rating");
-        play.Click("5 Stars");
-        play.Wait(0.3f);
-        play.Shot("rated");
-        play.Wait(0.8f);
-        play.CheckEqual(1, Preferences.GetInt(Rating.IS_RATE_5_STAR));
-        play.Shot("settings-after-rating");
         Dismiss(play);
     }
 
