@@ -9,6 +9,7 @@ sealed partial record Court
     const float PedestalRadius = 1.8f;
     const float PillarRadius = 0.7f;
     const float PillarHeight = 3;
+    const float GateRoughness = 0.08f;
 
     /// <summary>Multiplies the floor along the walls, which keep some of the sky from it.</summary>
     static readonly Color WallShadow = new(0.84f, 0.8f, 0.88f);
@@ -125,9 +126,11 @@ sealed partial record Court
             foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
             {
                 scenery.Put(pier, spot);
-                scenery.Post(spot, 0.75f, 2.8f);
+                scenery.Post(spot, 0.75f, 2.8f, Layers.Ground);
             }
-            scenery.Put(WindowBox, Spot.Offset(side * (Width + Doorway + 2) / 4, 0));
+
+            // On the side walls, away from the gate, where no pad has the camera look over them.
+            scenery.Put(WindowBox, Spot.Offset(x, -Depth / 4, 90));
         }
     }
 
@@ -154,8 +157,13 @@ sealed partial record Court
         var arch =
             Repeat(6, i => Rod(Bow(i), Bow(i + 1), 0.17f)).Sides(4).Mirrored().Glow(White, 0.4f)
             + Signs.Board(BoardSize.X, BoardSize.Y, Color).At(0, BoardHeight, 0);
-        scenery.Put(arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
+        // Apart from the merged scenery, so that it can turn see-through when it stands in front of the player: the
+        // camera passes through its pillars rather than jump in front of them.
+        var gate = (arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f)).ToRoughMesh(
+            GateRoughness
+        );
+        scenery.Add(() => new SceneObject("Gateway").On(Spot).With(new MeshRenderer(gate), new SeeThrough()));
         foreach (var spot in Spot.Sides(X))
-            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f, Layers.Ground);
+            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f);
     }
 }
