@@ -10,6 +10,9 @@ sealed partial record Court
     const float PillarRadius = 0.7f;
     const float PillarHeight = 3;
     const float GateRoughness = 0.08f;
+    const float PillarX = Doorway / 2 + PillarRadius;
+
+    Mesh? gatewayMesh;
 
     /// <summary>Multiplies the floor along the walls, which keep some of the sky from it.</summary>
     static readonly Color WallShadow = new(0.84f, 0.8f, 0.88f);
@@ -145,9 +148,15 @@ sealed partial record Court
         scenery.Block(spot, length, WallHeight, WallDepth + 0.2f);
     }
 
+    /// <summary>The pillars' solids: the arch and pillars themselves are drawn by <see cref="Court.NameBoard"/>.</summary>
     void RaiseGate(Scenery scenery)
     {
-        const float X = Doorway / 2 + PillarRadius;
+        foreach (var spot in Spot.Sides(PillarX))
+            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f);
+    }
+
+    Mesh BuildGateway()
+    {
         var pillar =
             (
                 Cone(PillarRadius + 0.25f, 0.8f, PillarRadius + 0.15f).Paint(Color)
@@ -157,13 +166,8 @@ sealed partial record Court
         var arch =
             Repeat(6, i => Rod(Bow(i), Bow(i + 1), 0.17f)).Sides(4).Mirrored().Glow(White, 0.4f)
             + Signs.Board(BoardSize.X, BoardSize.Y, Color).At(0, BoardHeight, 0);
-        // Apart from the merged scenery, so that it can turn see-through when it stands in front of the player: the
-        // camera passes through its pillars rather than jump in front of them.
-        var gate = (arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f)).ToRoughMesh(
+        return (arch + pillar.At(PillarX, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f)).ToRoughMesh(
             GateRoughness
         );
-        scenery.Add(() => new SceneObject("Gateway").On(Spot).With(new MeshRenderer(gate), new SeeThrough()));
-        foreach (var spot in Spot.Sides(X))
-            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f);
     }
 }

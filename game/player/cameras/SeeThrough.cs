@@ -2,7 +2,8 @@ namespace Pilferox;
 
 /// <summary>
 /// Draws its object's meshes see-through while any of them stands between the camera and the player, or crowds the
-/// lens, so that nothing hides the player. Each mesh wears a translucent twin of its own material meanwhile.
+/// lens, so that nothing hides the player. Each mesh wears a translucent twin of its own material meanwhile, and the
+/// words and pictures on it fade with it.
 /// </summary>
 public sealed class SeeThrough : Behaviour
 {
@@ -26,6 +27,8 @@ public sealed class SeeThrough : Behaviour
     static readonly float[] Sights = [0.5f, 1.3f, 2.1f];
 
     MeshRenderer[] meshes = [];
+    SpriteRenderer[] sprites = [];
+    Color[] spriteColors = [];
     Material?[] own = [];
     Material?[] twins = [];
     float opacity = 1;
@@ -37,6 +40,8 @@ public sealed class SeeThrough : Behaviour
         meshes = [.. SceneObject.GetAllInChildren<MeshRenderer>()];
         own = [.. meshes.Select(mesh => mesh.Material)];
         twins = new Material?[meshes.Length];
+        sprites = [.. SceneObject.GetAllInChildren<SpriteRenderer>()];
+        spriteColors = [.. sprites.Select(sprite => sprite.Color)];
     }
 
     protected override void OnLateUpdate()
@@ -49,6 +54,8 @@ public sealed class SeeThrough : Behaviour
         opacity = next;
         for (var i = 0; i < meshes.Length; i++)
             Wear(i);
+        for (var i = 0; i < sprites.Length; i++)
+            sprites[i].Color = spriteColors[i] with { A = spriteColors[i].A * opacity };
     }
 
     bool IsInTheWay()

@@ -37,15 +37,19 @@ public sealed class ClearView : Scenario
         select new Vector2(x, z),
     ];
 
-    static readonly float[] Pitches = [20, 50, 0];
+    static readonly float[] Pitches = [20, 50, 10];
 
     const int FaultsPictured = 8;
 
     readonly List<(string View, Spot Spot, float Pitch)> faults = [];
+    readonly Dictionary<string, int> tally = [];
     (float Shown, float Covered) worst = (1, 0);
     int views;
 
-    /// <summary>Low walls, window boxes and rails in front of the lens still fail it in places, so it is played by name.</summary>
+    /// <summary>
+    /// The boards over the meadow's and the yard's gates, low walls and small props up against the lens still fail it
+    /// in places, so it is played by name.
+    /// </summary>
     public override bool IsPlayedByAll => false;
 
     public override string Summary =>
@@ -55,6 +59,10 @@ public sealed class ClearView : Scenario
     {
         play.EnterGame();
         SendTheBossesAway();
+
+        // Pads that the player is put on would start videos, which hold the world still under their card.
+        foreach (var zone in Scenes.FindAll<Collider>().Where(each => each.IsTrigger))
+            zone.Enabled = false;
 
         foreach (var (name, gate) in Gates)
         {
@@ -90,6 +98,8 @@ public sealed class ClearView : Scenario
         Console.WriteLine(
             $"{views} views: at least {worst.Shown:P0} of the player shown, at most {worst.Covered:P0} of the picture covered"
         );
+        foreach (var (kind, count) in tally.OrderBy(each => each.Key))
+            Console.WriteLine($"{count, 6} {kind}");
         play.Check(
             faults.Count == 0,
             string.Join(
@@ -144,7 +154,11 @@ public sealed class ClearView : Scenario
         views++;
         worst = (MathF.Min(worst.Shown, shown), MathF.Max(worst.Covered, covered));
         if (shown < LeastShown || covered > MostCovered)
+        {
             faults.Add(($"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered", spot, pitch));
+            var kind = $"{(shown < LeastShown ? "hidden" : "crowded")} at pitch {pitch}";
+            tally[kind] = tally.GetValueOrDefault(kind) + 1;
+        }
     }
 
     /// <summary>Both sides of every wall that blocks the view, a step away from it and facing along it.</summary>
