@@ -37,7 +37,7 @@ public sealed class ClearView : Scenario
         select new Vector2(x, z),
     ];
 
-    static readonly float[] Pitches = [20, 50, 10];
+    static readonly float[] Pitches = [20, 50, 0];
 
     const int FaultsPictured = 8;
 
