@@ -37,9 +37,6 @@ public static class MapPlan
 
     public const string MeadowArea = "meadow";
 
-    /// <summary>Where the player starts and comes home to, looking at the meadow.</summary>
-    public static readonly Spot Gate = new(0, -14);
-
     public static readonly Bounds Town = Area(-78, -71, 82, Border);
     public static readonly Bounds Meadow = Area(-40, Border, 40, Border + BandCount * BandDepth);
     public static readonly Bounds Whole = Town.Including(Meadow);
@@ -51,6 +48,12 @@ public static class MapPlan
 
     // A house's spot is the middle of its doorway, and it faces out.
     public static readonly Spot PlayerHouse = new(0, -31);
+
+    /// <summary>
+    /// Where the player starts and comes home to: a step out of their own gate, looking down the square at the
+    /// meadow's gate and its sign.
+    /// </summary>
+    public static readonly Spot Gate = PlayerHouse.Offset(0, 2);
 
     public static readonly IReadOnlyList<Spot> BotHomes =
     [

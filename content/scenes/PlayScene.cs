@@ -18,7 +18,7 @@ public static class PlayScene
     public static IEnumerable<SceneObject> Around(SceneObject map, IEnumerable<SceneObject> managers, Spot start)
     {
         var (player, rig, stage) = (PlayerTemplate.Build(), CameraRig.Build(), BookStage.Build());
-        var gate = new SceneObject("Gate").At(start.Position);
+        var gate = new SceneObject("Gate").On(start);
         rig.SceneObject.At(gate.Transform.Position);
         var hub = new GameController
         {

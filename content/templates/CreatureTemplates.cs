@@ -59,7 +59,7 @@ public static class CreatureTemplates
             Height = 2 * TriggerHeight,
         };
         return (
-            root.Child(model).With(new CameraShy()).Add(new Outline { Enabled = false }),
+            root.Child(model).With(new CameraShy(), new SeeThrough()).Add(new Outline { Enabled = false }),
             root.Add(trigger),
             root.Child("Label").At(0, bounds.Max.Y + 0.25f, 0).Add(new WorldLabel { Size = 0.34f, Range = 24 })
         );

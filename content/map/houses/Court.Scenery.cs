@@ -9,6 +9,10 @@ sealed partial record Court
     const float PedestalRadius = 1.8f;
     const float PillarRadius = 0.7f;
     const float PillarHeight = 3;
+    const float GateRoughness = 0.08f;
+    const float PillarX = Doorway / 2 + PillarRadius;
+
+    Mesh? gatewayMesh;
 
     /// <summary>Multiplies the floor along the walls, which keep some of the sky from it.</summary>
     static readonly Color WallShadow = new(0.84f, 0.8f, 0.88f);
@@ -125,9 +129,11 @@ sealed partial record Court
             foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
             {
                 scenery.Put(pier, spot);
-                scenery.Post(spot, 0.75f, 2.8f);
+                scenery.Post(spot, 0.75f, 2.8f, Layers.Ground);
             }
-            scenery.Put(WindowBox, Spot.Offset(side * (Width + Doorway + 2) / 4, 0));
+
+            // On the side walls, away from the gate, where no pad has the camera look over them.
+            scenery.Put(WindowBox, Spot.Offset(x, -Depth / 4, 90));
         }
     }
 
@@ -142,9 +148,15 @@ sealed partial record Court
         scenery.Block(spot, length, WallHeight, WallDepth + 0.2f);
     }
 
+    /// <summary>The pillars' solids: the arch and pillars themselves are drawn by <see cref="Court.NameBoard"/>.</summary>
     void RaiseGate(Scenery scenery)
     {
-        const float X = Doorway / 2 + PillarRadius;
+        foreach (var spot in Spot.Sides(PillarX))
+            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f);
+    }
+
+    Mesh BuildGateway()
+    {
         var pillar =
             (
                 Cone(PillarRadius + 0.25f, 0.8f, PillarRadius + 0.15f).Paint(Color)
@@ -154,8 +166,8 @@ sealed partial record Court
         var arch =
             Repeat(6, i => Rod(Bow(i), Bow(i + 1), 0.17f)).Sides(4).Mirrored().Glow(White, 0.4f)
             + Signs.Board(BoardSize.X, BoardSize.Y, Color).At(0, BoardHeight, 0);
-        scenery.Put(arch + pillar.At(X, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f), Spot);
-        foreach (var spot in Spot.Sides(X))
-            scenery.Post(spot, PillarRadius + 0.1f, PillarHeight + 1.8f, Layers.Ground);
+        return (arch + pillar.At(PillarX, 0, 0).Mirrored() + Lamps(Green.Lighter(0.2f), 0.36f)).ToRoughMesh(
+            GateRoughness
+        );
     }
 }

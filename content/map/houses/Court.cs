@@ -87,11 +87,20 @@ sealed partial record Court(Spot Spot, Color Color, Cottage? Cottage, Shape Gate
     /// <summary>How far to turn something on a slot, so that its picture is upright for whoever comes in at the door.</summary>
     public float TurnToDoor(Spot slot) => Spot.Yaw - slot.Yaw;
 
-    /// <summary>The words on the board over the doorway, under a parent that stands at the origin.</summary>
+    /// <summary>
+    /// The gateway, under a parent that stands at the origin: its pillars, the arch and the board over the doorway,
+    /// and the words on the board, which it gives. It is kept apart from the merged scenery, so that all of it turns
+    /// see-through when it stands in front of the player: the camera passes through its pillars rather than jump in
+    /// front of them.
+    /// </summary>
     public Lettering NameBoard(SceneObject parent)
     {
+        var gateway = parent
+            .Child("Gateway")
+            .On(Spot)
+            .With(new MeshRenderer(LazyInitializer.EnsureInitialized(ref gatewayMesh, BuildGateway)), new SeeThrough());
         var name = Signs.Blank(BoardSize, White, 0, 180);
-        parent.Child(name.SceneObject).Over(Spot, BoardHeight);
+        gateway.Child(name.SceneObject).At(0, BoardHeight, 0);
         return name;
     }
 

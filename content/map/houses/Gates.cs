@@ -16,7 +16,7 @@ static class Gates
         + Court.Lamps(Red, 0.45f)
     ).ToRoughMesh(0.03f);
 
-    public static SceneObject Shut() => new SceneObject("Gate").With(new MeshRenderer(Bars));
+    public static SceneObject Shut() => new SceneObject("Gate").With(new MeshRenderer(Bars), new SeeThrough());
 
     /// <summary>Stops the player at the bars. The owner, who is steered by the navigation mesh, walks through.</summary>
     public static SceneObject Barring(this SceneObject gate) =>

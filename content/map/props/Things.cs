@@ -16,7 +16,11 @@ static class Things
         Girth: 0.25f,
         Height: 4,
         Shade: 0.7f
-    );
+    )
+    {
+        // The camera stays out of the lantern, which would fill the picture from up close.
+        Bulk = new(1, 2.8f, 4.4f),
+    };
 
     public static readonly Prop Bench = new(
         (Box(2.8f, 0.18f, 0.9f).At(0, 0.7f, 0) + Box(2.8f, 0.6f, 0.16f).At(0, 1.25f, -0.45f)).Paint(Tan)

@@ -77,11 +77,13 @@ static class Stations
             rack.Mirrored()
                 + barbell.At(0, 1.9f, 0.3f)
                 + Signs.Board(5.4f, 1.3f, Red).At(0, 4.1f, 0)
-                + kettlebell.At(2.9f, 0, 2).Mirrored(),
+                + kettlebell.At(2.2f, 0, 0.3f).Mirrored(),
             back
         );
         scenery.Letter(back, 4.1f, new Vector2(5.4f, 1.3f), "Get Stronger");
-        scenery.Block(back, 5.4f, 3, 1.6f);
+        // As high as the board and as wide as the kettlebells, so that the camera stays in front of them all rather than
+        // leave the player behind them.
+        scenery.Block(back, 5.4f, 4.8f, 1.6f);
         Dais(scenery, spot.Offset(0, -0.8f), Red);
     }
 
@@ -102,7 +104,7 @@ static class Stations
             spot
         );
         scenery.Letter(spot, 5.8f, new Vector2(5, 1.15f), "Switch Server");
-        scenery.Block(spot, 2 * PortalRadius + 3, 5, 0.8f);
+        scenery.Block(spot, 2 * PortalRadius + 3, 6.4f, 0.8f);
         Dais(scenery, spot, Purple);
     }
 

@@ -53,7 +53,7 @@ public static class Pets
     static PetController Follower(PetType type)
     {
         var pet = new SceneObject("Pet");
-        var model = pet.Child(Build(type)).With(new BlobShadow(0.5f), new CameraShy());
+        var model = pet.Child(Build(type)).With(new BlobShadow(0.5f), new CameraShy(), new SeeThrough());
         var agent = pet.Add(
             new NavAgent
             {

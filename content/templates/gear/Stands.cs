@@ -47,7 +47,7 @@ static class Stands
     {
         var pad = new SceneObject($"Pad {kind}");
         var ring = Pads.Ring(pad, color, radius, labelHeight);
-        pad.Child(model).At(0, Pads.Top, 0);
+        pad.Child(model.With(new SeeThrough())).At(0, Pads.Top, 0);
         pad.Child("Name")
             .At(0, labelHeight + NameAboveCount, 0)
             .Add(

@@ -39,7 +39,7 @@ public static class TreeBots
     public static BotController Build(Outfit outfit, WeaponType weapon, Material? colours = null)
     {
         var root = new SceneObject("Tree bot").Tagged(Tags.Enemy).OnLayer(Layers.Bots);
-        var body = root.Child(People.Build(outfit));
+        var body = root.Child(People.Build(outfit)).With(new SeeThrough());
         foreach (var part in body.GetAllInChildren<MeshRenderer>().Where(part => part.Material == outfit.BodyMaterial))
             part.Material = colours ?? part.Material;
         var hitBox = Weapons.Give(body, weapon);

@@ -18,7 +18,7 @@ public static class CameraRig
                 po = pivot.Transform,
                 smooth_speed = 0.45f,
                 speedRotate = 16,
-                minY = -6,
+                minY = 0,
                 maxY = 68,
             },
             new CameraCollider { _cam = lens.Transform },

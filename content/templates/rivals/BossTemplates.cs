@@ -22,7 +22,7 @@ public static class BossTemplates
     static BossController Build(Model model)
     {
         var root = new SceneObject("Boss").Tagged(Tags.Boss);
-        var body = root.Child(model.Build());
+        var body = root.Child(model.Build()).With(new SeeThrough());
         var dust = Effects.Thud();
         root.Child("Thud").At(0, 0, ToolReach).Scaled(EffectScale).Holding(dust.SceneObject);
         var animator = BossClips

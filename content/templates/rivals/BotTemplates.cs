@@ -21,7 +21,7 @@ public static class BotTemplates
     static QzBotController Build(Outfit outfit)
     {
         var root = new SceneObject("Rival").Tagged(Tags.Bot).OnLayer(Layers.Bots);
-        var body = root.Child(People.Build(outfit));
+        var body = root.Child(People.Build(outfit)).With(new SeeThrough());
         var colours = new HomeColours(body);
         foreach (var weapon in Weapons.All)
             Weapons.Give(body, weapon);

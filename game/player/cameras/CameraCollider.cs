@@ -8,6 +8,18 @@ public sealed class CameraCollider : Behaviour
     const float Reach = 100;
     const float WallGap = 0.1f;
 
+    /// <summary>
+    /// Nearer than this, the camera would be in the player's head. It rises over what is behind it instead, as far as
+    /// looking straight down on the player.
+    /// </summary>
+    const float Roomy = 2.5f;
+
+    const float SteepestPitch = 85;
+    const float LiftStep = 10;
+
+    /// <summary>The share of the way to its new height that the camera rises or sinks each frame.</summary>
+    const float LiftEase = 0.25f;
+
     public required Transform _cam;
     public LayerMask _layerMask = LayerMask.Of(Layers.Ground, Layers.Cover);
     public float dis_min = 0.5f;
@@ -22,6 +34,9 @@ public sealed class CameraCollider : Behaviour
     Transform? _target;
     Tween? _tZoom;
     bool _isZoom;
+
+    /// <summary>Degrees by which the arm that holds the camera is raised above the pivot's pitch.</summary>
+    float lift;
 
     public void SetTarget(Transform target) => _target = target;
 
@@ -53,15 +68,42 @@ public sealed class CameraCollider : Behaviour
         if (_target is null || isCamCut)
             return;
 
-        // Cast from the pivot, which trails the target a little: that is the line the camera really hangs on.
-        // A ball keeps the gap also to a wall that the line only grazes.
-        var blocked = Physics.SphereCast(Transform.Position, WallGap, -_cam.Forward, Reach, _layerMask, out var hit);
-        var wanted = blocked ? MathF.Max(dis_min, hit.Distance) : dis_max;
-        var distance = offer + Maths.Lerp(MathF.Abs(_cam.LocalPosition.Z), wanted, 0.5f);
+        var pivot = _cam.Parent!;
+        var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
+        lift = Maths.Lerp(lift, LiftFor(pivot, pitch), LiftEase);
+        var arm = Quaternion.Euler(lift, 0, 0);
+        var wanted = Room(pivot, arm);
+        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
 
         // It eases back out, but comes in at once: half the way would still be inside the wall.
         _cam.LocalPosition =
-            -Vector3.Forward * Math.Clamp(distance, dis_min, MathF.Max(dis_min, MathF.Min(wanted, dis_max)));
+            (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, MathF.Max(dis_min, wanted));
+        _cam.LocalRotation = arm;
+    }
+
+    /// <summary>The least rise that gives the camera room, or else the one that gives it the most.</summary>
+    float LiftFor(Transform pivot, float pitch)
+    {
+        var (best, room) = (0f, Room(pivot, Quaternion.Identity));
+        for (var rise = LiftStep; room < Roomy && pitch + rise <= SteepestPitch; rise += LiftStep)
+        {
+            var more = Room(pivot, Quaternion.Euler(rise, 0, 0));
+            if (more > room)
+                (best, room) = (rise, more);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How far the camera may hang behind the pivot on an arm so raised. The cast starts at the pivot, which trails
+    /// the target a little: that is the line the camera really hangs on. A ball keeps the gap also to a wall that the
+    /// line only grazes.
+    /// </summary>
+    float Room(Transform pivot, Quaternion arm)
+    {
+        var back = (-Vector3.Forward).Rotated(pivot.Rotation * arm);
+        var blocked = Physics.SphereCast(Transform.Position, WallGap, back, Reach, _layerMask, out var hit);
+        return MathF.Min(blocked ? MathF.Max(dis_min, hit.Distance) : dis_max, dis_max);
     }
 
     Tween TweenOffer(float to, float seconds) => Tween.To(() => offer, to, seconds, value => offer = value);

@@ -23,6 +23,9 @@ public sealed class FollowPlayer : Behaviour
 
     CameraCollider _cameraCollider = null!;
 
+    /// <summary>The pitch that the rig was built with, which looks over the player's head at what lies ahead.</summary>
+    float restPitch;
+
     public static float ClampSigned(float angle, float min, float max) =>
         Math.Clamp(angle > 180 ? angle - 360 : angle, min, max);
 
@@ -32,7 +35,20 @@ public sealed class FollowPlayer : Behaviour
         _cameraCollider.SetTarget(newTarget);
     }
 
-    protected override void OnValidate() => _cameraCollider = SceneObject.Require<CameraCollider>();
+    /// <summary>Cuts to the rig's first pitch behind the target, looking the way that a spot faces.</summary>
+    public void LookOutOf(Transform spot)
+    {
+        if (target is not null)
+            Transform.Position = target.Position;
+        Transform.LocalEulerAngles = new Vector3(0, spot.EulerAngles.Y, 0);
+        po.LocalEulerAngles = new Vector3(restPitch, 0, 0);
+    }
+
+    protected override void OnValidate()
+    {
+        _cameraCollider = SceneObject.Require<CameraCollider>();
+        restPitch = ClampSigned(po.LocalEulerAngles.X, minY, maxY);
+    }
 
     protected override void OnStart() => _touchField ??= The.UI._TouchField;
 

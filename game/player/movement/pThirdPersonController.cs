@@ -84,7 +84,7 @@ public sealed class pThirdPersonController : JumpingMover, ITarget
     {
         base.OnTickableEnabled();
         if (!The.Hub.IsRiding)
-            Transform.Position = The.Hub.gatePlayer.Position;
+            (Transform.Position, Transform.Rotation) = (The.Hub.gatePlayer.Position, The.Hub.gatePlayer.Rotation);
     }
 
     public override void OnTickableUpdated(float dt)

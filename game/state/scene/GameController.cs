@@ -79,7 +79,10 @@ public sealed partial class GameController : Singleton<GameController>
     public void PlayerTriggerBearTrap() =>
         (_vehicleController?.SetBearTrap() ?? The.PlayerAction.SetStun(pThirdPersonAction.TrapStunSeconds)).Forget();
 
-    /// <summary>Brings the player, and any vehicle under them, to the gate after two frames.</summary>
+    /// <summary>
+    /// Brings the player, and any vehicle under them, to the gate after two frames, facing out of it with the camera
+    /// behind them.
+    /// </summary>
     public async Task HouseBack()
     {
         var mover = Mover;
@@ -89,6 +92,8 @@ public sealed partial class GameController : Singleton<GameController>
         // The player's own mover goes to the gate whenever it is enabled.
         mover.Enabled = true;
         _vehicleController?.Transform.Position = gatePlayer.Position;
+        _vehicleController?.Transform.Rotation = gatePlayer.Rotation;
+        _CameraController._FollowPlayer.LookOutOf(gatePlayer);
     }
 
     public void ShakeCamera(float duration, float magnitude) =>

@@ -16,7 +16,7 @@ static class Rivals
 
     extension(TestGame game)
     {
-        /// <summary>An idle bot on the square, whose home is locked and has room.</summary>
+        /// <summary>An idle bot a few steps from the gate, whose home is locked and has room.</summary>
         public QzBotController CallBot(int index = 0)
         {
             var bot = The.Map.spawnBotManager.ListBot[index];
@@ -29,7 +29,7 @@ static class Rivals
 
             bot.SetActive(true);
             game.RunFrames(2);
-            bot.agent.Warp(new Spot(6 + 2 * index, -12).Position);
+            bot.agent.Warp(MapPlan.Gate.Offset(6 + 2 * index, 2).Position);
             bot.Idle();
             return bot;
         }

@@ -27,6 +27,19 @@ public sealed class CameraTests
         Assert.Equal(2.9f, Distance, 0.01f);
     }
 
+    [Fact]
+    public void Backed_against_a_tall_wall_the_camera_rises_to_look_down_on_the_player_rather_than_close_in()
+    {
+        using var game = TestGame.Start();
+        game.PutWall(new Vector3(0, 0, -1.5f), new Vector3(20, 12, 1));
+        game.RunSeconds(0.5f);
+
+        var head = The.Player._lookAtPoint.Position;
+        Assert.InRange(Lens.Position.DistanceTo(head), 2.5f, 10.01f);
+        Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 1, head.Z);
+        Assert.True(Lens.Position.Y > head.Y + 2, $"The lens is at {Lens.Position}.");
+    }
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(0.6f, true)]

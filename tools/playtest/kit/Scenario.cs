@@ -20,6 +20,9 @@ public abstract class Scenario
 
     public virtual CultureInfo Culture => CultureInfo.InvariantCulture;
 
+    /// <summary>Whether play-all, and so every test run, plays it, or only a call by its name.</summary>
+    public virtual bool IsPlayedByAll => true;
+
     /// <summary>Where the game saves: in memory only, unless the scenario is about the file.</summary>
     public virtual PreferenceStore OpenSave() => new();
 

@@ -14,7 +14,7 @@ sealed class PlayAllVerb : Verb
         if (arguments.Rest().Count > 0)
             throw new UsageException("play-all takes no names.");
 
-        var scenarios = Kinds.Of<Scenario>();
+        var scenarios = Kinds.Of<Scenario>().FindAll(scenario => scenario.IsPlayedByAll);
         var failed = 0;
         Parallel.ForEach(
             Partitioner.Create(scenarios, loadBalance: true),

@@ -87,9 +87,16 @@ sealed class EffectsTour : Tour
         play.ShotOf(boss, "boss-asleep");
 
         play.WaitUntil(() => boss.currentState is not SleepState, seconds: 61);
-        Play.Walker.Position = boss.Transform.Position + boss.Transform.Forward * 7;
-        play.LookTowards(boss.Transform.Position);
-        play.WaitUntil(() => boss.currentState is AttackState, seconds: 30);
+
+        // A throw that comes before the wait for it carries the player out of the boss's reach: then it is met again.
+        for (var tries = 0; boss.currentState is not AttackState; tries++)
+        {
+            play.Check(tries < 3, "the boss winds up");
+            Play.Walker.Position = boss.Transform.Position + boss.Transform.Forward * 7;
+            play.LookTowards(boss.Transform.Position);
+            play.WaitUntil(() => boss.currentState is AttackState || The.PlayerAction._IsHit, seconds: 30);
+            play.WaitUntil(() => !The.PlayerAction._IsHit, seconds: 5);
+        }
         play.ShotAfter(0.55f, "boss-winding-up");
         play.ShotAfter(0.32f, "boss-striking");
     }

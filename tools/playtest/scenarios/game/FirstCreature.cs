@@ -9,6 +9,14 @@ public sealed class FirstCreature : Scenario
 
     const int MostTries = 12;
 
+    /// <summary>The middle of the board over the meadow's gate.</summary>
+    const float MeadowSignHeight = 8.4f;
+
+    const int FramesBetweenLooks = 15;
+    const float LeastShown = 0.6f;
+
+    int hiddenLooks;
+
     public override string Summary =>
         "A newcomer fetches a creature within 90 s, collects its money, locks the door, unlocks a slot and sells.";
 
@@ -22,6 +30,8 @@ public sealed class FirstCreature : Scenario
         play.Shot("loading");
         play.EnterGame();
         var start = Time.Now;
+        play.FrameEnded += () => WatchTheFigure(play);
+        CheckAtTheGate(play, "the start");
         play.Shot("at-the-gate");
 
         Fetch(play, isFirst: true);
@@ -35,10 +45,53 @@ public sealed class FirstCreature : Scenario
         play.LookTowards(The.House.slots[0].Transform.Position);
         play.Shot("earning");
 
+        GoHomeFromTheMeadow(play);
         Collect(play);
         LockTheDoor(play);
         UnlockASlot(play);
         Sell(play);
+    }
+
+    /// <summary>Home takes a player who has walked into the meadow empty-handed back to their own gate.</summary>
+    static void GoHomeFromTheMeadow(Play play)
+    {
+        play.WalkTo(new Vector3(6, MapPlan.Ground, MapPlan.Border + 8), within: 2);
+        play.Check(!Player.stealing && IsInMeadow, "the player is in the meadow with nothing carried");
+        play.Shot("in-the-meadow");
+        play.Press(Key.H);
+        play.Wait(0.3f);
+        CheckAtTheGate(play, "home");
+        play.Shot("home");
+    }
+
+    /// <summary>At the gate of their own house, facing out, with the meadow's gate and its sign in the picture.</summary>
+    static void CheckAtTheGate(Play play, string when)
+    {
+        var (gate, camera) = (The.Hub.gatePlayer, Camera.Live!);
+        play.CheckBetween(0, 0.5, Play.Walker.Position.DistanceTo(gate.Position), $"{when}: the way from the gate");
+        play.CheckBetween(0, 12, Play.Walker.Rotation.AngleTo(gate.Rotation), $"{when}: the turn from the gate's");
+        var sign = camera.ToScreen(new Vector3(0, MapPlan.Ground + MeadowSignHeight, MapPlan.Border - 1.4f));
+        play.Check(
+            sign is { Z: > 0, X: > 0, Y: > 0 } && sign.X < Device.ScreenSize.X && sign.Y < Device.ScreenSize.Y,
+            $"{when}: the meadow's sign is in the picture"
+        );
+    }
+
+    /// <summary>
+    /// A few times a second, the player's figure is looked for in the picture. Passing behind a pole or a barbell hides
+    /// it for a moment; two looks in a row without it fail.
+    /// </summary>
+    void WatchTheFigure(Play play)
+    {
+        if (play.Frame % FramesBetweenLooks != 0 || !GameController.Exists || Camera.Live is not { } camera)
+            return;
+
+        var shown = Sightlines.FigureShown(camera);
+        hiddenLooks = shown < LeastShown ? hiddenLooks + 1 : 0;
+        play.Check(
+            hiddenLooks < 2,
+            $"{shown:P0} of the player is shown, at {Play.Walker.Position:0.0}, behind {Sightlines.Hiding(camera)}"
+        );
     }
 
     /// <summary>Rivals and bosses get in the way, so every step may have to be taken again.</summary>

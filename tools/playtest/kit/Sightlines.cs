@@ -1,0 +1,120 @@
+namespace Pilferox.Playtest;
+
+/// <summary>
+/// What the live camera shows of the player, found by following lines of sight through the triangles that are drawn,
+/// so that it holds for a picture that nobody takes. What is drawn see-through hides nothing.
+/// </summary>
+public static class Sightlines
+{
+    /// <summary>The pixels of a picture that are looked along, across and up.</summary>
+    const int Across = 32;
+
+    const int Up = 18;
+
+    /// <summary>
+    /// Floors, rugs and pads lie below this: they are seen under the player's feet, not in front of them, and the
+    /// boots stand in them.
+    /// </summary>
+    const float FloorTop = 0.45f;
+
+    /// <summary>Nearer than this to the figure, the lens is in the player's head.</summary>
+    const float Elbowroom = 0.3f;
+
+    /// <summary>The share of the player's parts that the camera sees: their middles on the picture, with nothing in front.</summary>
+    public static float FigureShown(Camera camera)
+    {
+        var (eye, figure) = (camera.Transform.Position, Figure());
+        if (figure.Count == 0 || Bounds(figure).Grown(Elbowroom).Contains(eye))
+            return 0;
+
+        var cover = Cover(camera, figure);
+        var seen = figure.Count(part =>
+        {
+            var middle = part.WorldBounds.Center;
+            return IsOnPicture(camera, middle) && !IsCovered(eye, middle - eye, cover);
+        });
+        return (float)seen / figure.Count;
+    }
+
+    /// <summary>The names of what stands between the camera and the player's parts, for a failure to tell.</summary>
+    public static string Hiding(Camera camera)
+    {
+        var (eye, figure) = (camera.Transform.Position, Figure());
+        var cover = Cover(camera, figure);
+        var hiding = figure.SelectMany(part =>
+            cover.Where(other => other.Blocks(eye, part.WorldBounds.Center)).Select(other => other.SceneObject)
+        );
+        return string.Join(
+            ", ",
+            hiding.Distinct().Select(each => $"{each.Transform.Parent?.SceneObject.Name}/{each.Name}")
+        );
+    }
+
+    /// <summary>The share of the picture that something other than a floor covers nearer than the player's middle.</summary>
+    public static float ScreenCovered(Camera camera)
+    {
+        var figure = Figure();
+        var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+        var depth = eye.DistanceTo(Bounds(figure).Center);
+        var cover = Cover(camera, figure);
+        var slope =
+            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
+            * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
+        var covered = 0;
+        for (var x = 0; x < Across; x++)
+        {
+            for (var y = 0; y < Up; y++)
+            {
+                var onPicture = (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * slope;
+                var way = new Vector3(onPicture.X, onPicture.Y, 1).Normalized.Rotated(rotation) * depth;
+                if (IsCovered(eye, way, cover))
+                    covered++;
+            }
+        }
+        return (float)covered / (Across * Up);
+    }
+
+    static bool IsCovered(Vector3 eye, Vector3 way, List<MeshRenderer> cover)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var renderer in cover)
+            nearest = MathF.Min(nearest, renderer.FirstHit(eye, eye + way));
+        return nearest <= 1 && (eye + way * nearest).Y > Content.MapPlan.Ground + FloorTop;
+    }
+
+    /// <summary>The parts of the player's body, and of whatever they hold or carry, that are drawn.</summary>
+    static List<MeshRenderer> Figure() =>
+        [.. The.Player.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.IsRunning && IsSolid(part))];
+
+    /// <summary>All else that is drawn solid and may stand between the camera and the player.</summary>
+    static List<MeshRenderer> Cover(Camera camera, List<MeshRenderer> figure)
+    {
+        var eye = camera.Transform.Position;
+        var reach = eye.DistanceTo(Bounds(figure).Center) + 1;
+        List<MeshRenderer> cover = [];
+        foreach (var each in Active<MeshRenderer>.All)
+        {
+            if (
+                IsSolid(each)
+                && camera.Layers.Has(each.SceneObject.Layer)
+                && !figure.Contains(each)
+                && each.WorldBounds.Nearest(eye).DistanceTo(eye) < reach
+            )
+                cover.Add(each);
+        }
+        return cover;
+    }
+
+    static bool IsSolid(MeshRenderer renderer) => renderer.Material is not { IsTranslucent: true };
+
+    static bool IsOnPicture(Camera camera, Vector3 point) =>
+        camera.ToScreen(point) is var seen
+        && seen.Z > camera.Near
+        && seen.X >= 0
+        && seen.Y >= 0
+        && seen.X <= Device.ScreenSize.X
+        && seen.Y <= Device.ScreenSize.Y;
+
+    static Bounds Bounds(List<MeshRenderer> parts) =>
+        parts.Aggregate(Engine.Bounds.Empty, (box, part) => box.Including(part.WorldBounds));
+}
