@@ -97,6 +97,23 @@ public sealed class MeadowTests
     }
 
     [Fact]
+    public void A_creature_put_down_outside_the_meadow_is_anybodys_until_its_batch_ends()
+    {
+        using var game = TestGame.Start();
+        var creature = game.PickUp();
+        game.StandAtGate();
+        The.PlayerAction.OnDropQuibblet();
+        game.StandAt(Gate + Vector3.Right * 5);
+
+        Assert.True(creature.IsFree && Batch.Contains(creature));
+        game.StandOver(creature);
+        Assert.True(The.Hud.stealQuibbletBtn.IsActive);
+
+        EndBatch(game);
+        Assert.False(creature.IsRunning);
+    }
+
+    [Fact]
     public void A_shrinking_creature_is_not_to_be_had()
     {
         using var game = TestGame.Start();

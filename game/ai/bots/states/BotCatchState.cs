@@ -79,13 +79,16 @@ public sealed class BotCatchState : IBotState
         yield return Wait.Until(bot.IsBackHome);
 
         bot.Halt();
-        var slot = bot.myBotHome!.GetEmptySlot();
-        if (slot is null)
-            bot.LeaveWithoutSlot(creature);
-        else
+        if (bot.myBotHome!.GetEmptySlot() is { } slot)
+        {
             slot.Seat(creature);
-        creature.QuibbletDropSlot();
-        creature.SetNewOriginSlot(null, slot);
+            creature.QuibbletDropSlot();
+            creature.SetNewOriginSlot(null, slot);
+        }
+        else
+        {
+            bot.LeaveWithoutSlot(creature);
+        }
 
         bot.stealing = bot.stealedNotDrop = false;
         targetQuibblet = bot.curQuibblet = null;
