@@ -23,7 +23,10 @@ public sealed class Growth
 
     readonly Gauge[] growing = [.. Heaps.Select(heap => new Gauge(heap.Name, () => heap.Find().Count()))];
 
-    /// <summary>The pools that there were at the first reading. What is first used later brings a pool of its own.</summary>
+    /// <summary>
+    /// The pools that there were at the first reading. What is first used later, such as a pet or the book's model of
+    /// a kind, brings a pool of its own: there are only so many of them, but they come over hours.
+    /// </summary>
     readonly HashSet<int> firstPools = [];
 
     static IEnumerable<SceneObject> Heaped => Heaps.SelectMany(heap => heap.Find());
@@ -35,8 +38,8 @@ public sealed class Growth
         steady = [
             new("creatures", () => All<QuibbletChar>().Except(Pooled).Count(), Leeway: 4),
             new("spent traps and pickups", () => All<Trap>().Concat(All<SpawnedPickup>()).Where(IsSpent).Count()),
-            new("pooled copies", () => PooledSinceTheStart.Count(), Leeway: 2),
-            new("pools", () => ClonePoolManager.Instance.Pools.Count),
+            new("pooled copies", () => PooledSinceTheStart.Count(), Leeway: 3),
+            new("pools", () => ClonePoolManager.Instance.Pools.Count, Leeway: 1),
             new("objects", CountOtherObjects, Leeway: 10),
             new("tweens", () => Active<Tween>.All.Count, Leeway: 1),
             new("routines", () => Active<Routine>.All.Count, Leeway: 1),
