@@ -10,6 +10,9 @@ sealed class Census
 
     readonly Dictionary<SceneObject, string> places = [];
 
+    /// <summary>Of the wild, those that nobody could pick up.</summary>
+    readonly HashSet<SceneObject> outOfReach = [];
+
     public Census()
     {
         Carried(The.PlayerAction.Carried, The.PlayerAction._quibbletPoint, "the player's hands");
@@ -23,22 +26,38 @@ sealed class Census
         )
             Seated(slot.curQuibbletChar, slot.pointQuibblet, slot.isBeingStolen, "a bot's slot");
 
-        foreach (var wild in The.Map.spawnQuibbletManager.listQuibbletChars.Where(IsToBeHad))
+        foreach (var wild in The.Map.spawnQuibbletManager.listQuibbletChars.Where(wild => !wild.isBeingCarried))
+        {
             Enter(wild.SceneObject, "the wild", active: true);
+            if (!IsToBeHad(wild))
+                outOfReach.Add(wild.SceneObject);
+        }
     }
 
     /// <summary>Where a creature stands that is in none of the places, or null if it is in one.</summary>
     public string? Misplaced(QuibbletChar creature)
     {
-        if (places.ContainsKey(creature.SceneObject) || creature.IsBeingCleared || IsPoolSource(creature))
+        if (creature.IsBeingCleared || IsPoolSource(creature))
+            return null;
+        if (places.ContainsKey(creature.SceneObject) && !outOfReach.Contains(creature.SceneObject))
             return null;
 
-        var holder = creature.Transform.Parent is { } parent ? $"held by \"{parent.Root.SceneObject}\"" : "lying";
-        return $"{holder} at {creature.Transform.Position:0.0}, "
-            + $"{(creature.SceneObject.IsActiveInScene ? "on" : "off")}, trigger {(creature.triggerCollider.Enabled ? "on" : "off")}, "
-            + $"{(creature.isBeingCarried ? "carried" : "not carried")}, "
-            + $"{(creature.originalSlot ?? (Behaviour?)creature.originalSlotBot) switch { null => "no slot", var slot => $"of \"{slot.SceneObject}\"" }}, "
-            + $"{(The.Map.spawnQuibbletManager.listQuibbletChars.Contains(creature) ? "in the batch" : "out of the batch")}";
+        var wild = The.Map.spawnQuibbletManager;
+        var holder =
+            creature.Transform.Parent is { } parent && parent != wild.parentQuibblet
+                ? $"held by \"{parent.Root.SceneObject}\""
+                : "lying";
+        var origin = (Behaviour?)creature.originalSlot ?? creature.originalSlotBot;
+        string[] facts =
+        [
+            $"{holder} at {creature.Transform.Position:0.0}",
+            creature.SceneObject.IsActiveInScene ? "on" : "off",
+            creature.triggerCollider.Enabled ? "trigger on" : "trigger off",
+            creature.isBeingCarried ? "carried" : "not carried",
+            origin is null ? "of no slot" : $"of \"{origin.SceneObject}\"",
+            wild.listQuibbletChars.Contains(creature) ? "in the batch" : "out of the batch",
+        ];
+        return string.Join(", ", facts);
     }
 
     /// <summary>Covers all that is pooled, not only creatures.</summary>
@@ -53,8 +72,7 @@ sealed class Census
     /// it go when its batch does.
     /// </summary>
     static bool IsToBeHad(QuibbletChar wild) =>
-        !wild.isBeingCarried
-        && wild is { IsFree: true, stopCooldown: false, triggerCollider.Enabled: true }
+        wild is { IsFree: true, stopCooldown: false, triggerCollider.Enabled: true }
         && (wild.Transform.Parent is null || wild.Transform.Parent == The.Map.spawnQuibbletManager.parentQuibblet)
         && NavMesh.Sample(wild.Transform.Position, ArmsReach, out _);
 
