@@ -81,6 +81,26 @@ public sealed class BotTheftTests
     }
 
     [Fact]
+    public void Another_bot_carries_off_at_full_speed_what_a_thief_left_outside_the_meadow()
+    {
+        using var game = TestGame.Start(Rivals.SaveWithOneCreature());
+        var thief = game.CallBot(0);
+        var creature = LeaveACreature(game, thief, "a thief whose home is full, robbing the player");
+        thief.SetActive(false);
+        thief.myBotHome!.LockDoor(0);
+        var catcher = game.CallBot(1);
+        catcher.streng = 0;
+        The.Map.spawnQuibbletManager.listQuibbletChars.RemoveAll(each => each != creature);
+
+        catcher.ChangeState(new BotCatchState());
+        game.RunUntil(() => catcher.curQuibblet == creature, seconds: 60);
+        Assert.Equal(catcher.orginalSpeed, catcher.agent.Speed);
+        game.RunUntil(() => catcher.curQuibblet is null, seconds: 60);
+
+        Assert.Same(creature, catcher.myBotHome!.slotBots[0].curQuibbletChar);
+    }
+
+    [Fact]
     public void A_thief_with_a_full_home_spares_a_slot_that_holds_another_by_then()
     {
         using var game = TestGame.Start(Rivals.SaveWithOneCreature());
