@@ -35,11 +35,12 @@ public sealed partial class ObjectPool
         GiveBack(KindPoolOf(QuibbletChars[(int)type]), copy);
 
     /// <summary>
-    /// Makes a copy of every kind of creature ahead of need, so that the pools have all they keep from the start.
+    /// Makes a copy of every kind of creature, and of its model for the book, ahead of need, so that the pools have all
+    /// they keep from the start.
     /// </summary>
     public IEnumerable<Wait> PrepareEveryKind()
     {
-        foreach (var chunk in QuibbletChars.Chunk(KindsPreparedAFrame))
+        foreach (var chunk in QuibbletChars.Concat<Template>(listQzModelQuibblet).Chunk(KindsPreparedAFrame))
         {
             Array.ForEach(chunk, template => KindPoolOf(template));
             yield return Wait.Frame;
@@ -114,8 +115,7 @@ public sealed partial class ObjectPool
         ?? throw new InvalidOperationException($"That kind of {typeof(T).Name} has no template.");
 
     /// <summary>Made from the recipe, with no sleeping copy to clone, and holding one copy from the start.</summary>
-    static ClonePool KindPoolOf<T>(Template<T> template)
-        where T : Behaviour =>
+    static ClonePool KindPoolOf(Template template) =>
         ClonePoolManager.CreatePool(template, warmOnLoad: false, preloadCount: 1, capacity: CopiesKeptOfAKind);
 
     static T Take<T>(Template<T>? template, Vector3 position)
