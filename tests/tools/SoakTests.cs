@@ -13,6 +13,12 @@ public sealed class SoakTests
                 _ => The.House.slots[0].ResetToSlot(Wild, The.House.slots[0].qbPlace)
             },
             { "is active in the pool", _ => PoolOne().SetActive(true) },
+            { "has been in no place for 3 s: lying", _ => The.Map.spawnQuibbletManager.RemoveInList(Wild) },
+            { "has been in no place for 3 s: lying", _ => Wild.triggerCollider.Enabled = false },
+            {
+                "has been in no place for 3 s: held by",
+                _ => Wild.PlaceOn(The.Map.spawnBotManager.ListBot[0].pointQuibblet)
+            },
             { "is off the map", _ => Wild.Transform.Position = new Vector3(float.NaN) },
             { "is off the map", _ => Wild.Transform.Position += Vector3.Right * 100 },
             { "is stuck", _ => The.Map.spawnBotManager.ListBot[0].SetActive(false) },

@@ -5,9 +5,6 @@ public sealed partial class QzBotController
     const float ReplanDelay = 0.1f;
     const float HomeReach = 1;
 
-    /// <summary>A creature that has no slot to go to is left this far above the bot's feet.</summary>
-    const float LeftOverHeight = 0.5f;
-
     /// <summary>The carry anchor.</summary>
     public required Transform pointQuibblet;
 
@@ -47,10 +44,16 @@ public sealed partial class QzBotController
     public bool IsHeadingFor(Transform point) =>
         agent.IsPathPending || (agent.HasPath && agent.Destination.DistanceTo(point.Position) <= HomeReach);
 
-    public void LeaveWithoutSlot(QuibbletChar creature)
+    /// <summary>A creature that has no slot to go to is put down at the bot's feet, for anybody to take.</summary>
+    public void LeaveWithoutSlot(QuibbletChar creature) => creature.PutDownAt(Transform.Position);
+
+    /// <summary>Empties the slot that the creature was taken from, unless that holds another one by now.</summary>
+    public void ReleaseRobbedSlot(QuibbletChar creature)
     {
-        creature.Transform.SetParent(null);
-        creature.Transform.Position = Transform.Position + Vector3.Up * LeftOverHeight;
+        if (targetSlotPlayer is { } playerSlot && playerSlot.curQuibbletChar == creature)
+            playerSlot.ResetSlot();
+        if (targetSlotBot is { } botSlot && botSlot.curQuibbletChar == creature)
+            botSlot.ResetSlot();
     }
 
     /// <summary>Undoes a theft. Tells whether the creature had a slot to go back to.</summary>
@@ -116,7 +119,10 @@ public sealed partial class QzBotController
         (stealedNotDrop, isAttacking, targetPoint, attackTarget) = (false, false, null, null);
 
         if (curQuibblet is { } creature && !ReturnToOrigin(creature))
+        {
+            ReleaseRobbedSlot(creature);
             OnDropQuibblet();
+        }
         ResetStealState();
 
         Tween.After(ReplanDelay, Idle);

@@ -130,9 +130,12 @@ public sealed partial class pThirdPersonAction
         creature.PlaceOn(_quibbletPoint);
     }
 
+    /// <summary>Only in the meadow: outside it, where the slowness would end, it never begins.</summary>
     void PlayerMoveSlow(QuibbletChar creature)
     {
         if (The.Game.rawUpgradeStrengthData.rawUpgradeStrengths[The.Profile.strength].Strength >= creature.strength)
+            return;
+        if (!The.Map.zoneSteal.Holds(creature.Transform.Position))
             return;
 
         var reduceRate = CarrySlowDown.ReduceRate(creature.GetRarity());

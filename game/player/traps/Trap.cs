@@ -14,6 +14,9 @@ public abstract class Trap : Behaviour, ITrap
 
     public event Action? Sprung;
 
+    /// <summary>Has sprung, and is on its way back to the pool.</summary>
+    bool isSpent;
+
     protected abstract WeaponType Kind { get; }
     protected abstract SoundType Sound { get; }
 
@@ -44,12 +47,19 @@ public abstract class Trap : Behaviour, ITrap
         }
     }
 
+    protected override void OnEnable() => isSpent = false;
+
+    /// <summary>Springs as often as it is stepped on while it lingers, and then goes back to its pool once.</summary>
     void Spring()
     {
         The.Audio.PlaySound(Sound);
         trapRenderer.Enabled = true;
         Sprung?.Invoke();
-        Tween.After(LingerSeconds, () => SetActive(false));
+        if (isSpent)
+            return;
+
+        isSpent = true;
+        Tween.After(LingerSeconds, () => The.Hub._trapManager.PutAway(this, Kind)).BoundTo(SceneObject);
     }
 }
 

@@ -57,6 +57,16 @@ public sealed class TrapManager : Behaviour
         The.Hud.ShowPlacedTraps();
     }
 
+    /// <summary>A trap that has sprung goes back to its pool.</summary>
+    public void PutAway(Trap trap, WeaponType type)
+    {
+        foreignTraps.Remove(trap);
+        if (type == WeaponType.BearTrap)
+            The.Pool.DestroyBearTrap(trap.SceneObject);
+        else
+            The.Pool.DestroySpikeTrap(trap.SceneObject);
+    }
+
     /// <summary>Destroys the traps of the other houses.</summary>
     public void ClearTraps()
     {

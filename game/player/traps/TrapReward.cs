@@ -16,4 +16,6 @@ public sealed class TrapReward : SpawnedPickup
     }
 
     protected override void Grant() => AddTrapToInventory();
+
+    protected override void GiveBack() => The.Pool.DestroyTrap(weaponType, SceneObject);
 }

@@ -6,6 +6,15 @@ namespace Pilferox;
 /// </summary>
 public sealed partial class ObjectPool
 {
+    /// <summary>
+    /// A kind's pool keeps one copy for the next of that kind, and lets go of more: there are many kinds, and few are
+    /// out twice at once.
+    /// </summary>
+    const int CopiesKeptOfAKind = 1;
+
+    /// <summary>Enough that making them does not hold up a frame.</summary>
+    const int KindsPreparedAFrame = 4;
+
     public required List<Template<QuibbletChar>> QuibbletChars;
     public required List<Template<QzModelQuibblet>> listQzModelQuibblet;
     public required List<Template<QzBotController>> botAis;
@@ -20,17 +29,31 @@ public sealed partial class ObjectPool
     public required Template<StealDetectingRange> stealDetectPrefab;
 
     public QuibbletChar InstantiateQuibbletChar(QZQuibbletType type, Vector3 position) =>
-        Take(QuibbletChars[(int)type], position);
+        Take<QuibbletChar>(KindPoolOf(QuibbletChars[(int)type]), position);
 
-    public void DestroyQuibbletChar(QZQuibbletType type, SceneObject copy) => GiveBack(QuibbletChars[(int)type], copy);
+    public void DestroyQuibbletChar(QZQuibbletType type, SceneObject copy) =>
+        GiveBack(KindPoolOf(QuibbletChars[(int)type]), copy);
+
+    /// <summary>
+    /// Makes a copy of every kind of creature, and of its model for the book, ahead of need, so that the pools have all
+    /// they keep from the start.
+    /// </summary>
+    public IEnumerable<Wait> PrepareEveryKind()
+    {
+        foreach (var chunk in QuibbletChars.Concat<Template>(listQzModelQuibblet).Chunk(KindsPreparedAFrame))
+        {
+            Array.ForEach(chunk, template => KindPoolOf(template));
+            yield return Wait.Frame;
+        }
+    }
 
     public QzModelQuibblet? InstantiateQzModelQuibblet(QZQuibbletType type, Vector3 position) =>
-        HasPreviewOf(type) ? Take(listQzModelQuibblet[(int)type], position) : null;
+        HasPreviewOf(type) ? Take<QzModelQuibblet>(KindPoolOf(listQzModelQuibblet[(int)type]), position) : null;
 
     public void DestroyQzModelQuibblet(QZQuibbletType type, SceneObject copy)
     {
         if (HasPreviewOf(type))
-            GiveBack(listQzModelQuibblet[(int)type], copy);
+            GiveBack(KindPoolOf(listQzModelQuibblet[(int)type]), copy);
     }
 
     public QzBotController InstantiateQzBot(Vector3 position) => Take(Chance.Rules.Pick(botAis), position);
@@ -91,13 +114,22 @@ public sealed partial class ObjectPool
         ClonePoolManager.GetPool(template, createIfNotExists: true)
         ?? throw new InvalidOperationException($"That kind of {typeof(T).Name} has no template.");
 
+    /// <summary>Made from the recipe, with no sleeping copy to clone, and holding one copy from the start.</summary>
+    static ClonePool KindPoolOf(Template template) =>
+        ClonePoolManager.CreatePool(template, warmOnLoad: false, preloadCount: 1, capacity: CopiesKeptOfAKind);
+
     static T Take<T>(Template<T>? template, Vector3 position)
-        where T : Behaviour => PoolOf(template).PoolInstantiate<T>(position, Quaternion.Identity, parent: null);
+        where T : Behaviour => Take<T>(PoolOf(template), position);
+
+    static T Take<T>(ClonePool pool, Vector3 position)
+        where T : Behaviour => pool.PoolInstantiate<T>(position, Quaternion.Identity, parent: null);
 
     static void GiveBack<T>(Template<T>? template, SceneObject copy)
-        where T : Behaviour
+        where T : Behaviour => GiveBack(PoolOf(template), copy);
+
+    static void GiveBack(ClonePool pool, SceneObject copy)
     {
-        PoolOf(template).PoolDestroy(copy);
+        pool.PoolDestroy(copy);
 
         // A cached copy keeps its parent, and would come out again in somebody's hands.
         copy.Transform.SetParent(null, keepWorldPlacement: false);

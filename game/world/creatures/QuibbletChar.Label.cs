@@ -52,6 +52,9 @@ public sealed partial class QuibbletChar
         stopCooldown = true;
     }
 
+    /// <summary>The countdown shows how long the creature has before it is taken away.</summary>
+    public void CountDownFrom(float seconds) => currentCooldown = MathF.Max(0, seconds);
+
     public void ShowIncome()
     {
         stopCooldown = true;

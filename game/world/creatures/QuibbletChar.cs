@@ -14,6 +14,9 @@ public sealed partial class QuibbletChar : Behaviour
 
     const float SetUpDelay = 0.1f;
 
+    /// <summary>How far a creature that is let go of may be moved, to stand where anybody can walk up to it.</summary>
+    const float WalkableReach = 5;
+
     public required Outline outline;
     public required Collider triggerCollider;
     public QZQuibbletType type;
@@ -55,13 +58,18 @@ public sealed partial class QuibbletChar : Behaviour
         SceneObject.At(Vector3.Zero).Turned(yaw: yaw);
     }
 
-    /// <summary>A carrier lets go of the creature above a point, and it is wild again.</summary>
+    /// <summary>
+    /// A carrier lets go of the creature at its feet, and it is wild again: anybody may take it, and it goes with the
+    /// current batch.
+    /// </summary>
     public void PutDownAt(Vector3 point)
     {
         OnOutlineText();
         Transform.SetParent(null, keepWorldPlacement: false);
-        SceneObject.At(point with { Y = GroundHeight }).Turned();
+        var ground = NavMesh.Sample(point, WalkableReach, out var walkable) ? walkable : point;
+        SceneObject.At(ground with { Y = GroundHeight }).Turned();
         OnDroppedFromPlayer();
+        The.Map.spawnQuibbletManager.TakeBack(this);
     }
 
     /// <summary>Free again, whether it was the player or a bot that let go.</summary>
@@ -144,7 +152,7 @@ public sealed partial class QuibbletChar : Behaviour
     {
         if (!other.HasTag(Tags.Player) || !IsFree || !The.PlayerAction.CanInteract())
             return;
-        if (!The.Map.zoneSteal.IsPlayerInZone(other.Transform))
+        if (!IsWithinReachOf(other.Transform))
             return;
 
         The.PlayerAction.SetPickQuibblet(this);
@@ -159,8 +167,15 @@ public sealed partial class QuibbletChar : Behaviour
 
         outline.Enabled = false;
         The.Hud.stealQuibbletBtn.SetActive(false);
-        if (The.PlayerAction.CanInteract() && The.Map.zoneSteal.IsPlayerInZone(other.Transform))
+        if (The.PlayerAction.CanInteract() && IsWithinReachOf(other.Transform))
             The.PlayerAction.ClearPickQuibblet();
+    }
+
+    /// <summary>In the meadow a creature is for whoever has come in; one left outside is for anybody passing by.</summary>
+    bool IsWithinReachOf(Transform player)
+    {
+        var zone = The.Map.zoneSteal;
+        return zone.IsPlayerInZone(player) || !zone.Holds(Transform.Position);
     }
 
     /// <summary>

@@ -14,7 +14,10 @@ public sealed class SpawnQuibbletManager : Behaviour
     public required Transform parentQuibblet;
     public required int numberSpawn;
 
-    /// <summary>The batch. A creature leaves it when it is carried out of the steal zone.</summary>
+    /// <summary>
+    /// The batch. A creature leaves it when it is carried out of the steal zone or seated, and joins it when it is put
+    /// down.
+    /// </summary>
     public readonly List<QuibbletChar> listQuibbletChars = [];
 
     /// <summary>The seconds that the batch has left.</summary>
@@ -71,9 +74,27 @@ public sealed class SpawnQuibbletManager : Behaviour
 
     public void RemoveInList(QuibbletChar creature) => listQuibbletChars.Remove(creature);
 
+    /// <summary>
+    /// A creature that is put down, wherever that is, goes with the batch: a bot may catch it, and the batch's end
+    /// takes it away.
+    /// </summary>
+    public void TakeBack(QuibbletChar creature)
+    {
+        if (creature.IsBeingCleared)
+            return;
+
+        if (!listQuibbletChars.Contains(creature))
+            listQuibbletChars.Add(creature);
+        creature.CountDownFrom(timeSpawn);
+    }
+
     protected override void OnEnable() => InitSpawnRandom();
 
-    protected override void OnStart() => BeginBatch();
+    protected override void OnStart()
+    {
+        BeginBatch();
+        StartRoutine(The.Pool.PrepareEveryKind());
+    }
 
     protected override void OnUpdate()
     {

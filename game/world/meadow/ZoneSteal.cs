@@ -17,6 +17,13 @@ public sealed class ZoneSteal : Behaviour
 
     public bool IsPlayerInZone(Transform who) => playersInZone.Contains(who);
 
+    /// <summary>Whether a point of the ground lies inside, at whatever height.</summary>
+    public bool Holds(Vector3 point)
+    {
+        var box = boxCollider.Bounds;
+        return box.Contains(point with { Y = box.Center.Y });
+    }
+
     protected override void OnValidate() => boxCollider = SceneObject.Require<BoxCollider>();
 
     protected override void OnContactEnter(Collider other)

@@ -5,12 +5,15 @@ public abstract class SpawnedPickup : RewardPad
 {
     protected abstract void Grant();
 
+    /// <summary>Hands the pickup back to the pool that it came from, which switches it off.</summary>
+    protected abstract void GiveBack();
+
     protected sealed override void OnRewardComplete()
     {
         Grant();
         progressReward.ResetProcess();
         The.Hub._posSpawnManager.spawnPointsUsed.Remove(Transform.Position);
-        SetActive(false);
+        GiveBack();
         The.UI.adsBonusRewardPanel.ResetShowInter();
     }
 }

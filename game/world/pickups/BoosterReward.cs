@@ -16,4 +16,6 @@ public sealed class BoosterReward : SpawnedPickup
     }
 
     protected override void Grant() => AddBooster();
+
+    protected override void GiveBack() => The.Pool.DestroyBooster(boosterType, SceneObject);
 }

@@ -29,8 +29,79 @@ public sealed class BotTheftTests
         );
     }
 
+    [Theory]
+    [InlineData("a thief whose home is full, robbing the player")]
+    [InlineData("a thief whose home is full, robbing a bot")]
+    [InlineData("a catcher whose home is full")]
+    [InlineData("a thief hit while its creature has no slot to go back to")]
+    [InlineData("a catcher thrown out of a house after leaving the meadow")]
+    public void A_creature_that_a_bot_cannot_keep_lies_free_at_its_feet_until_the_batch_ends(string who)
+    {
+        using var game = TestGame.Start(Rivals.SaveWithOneCreature());
+        var bot = game.CallBot();
+        var creature = LeaveACreature(game, bot, who);
+
+        Assert.Null(bot.curQuibblet);
+        Assert.True(creature is { IsFree: true, stopCooldown: false, Transform.Parent: null });
+        Assert.True(creature.triggerCollider.Enabled && creature.infoTxt.IsRunning && creature.strengthGo.IsActive);
+        Assert.Equal(QuibbletChar.GroundHeight, creature.Transform.Position.Y);
+        Assert.InRange(Vector2.Distance(creature.Transform.Position.XZ, bot.Transform.Position.XZ), 0, 1);
+        Assert.True(NavMesh.Sample(creature.Transform.Position, 0.1f, out _));
+        Assert.Contains(creature, The.Map.spawnQuibbletManager.listQuibbletChars);
+        game.RunFrames();
+        Assert.DoesNotContain("/s", creature.infoTxt.Text);
+
+        The.Map.spawnQuibbletManager.timeSpawn = 0;
+        game.RunSeconds(0.6f);
+        Assert.False(creature.IsRunning);
+    }
+
     [Fact]
-    public void A_thief_with_a_full_home_leaves_the_creature_there_and_spares_a_slot_that_holds_another_by_then()
+    public void The_player_takes_back_what_a_thief_with_a_full_home_left_at_its_door_and_it_earns_again()
+    {
+        using var game = TestGame.Start(Rivals.SaveWithOneCreature());
+        var thief = game.CallBot();
+        var creature = LeaveACreature(game, thief, "a thief whose home is full, robbing the player");
+        var (playerSlot, cup) = (The.House.slots[0], The.Profile.Cup);
+        thief.SetActive(false);
+        thief.myBotHome!.LockDoor(0);
+
+        game.StandOver(creature);
+        Assert.True(The.Hud.stealQuibbletBtn.IsActive);
+        The.Hud.OnStealQuibblet();
+        The.Events.Raise(new QuibbletTohome());
+        The.Map.spawnQuibbletManager.timeSpawn = 0;
+        game.RunSeconds(3);
+
+        Assert.Equal(
+            (creature, playerSlot.qbPlace, cup),
+            (playerSlot.curQuibbletChar, creature.Transform.Parent, The.Profile.Cup)
+        );
+        Assert.True(creature.IsRunning && playerSlot.currentMoney > 0);
+    }
+
+    [Fact]
+    public void Another_bot_carries_off_at_full_speed_what_a_thief_left_outside_the_meadow()
+    {
+        using var game = TestGame.Start(Rivals.SaveWithOneCreature());
+        var thief = game.CallBot(0);
+        var creature = LeaveACreature(game, thief, "a thief whose home is full, robbing the player");
+        thief.SetActive(false);
+        thief.myBotHome!.LockDoor(0);
+        var catcher = game.CallBot(1);
+        catcher.streng = 0;
+        The.Map.spawnQuibbletManager.listQuibbletChars.RemoveAll(each => each != creature);
+
+        catcher.ChangeState(new BotCatchState());
+        game.RunUntil(() => catcher.curQuibblet == creature, seconds: 60);
+        Assert.Equal(catcher.orginalSpeed, catcher.agent.Speed);
+        game.RunUntil(() => catcher.curQuibblet is null, seconds: 60);
+
+        Assert.Same(creature, catcher.myBotHome!.slotBots[0].curQuibbletChar);
+    }
+
+    [Fact]
+    public void A_thief_with_a_full_home_spares_a_slot_that_holds_another_by_then()
     {
         using var game = TestGame.Start(Rivals.SaveWithOneCreature());
         var (thief, slot) = (game.CallBot(), The.House.slots[0]);
@@ -42,8 +113,7 @@ public sealed class BotTheftTests
         game.RunUntil(() => thief.curQuibblet is null, seconds: 30);
 
         Assert.Same(newcomer, slot.curQuibbletChar);
-        Assert.Null(creature.Transform.Parent);
-        Assert.Equal(0.5f, creature.Transform.Position.DistanceTo(thief.Transform.Position), 0.3f);
+        Assert.True(creature.IsFree);
     }
 
     [Theory]
@@ -170,6 +240,56 @@ public sealed class BotTheftTests
         The.PlayerAction.KnockBack(20, 15, 2);
 
         Assert.True(slot.CanBeStolen() && creature.Transform.Parent == slot.pointQuibblet);
+    }
+
+    /// <summary>Gives the bot a creature that it has nowhere to put, and sees that the robbed slot is empty.</summary>
+    static QuibbletChar LeaveACreature(TestGame game, QzBotController bot, string who)
+    {
+        bot.streng = int.MaxValue;
+        var (home, playerSlot) = (bot.myBotHome!, The.House.slots[0]);
+        if (who.StartsWith("a catcher"))
+        {
+            var caught = game.LetCatch(bot);
+            if (who.EndsWith("meadow"))
+            {
+                game.RunUntil(() => bot.stealedNotDrop, seconds: 30);
+                bot.ForceExitHouse(The.House.pointOut.Position);
+            }
+            else
+            {
+                BringHomeToAFullHome(game, bot);
+            }
+            return caught;
+        }
+
+        if (who.EndsWith("a bot"))
+        {
+            var victim = game.OpenHome(1);
+            var stolen = game.LetRob(bot, victim);
+            var slot = victim.slotBots.Single(each => each.isBeingStolen);
+            BringHomeToAFullHome(game, bot);
+            Assert.True(slot.IsFree);
+            return stolen;
+        }
+
+        var creature = game.LetRob(bot, The.House);
+        if (who.StartsWith("a thief hit"))
+        {
+            creature.originalSlot = null;
+            bot.HitWith(WeaponType.VineSlap);
+        }
+        else
+        {
+            BringHomeToAFullHome(game, bot);
+        }
+        Assert.True(playerSlot is { curQuibbletChar: null, isDroped: false, isBeingStolen: false });
+        return creature;
+    }
+
+    static void BringHomeToAFullHome(TestGame game, QzBotController bot)
+    {
+        bot.myBotHome!.slotBots.ForEach(each => each.isDroped = true);
+        game.RunUntil(() => bot.curQuibblet is null, seconds: 40);
     }
 
     static void Interrupt(QzBotController bot, string how)

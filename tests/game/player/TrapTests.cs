@@ -61,6 +61,27 @@ public sealed class TrapTests
         Assert.True(Assert.Single(Standing<ITrap>()).SceneObject.RequireInChildren<MeshRenderer>().IsRunning);
     }
 
+    [Theory]
+    [InlineData(WeaponType.BearTrap)]
+    [InlineData(WeaponType.SpikeTrap)]
+    public void A_sprung_trap_goes_back_to_its_pool_once_however_often_it_is_stepped_on(WeaponType type)
+    {
+        using var game = TestGame.Start(new PreferenceStore { [SaveKeys.Shield] = 1 });
+        var trap = PlaceForeign<Trap>(type);
+        game.StandAt(Place);
+        game.StandAtGate();
+        game.StandAt(Place);
+        game.StandAtGate();
+        game.RunSeconds(3.5f);
+
+        Assert.False(trap.IsRunning);
+        Assert.DoesNotContain(trap, Manager.BearTraps.Concat<Trap>(Manager.SpikeTraps));
+        Manager.Place(type, Place, The.Config.playerHouseId);
+        Assert.Same(trap, Standing<Trap>().Single());
+        game.RunSeconds(3.5f);
+        Assert.True(trap.IsRunning);
+    }
+
     [Fact]
     public void A_turret_holds_its_fire_in_the_corners_of_its_box_and_packs_up_after_five_shots()
     {

@@ -97,6 +97,26 @@ public sealed class MeadowTests
     }
 
     [Fact]
+    public void A_creature_put_down_outside_the_meadow_is_anybodys_to_carry_at_full_speed_until_its_batch_ends()
+    {
+        using var game = TestGame.Start();
+        var speed = The.Player._PlayerConfig.MoveSpeed;
+        var creature = game.PickUp(each => each.strength > GameTables.Strength[0].Strength);
+        game.StandAtGate();
+        The.PlayerAction.OnDropQuibblet();
+        game.StandAt(Gate + Vector3.Right * 5);
+
+        Assert.True(creature.IsFree && Batch.Contains(creature));
+        game.StandOver(creature);
+        Assert.True(The.Hud.stealQuibbletBtn.IsActive);
+        The.Hud.OnStealQuibblet();
+        Assert.Equal((creature, speed), (The.PlayerAction.Carried, The.Player._PlayerConfig.MoveSpeed));
+
+        EndBatch(game);
+        Assert.False(creature.IsRunning || The.PlayerAction.stealing);
+    }
+
+    [Fact]
     public void A_shrinking_creature_is_not_to_be_had()
     {
         using var game = TestGame.Start();

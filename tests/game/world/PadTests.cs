@@ -1,3 +1,5 @@
+using Quorvane.Core.Runtime.Pool;
+
 namespace Pilferox.Tests;
 
 public sealed class PadTests
@@ -109,6 +111,9 @@ public sealed class PadTests
         Assert.Equal((1, 1), (The.Inventory.TrapStock(traps[0].weaponType), The.Profile.boosterProfile.shield));
         Assert.Equal([$"watch_ads_trap_{traps[0].weaponType}", "watch_ads_booster_Shield"], game.Videos.Placements);
         Assert.Equal((5, 4), (Running<TrapReward>().Count, Running<BoosterReward>().Count));
+        var trapPool = PoolOf(The.Pool._TrapReward[(int)traps[0].weaponType]);
+        Assert.True(traps[0].IsRunning || trapPool.CachedObjects.Contains(traps[0].SceneObject));
+        Assert.Contains(shields[0].SceneObject, PoolOf(The.Pool._Booster[(int)BoosterType.Shield]).CachedObjects);
         Assert.Equal(9, The.Hub._posSpawnManager.spawnPointsUsed.Count);
     }
 
@@ -125,6 +130,9 @@ public sealed class PadTests
         Assert.Empty(Running<SpawnedPickup>());
         Assert.Equal(0, The.Hub._trapManager.trapCount);
     }
+
+    static ClonePool PoolOf<T>(Template<T>? template)
+        where T : Behaviour => ClonePoolManager.GetPool(template, createIfNotExists: false)!;
 
     static PetRewardOnMap PetPad(PetType type) => The.Hub._petManager.petOnMaps.Single(pad => pad.petType == type);
 

@@ -62,7 +62,9 @@ public sealed class BotCatchState : IBotState
 
         bot.curQuibblet = creature;
         bot.stealing = creature.isBeingCarried = true;
-        if (bot.streng < creature.strength)
+
+        // One that lies outside the meadow weighs no more than one that is carried out of it.
+        if (bot.streng < creature.strength && The.Map.zoneSteal.Holds(creature.Transform.Position))
             bot.agent.Speed = (1 - SlowDown(creature.GetRarity())) * bot.orginalSpeed;
         creature.PlaceOn(bot.pointQuibblet);
         yield return Wait.Frame;
@@ -79,13 +81,16 @@ public sealed class BotCatchState : IBotState
         yield return Wait.Until(bot.IsBackHome);
 
         bot.Halt();
-        var slot = bot.myBotHome!.GetEmptySlot();
-        if (slot is null)
-            bot.LeaveWithoutSlot(creature);
-        else
+        if (bot.myBotHome!.GetEmptySlot() is { } slot)
+        {
             slot.Seat(creature);
-        creature.QuibbletDropSlot();
-        creature.SetNewOriginSlot(null, slot);
+            creature.QuibbletDropSlot();
+            creature.SetNewOriginSlot(null, slot);
+        }
+        else
+        {
+            bot.LeaveWithoutSlot(creature);
+        }
 
         bot.stealing = bot.stealedNotDrop = false;
         targetQuibblet = bot.curQuibblet = null;

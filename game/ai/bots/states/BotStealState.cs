@@ -156,11 +156,7 @@ public sealed class BotStealState : IBotState
 
     static void DropQuibbletToHome(QzBotController bot, QuibbletChar creature)
     {
-        if (bot.targetSlotPlayer is { } playerSlot && playerSlot.curQuibbletChar == creature)
-            playerSlot.ResetSlot();
-        if (bot.targetSlotBot is { } botSlot && botSlot.curQuibbletChar == creature)
-            botSlot.ResetSlot();
-
+        bot.ReleaseRobbedSlot(creature);
         var slot = bot.myBotHome!.GetEmptySlot();
         (creature.originalSlot, creature.originalSlotBot) = (null, slot);
         if (slot is null)
@@ -171,8 +167,11 @@ public sealed class BotStealState : IBotState
 
     static void ResetStolenQuibblet(QzBotController bot)
     {
-        if (bot.curQuibblet is { } creature && !QzBotController.ReturnToOrigin(creature))
-            bot.LeaveWithoutSlot(creature);
+        if (bot.curQuibblet is not { } creature || QzBotController.ReturnToOrigin(creature))
+            return;
+
+        bot.ReleaseRobbedSlot(creature);
+        bot.LeaveWithoutSlot(creature);
     }
 
     static void Reset(QzBotController bot)

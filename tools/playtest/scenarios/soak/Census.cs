@@ -5,7 +5,13 @@ namespace Pilferox.Playtest;
 /// <summary>Who has which creature at this moment. Taking it fails if a creature is in two places.</summary>
 sealed class Census
 {
+    /// <summary>How near a creature must stand to the walkable ground for a bot to pick it up.</summary>
+    const float ArmsReach = 2;
+
     readonly Dictionary<SceneObject, string> places = [];
+
+    /// <summary>Of the wild, those that nobody could pick up.</summary>
+    readonly HashSet<SceneObject> outOfReach = [];
 
     public Census()
     {
@@ -21,7 +27,37 @@ sealed class Census
             Seated(slot.curQuibbletChar, slot.pointQuibblet, slot.isBeingStolen, "a bot's slot");
 
         foreach (var wild in The.Map.spawnQuibbletManager.listQuibbletChars.Where(wild => !wild.isBeingCarried))
+        {
             Enter(wild.SceneObject, "the wild", active: true);
+            if (!IsToBeHad(wild))
+                outOfReach.Add(wild.SceneObject);
+        }
+    }
+
+    /// <summary>Where a creature stands that is in none of the places, or null if it is in one.</summary>
+    public string? Misplaced(QuibbletChar creature)
+    {
+        if (creature.IsBeingCleared || IsPoolSource(creature))
+            return null;
+        if (places.ContainsKey(creature.SceneObject) && !outOfReach.Contains(creature.SceneObject))
+            return null;
+
+        var wild = The.Map.spawnQuibbletManager;
+        var holder =
+            creature.Transform.Parent is { } parent && parent != wild.parentQuibblet
+                ? $"held by \"{parent.Root.SceneObject}\""
+                : "lying";
+        var origin = (Behaviour?)creature.originalSlot ?? creature.originalSlotBot;
+        string[] facts =
+        [
+            $"{holder} at {creature.Transform.Position:0.0}",
+            creature.SceneObject.IsActiveInScene ? "on" : "off",
+            creature.triggerCollider.Enabled ? "trigger on" : "trigger off",
+            creature.isBeingCarried ? "carried" : "not carried",
+            origin is null ? "of no slot" : $"of \"{origin.SceneObject}\"",
+            wild.listQuibbletChars.Contains(creature) ? "in the batch" : "out of the batch",
+        ];
+        return string.Join(", ", facts);
     }
 
     /// <summary>Covers all that is pooled, not only creatures.</summary>
@@ -31,16 +67,18 @@ sealed class Census
             Enter(cached, "the pool", active: false);
     }
 
-    /// <summary>A creature that nobody has must be lying about, and not hanging on somebody who has forgotten it.</summary>
-    public void CheckAccountedFor(QuibbletChar creature)
-    {
-        if (places.ContainsKey(creature.SceneObject) || creature.IsBeingCleared)
-            return;
-        if (creature.isBeingCarried || creature.Transform.Parent is not null)
-            throw new PlayFailure(
-                $"Nobody has \"{creature.SceneObject}\", yet it is held by \"{creature.Transform.Root.SceneObject}\"."
-            );
-    }
+    /// <summary>
+    /// A creature that nobody carries is only to be had where the player or a bot can walk up to it, take it, and see
+    /// it go when its batch does.
+    /// </summary>
+    static bool IsToBeHad(QuibbletChar wild) =>
+        wild is { IsFree: true, stopCooldown: false, triggerCollider.Enabled: true }
+        && (wild.Transform.Parent is null || wild.Transform.Parent == The.Map.spawnQuibbletManager.parentQuibblet)
+        && NavMesh.Sample(wild.Transform.Position, ArmsReach, out _);
+
+    /// <summary>The inactive copy of the template that a pool clones from.</summary>
+    static bool IsPoolSource(QuibbletChar creature) =>
+        creature.Transform.Parent == ClonePoolManager.Instance.Transform && !creature.SceneObject.IsActive;
 
     void Carried(QuibbletChar? creature, Transform anchor, string place)
     {

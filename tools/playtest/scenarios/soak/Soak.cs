@@ -1,6 +1,8 @@
 namespace Pilferox.Playtest;
 
-/// <summary>The first half is broken by restarts. The second is one run, so that whatever piles up has time to show.</summary>
+/// <summary>
+/// The first third is broken by restarts. The rest is one run, so that whatever piles up has time to show.
+/// </summary>
 sealed class Soak : Scenario
 {
     const float LongestBrokenRun = 360;
@@ -24,8 +26,8 @@ sealed class Soak : Scenario
     {
         var dice = new Dice(Chance.Rules.Range(0, int.MaxValue));
         var sittings = new Sittings(play, dice, Tally);
-        var half = Minutes * 60 / 2f;
-        for (var left = half; left > 0; )
+        var broken = Minutes * 60 / 3f;
+        for (var left = broken; left > 0; )
         {
             var seconds = MathF.Min(left, dice.Range(1, LongestBrokenRun));
             sittings.PlayAndRestart(seconds);
@@ -34,7 +36,7 @@ sealed class Soak : Scenario
 
         // What a panel makes at its first opening, such as the entries of each tab of the book, is there before the
         // count starts.
-        sittings.PlayAndRestart(half, first: play.LookThroughPanels, eachMinute: Growth.Read);
+        sittings.PlayAndRestart(Minutes * 60 - broken, first: play.LookThroughPanels, eachMinute: Growth.Read);
         Growth.CheckLevelledOff();
     }
 }

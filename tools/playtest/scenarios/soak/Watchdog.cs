@@ -11,12 +11,16 @@ public sealed class Watchdog(Play play)
     const float DeepestDip = 1;
     const float HighestFlight = 30;
 
+    /// <summary>In no slot, no hands, not wild and not in its pool.</summary>
+    const float LongestPlaceless = 3;
+
     /// <summary>Searching the whole scene is too slow for every frame, and what it finds does not mend by itself.</summary>
     const int FramesBetweenSearches = 15;
 
     /// <summary>By rival: its state or its place, and since when it has had that.</summary>
     readonly Dictionary<Behaviour, (object? Value, double Since)> unchanged = [];
     readonly Dictionary<string, float> inabilities = [];
+    readonly Dictionary<QuibbletChar, double> placeless = [];
     Vector3 lastPlace;
     bool isWeaponOutOfReach;
 
@@ -34,15 +38,32 @@ public sealed class Watchdog(Play play)
     void Search(Census census)
     {
         census.CheckPools();
-        foreach (var creature in Scenes.FindAll<QuibbletChar>())
+        foreach (var creature in Scenes.FindAll<QuibbletChar>(includeInactive: true))
         {
-            census.CheckAccountedFor(creature);
-            CheckOnMap(creature);
+            CheckPlaced(creature, census.Misplaced(creature));
+            if (creature.SceneObject.IsActiveInScene)
+                CheckOnMap(creature);
         }
         Scenes.FindAll<NavAgent>().ForEach(CheckWalker);
 
         var weapon = The.Hud.buttonWeapon;
         isWeaponOutOfReach = weapon.weaponType != WeaponType.None && !weapon.btnUseWeapon.IsReachable;
+    }
+
+    /// <summary>A creature may be on its way from one place to another, but not for long.</summary>
+    void CheckPlaced(QuibbletChar creature, string? whereabouts)
+    {
+        if (whereabouts is null)
+        {
+            placeless.Remove(creature);
+            return;
+        }
+
+        var since = placeless.TryAdd(creature, Time.Now) ? Time.Now : placeless[creature];
+        if (Time.Now - since > LongestPlaceless)
+            throw new PlayFailure(
+                $"\"{creature.SceneObject}\" has been in no place for {LongestPlaceless} s: {whereabouts}."
+            );
     }
 
     static void CheckOnMap(Behaviour thing)
