@@ -107,18 +107,7 @@ public sealed class RendererTests : IDisposable
         // About a third of the picture on the left.
         camera.LabelMargins = new Vector2(400, 0);
         foreach (var x in (float[])[-8, 3])
-            Scenes.Add(
-                new SceneObject("Label")
-                    .At(x, 0, 0)
-                    .With(
-                        new WorldLabel
-                        {
-                            Text = "MM",
-                            Color = Red,
-                            Size = 2,
-                        }
-                    )
-            );
+            Scenes.Add(RedLabel().At(x, 0, 0));
         loop.RunFrames();
 
         var (left, right) = (RedPixels(0, 60), RedPixels(110, Side));
@@ -126,6 +115,34 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, left);
         Assert.True(right > 20, $"{right} red pixels");
     }
+
+    [Fact]
+    public void While_frames_run_late_the_world_is_drawn_smaller_over_the_whole_window_and_labels_still_hide_behind_walls()
+    {
+        Scenes.Add(Card().At(5, 5, 0));
+        var wall = Scenes.Add(Kit.Tile(10, 20).Pointing(-Vector3.Forward).Glow(Color.White).Build("Wall").At(-5, 0, 0));
+        Scenes.Add(RedLabel().At(-5, -2, 5));
+        loop.RunFrames();
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Took(TimeSpan.FromSeconds(1));
+
+        Assert.Equal([true, false], RedAt((5, 5), (5, -5)));
+        Assert.InRange(renderer.WorldScale, 0.5f, 0.95f);
+        Assert.Equal(0, RedPixels(0, Side / 2));
+
+        wall.SetActive(false);
+        Assert.True(RedPixels(0, Side / 2) > 20);
+    }
+
+    static SceneObject RedLabel() =>
+        new SceneObject("Label").With(
+            new WorldLabel
+            {
+                Text = "MM",
+                Color = Red,
+                Size = 2,
+            }
+        );
 
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
 
