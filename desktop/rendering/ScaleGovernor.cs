@@ -25,10 +25,23 @@ public sealed class ScaleGovernor
     const int FirstCalm = 120;
     const int LongestCalm = 960;
 
+    /// <summary>How long a smaller size is tried before it is judged by what it saved.</summary>
+    const int TrialFrames = 30;
+
+    /// <summary>A smaller size must make frames this much quicker to be kept.</summary>
+    const float WorthwhileShare = 0.95f;
+
+    /// <summary>Of each new frame in the running average of their times.</summary>
+    const float Smoothing = 0.1f;
+
     int level;
     uint missed;
     int calm;
     int calmNeeded = FirstCalm;
+    double recent;
+    double beforeTrial;
+    int trial;
+    int frozen;
 
     /// <summary>Of the window's width and height, for the world.</summary>
     public float Scale => Scales[level];
@@ -37,15 +50,26 @@ public sealed class ScaleGovernor
     public void StartAfresh()
     {
         (level, missed, calm, calmNeeded) = (0, 0, 0, FirstCalm);
+        (recent, trial, frozen) = (0, 0, 0);
     }
 
     /// <summary>Hears how long a whole frame took, from the start of its step to the end of its swap.</summary>
     public void Took(TimeSpan frame, TimeSpan budget)
     {
-        missed = (missed << 1 | (frame > budget ? 1u : 0)) & WindowMask;
-        if (BitOperations.PopCount(missed) >= Misses && level < Scales.Length - 1)
+        var seconds = frame.TotalSeconds;
+        recent = recent == 0 ? seconds : recent + (seconds - recent) * Smoothing;
+        frozen = Math.Max(frozen - 1, 0);
+        if (trial > 0 && --trial == 0 && recent > beforeTrial * WorthwhileShare)
         {
-            (level, missed, calm) = (level + 1, 0, 0);
+            // The time goes elsewhere than into pixels, so fewer of them would only make the picture poorer.
+            (level, missed, calm, frozen) = (level - 1, 0, 0, LongestCalm);
+            return;
+        }
+
+        missed = (missed << 1 | (frame > budget ? 1u : 0)) & WindowMask;
+        if (BitOperations.PopCount(missed) >= Misses && level < Scales.Length - 1 && frozen == 0 && trial == 0)
+        {
+            (level, missed, calm, beforeTrial, trial) = (level + 1, 0, 0, recent, TrialFrames);
             calmNeeded = Math.Min(calmNeeded * 2, LongestCalm);
             return;
         }

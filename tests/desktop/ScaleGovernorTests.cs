@@ -44,13 +44,32 @@ public sealed class ScaleGovernorTests
     }
 
     [Fact]
-    public void It_gives_up_no_more_than_it_has_and_starts_afresh_at_full_size()
+    public void On_a_machine_short_of_pixels_it_settles_on_the_largest_size_that_fits_and_gives_up_no_more()
     {
-        Take(300, Late);
+        // Pixels take most of a frame here: 22 ms at full size, 15 ms at 0.7.
+        Run(600, scale => TimeSpan.FromMilliseconds(8 + 14 * scale * scale));
         Assert.InRange(governor.Scale, 0.6f, 0.8f);
 
         governor.StartAfresh();
         Assert.Equal(1, governor.Scale);
+    }
+
+    [Fact]
+    public void Where_fewer_pixels_make_no_frame_quicker_the_full_size_is_taken_back_and_kept()
+    {
+        Run(20, _ => Late);
+        Assert.True(governor.Scale < 1);
+
+        Run(30, _ => Late);
+        Assert.Equal(1, governor.Scale);
+        Run(600, _ => Late);
+        Assert.Equal(1, governor.Scale);
+    }
+
+    void Run(int frames, Func<float, TimeSpan> machine)
+    {
+        for (var i = 0; i < frames; i++)
+            governor.Took(machine(governor.Scale), Budget);
     }
 
     void Take(params TimeSpan[] frames)
