@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pilferox.Content;
 
 namespace Pilferox.Desktop;
@@ -51,9 +52,11 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
             window.SetVerticalSync(Device.VerticalSync);
         verticalSync = Device.VerticalSync;
 
+        var start = Stopwatch.GetTimestamp();
         loop.Step(seconds);
         sound.Pump();
         window.Present();
+        renderer.Took(Stopwatch.GetElapsedTime(start));
     }
 
     void Rest()

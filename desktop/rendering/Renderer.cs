@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly Overlay overlay;
     readonly CameraPictures cameras;
     readonly WorldPass world;
+    readonly ScaleGovernor scale = new();
     (int Width, int Height) size;
 
     // Drivers finish compiling a shader at its first draw, which would be a stutter when the first golden model comes
@@ -22,6 +23,9 @@ public sealed class Renderer
     // A hidden window owns no pixels that can be read back.
     RenderTarget? standIn;
     RenderTarget? multisampled;
+
+    // Where the world is drawn while it is drawn smaller than the window.
+    RenderTarget? reduced;
 
     public Renderer(GameWindow window)
     {
@@ -38,6 +42,7 @@ public sealed class Renderer
         foreach (var shading in Enum.GetValues<MeshShading>())
             rehearsals.Enqueue(() => store.Rehearse(shading));
         rehearsals.Enqueue(overlay.RehearseFilm);
+        rehearsals.Enqueue(RehearseStretch);
     }
 
     public SpriteArtist Artist { get; }
@@ -49,8 +54,23 @@ public sealed class Renderer
     /// <summary>In the last frame.</summary>
     public int DrawCalls => world.DrawCalls + overlay.DrawCalls;
 
+    /// <summary>Of the window's width and height, at which the world was last drawn.</summary>
+    public float WorldScale { get; private set; } = 1;
+
     /// <summary>The next frame does not follow the last, and gets all the detail that it has room for.</summary>
-    public void Cut() => world.StartAfresh();
+    public void Cut()
+    {
+        world.StartAfresh();
+        scale.StartAfresh();
+    }
+
+    /// <summary>Hears how long the last whole frame took, its swap included, so that the next fits in its time.</summary>
+    public void Took(TimeSpan frame)
+    {
+        // With several samples to a pixel, the world's picture cannot be stretched.
+        if (multisampled is null)
+            scale.Took(frame, TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60)));
+    }
 
     uint Screen => standIn?.Handle ?? 0;
 
@@ -64,12 +84,15 @@ public sealed class Renderer
         if (camera is not null)
             world.Gather(new View(camera, pixels));
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, multisampled?.Handle ?? Screen);
+        var target = multisampled?.Handle ?? Screen;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
-        if (camera is not null)
-            world.Draw();
-        else
+        if (camera is null)
             gl.ClearTo(Sky.Current.Haze);
+        else if (Reduced() is { } smaller)
+            DrawSmaller(smaller, target);
+        else
+            world.Draw();
         overlay.DrawLabels();
         multisampled?.CopyTo(Screen);
         overlay.DrawScreens();
@@ -84,6 +107,41 @@ public sealed class Renderer
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Screen);
         using var picture = gl.ReadPicture(size.Width, size.Height);
         Png.Save(picture, path);
+    }
+
+    /// <summary>The labels are drawn after it at full size, and they hide behind walls, so the depth is stretched too.</summary>
+    void DrawSmaller(RenderTarget smaller, uint target)
+    {
+        smaller.Bind();
+        world.Draw(WorldScale);
+        smaller.StretchTo(target, size.Width, size.Height);
+    }
+
+    RenderTarget? Reduced()
+    {
+        WorldScale = scale.Scale;
+        if (WorldScale >= 1)
+        {
+            reduced?.Dispose();
+            return reduced = null;
+        }
+
+        var (width, height) = ((int)MathF.Round(size.Width * WorldScale), (int)MathF.Round(size.Height * WorldScale));
+        if (reduced is null || reduced.Width != width || reduced.Height != height)
+        {
+            reduced?.Dispose();
+            reduced = new RenderTarget(gl, width, height);
+        }
+        return reduced;
+    }
+
+    /// <summary>A stretch compiles a shader of its own at first use, which would stutter just when time is short.</summary>
+    void RehearseStretch()
+    {
+        using var detour = new Detour(gl);
+        using var from = new RenderTarget(gl, 2, 2);
+        using var to = new RenderTarget(gl, 3, 3);
+        from.StretchTo(to.Handle, to.Width, to.Height);
     }
 
     void FitWindow()

@@ -57,7 +57,8 @@ sealed class WorldPass
             (Triangles, DrawCalls) = (Triangles + decals.Corners.Length / 3, DrawCalls + decals.Runs.Length);
     }
 
-    public void Draw()
+    /// <param name="scale">The target's size to the window's, where the world is drawn smaller.</param>
+    public void Draw(float scale = 1)
     {
         var sky = Sky.Current;
         frame.Set(view, sky, sky.ToSun);
@@ -66,9 +67,9 @@ sealed class WorldPass
         painter.Draw(shadows);
         meshes.DrawFigures();
         painter.Draw(dome, isSky: true);
-        painter.Draw(markings);
+        painter.Draw(markings, toWindow: 1 / scale);
         meshes.DrawOutlines();
         meshes.DrawTranslucents();
-        painter.Draw(effects);
+        painter.Draw(effects, toWindow: 1 / scale);
     }
 }

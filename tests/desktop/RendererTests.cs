@@ -132,8 +132,10 @@ public sealed class RendererTests : IDisposable
         Assert.True(lowRight > 20 && highRight > 20, $"{lowRight} and {highRight} red pixels");
     }
 
-    [Fact]
-    public void A_board_loses_only_the_letters_that_come_near_a_cover_of_the_interface()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_loses_only_the_letters_that_come_near_a_cover_of_the_interface(bool whileDrawnSmaller)
     {
         var screen = CoverTheLeftThird();
 
@@ -152,6 +154,9 @@ public sealed class RendererTests : IDisposable
         Board("MM", y: 1, x: 4);
         Board("MMMMMMMMMMMMMMMM", y: -3.3f);
         loop.RunFrames(2);
+        var besideTheCover = RedPixels(70, 110, 0, 60);
+        for (var frame = 0; whileDrawnSmaller && frame < 3; frame++)
+            renderer.Took(TimeSpan.FromSeconds(1));
 
         var (covered, clear, shortWord, abovePanel) = (
             RedPixels(0, 70, 0, 60),
@@ -160,6 +165,9 @@ public sealed class RendererTests : IDisposable
             RedPixels(110, Side, 110, 140)
         );
 
+        // A world drawn smaller still measures its letters' way to the covers in the window's own pixels.
+        Assert.Equal(whileDrawnSmaller, renderer.WorldScale < 1);
+        Assert.InRange(RedPixels(70, 110, 0, 60), besideTheCover * 0.7, besideTheCover * 1.3);
         Assert.Equal((0, 0), (covered, abovePanel));
         Assert.True(clear > 100 && shortWord > 50, $"{clear} and {shortWord} red pixels");
 
@@ -189,6 +197,34 @@ public sealed class RendererTests : IDisposable
             );
         return screen;
     }
+
+    [Fact]
+    public void While_frames_run_late_the_world_is_drawn_smaller_over_the_whole_window_and_labels_still_hide_behind_walls()
+    {
+        Scenes.Add(Card().At(5, 5, 0));
+        var wall = Scenes.Add(Kit.Tile(10, 20).Pointing(-Vector3.Forward).Glow(Color.White).Build("Wall").At(-5, 0, 0));
+        Scenes.Add(RedLabel().At(-5, -2, 5));
+        loop.RunFrames();
+        for (var frame = 0; frame < 3; frame++)
+            renderer.Took(TimeSpan.FromSeconds(1));
+
+        Assert.Equal([true, false], RedAt((5, 5), (5, -5)));
+        Assert.InRange(renderer.WorldScale, 0.5f, 0.95f);
+        Assert.Equal(0, RedPixels(0, Side / 2));
+
+        wall.SetActive(false);
+        Assert.True(RedPixels(0, Side / 2) > 20);
+    }
+
+    static SceneObject RedLabel() =>
+        new SceneObject("Label").With(
+            new WorldLabel
+            {
+                Text = "MM",
+                Color = Red,
+                Size = 2,
+            }
+        );
 
     static SceneObject Card() => Kit.Tile(4, 4).Pointing(-Vector3.Forward).Glow(Red).Build("Card");
 

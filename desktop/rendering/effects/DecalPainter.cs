@@ -24,7 +24,8 @@ sealed class DecalPainter
     }
 
     /// <param name="isSky">The corners are directions, and lie behind everything.</param>
-    public void Draw(Decals decals, bool isSky = false)
+    /// <param name="toWindow">Window pixels to a pixel of the target, which the world may draw at a smaller size.</param>
+    public void Draw(Decals decals, bool isSky = false, float toWindow = 1)
     {
         if (decals.Corners.IsEmpty)
             return;
@@ -37,7 +38,7 @@ sealed class DecalPainter
         foreach (var (texture, givesWay, end) in decals.Runs)
         {
             var shader = texture == 0 ? plain : pictured;
-            shader.Use(isSky, givesWay);
+            shader.Use(isSky, givesWay, toWindow);
             gl.BindTexture(TextureTarget.Texture2D, texture);
             gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
             start = end;
@@ -56,6 +57,7 @@ sealed class DecalPainter
             program.Uniform("isSky"),
             program.Uniform("coverCount"),
             program.Uniform("covers"),
+            program.Uniform("toWindow"),
             program.Uniform("fading")
         );
     }
@@ -65,10 +67,11 @@ sealed class DecalPainter
         Uniform IsSky,
         Uniform CoverCount,
         Uniform Covers,
+        Uniform ToWindow,
         Uniform Fading
     )
     {
-        public void Use(bool isSky, bool givesWay)
+        public void Use(bool isSky, bool givesWay, float toWindow)
         {
             Program.Use();
             IsSky.Set(isSky ? 1 : 0);
@@ -79,6 +82,7 @@ sealed class DecalPainter
                 return;
 
             Covers.Set(covers);
+            ToWindow.Set(toWindow);
             Fading.Set(LabelCover.FadingPixels);
         }
     }

@@ -42,21 +42,17 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies the picture to a framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint framebuffer)
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            0,
-            0,
-            Width,
-            Height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        Blit(framebuffer, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+    }
+
+    /// <summary>Stretches the picture and its depth over a framebuffer of another size, and leaves that one bound.</summary>
+    public void StretchTo(uint framebuffer, int width, int height)
+    {
+        Blit(framebuffer, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        Blit(framebuffer, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     public void Dispose()
@@ -65,6 +61,13 @@ public sealed unsafe class RenderTarget : IDisposable
         gl.DeleteRenderbuffer(depth);
         gl.DeleteRenderbuffer(samples);
         gl.DeleteTexture(Texture);
+    }
+
+    void Blit(uint framebuffer, int width, int height, ClearBufferMask what, BlitFramebufferFilter filter)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, filter);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format, int sampleCount)

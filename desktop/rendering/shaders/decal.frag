@@ -8,6 +8,8 @@ out vec4 pixel;
 uniform vec4 covers[MOST_COVERS];
 uniform int coverCount;
 uniform float fading;
+// Window pixels to one pixel of the picture being drawn, which may be smaller than the window.
+uniform float toWindow;
 
 // From 0 at a cover to 1 where the picture's column through this pixel, from its top to its bottom, is at least the
 // fading distance clear of all of them. So a word goes letter by letter, and none is cut across.
@@ -15,8 +17,8 @@ float clearOfCovers(mat2 toUv) {
     if (abs(determinant(toUv)) < 1e-12)
         return 0.0;
 
-    vec2 down = inverse(toUv) * vec2(0.0, 1.0);
-    vec2 top = gl_FragCoord.xy - down * uv.y;
+    vec2 down = inverse(toUv) * vec2(0.0, toWindow);
+    vec2 top = gl_FragCoord.xy * toWindow - down * uv.y;
     vec2 bottom = top + down;
     vec2 low = min(top, bottom), high = max(top, bottom);
     float nearest = fading;

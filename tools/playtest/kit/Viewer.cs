@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pilferox.Desktop;
 
 namespace Pilferox.Playtest;
@@ -51,6 +52,7 @@ public sealed class Viewer : IDisposable
         }
 
         audience?.WaitForFrame();
+        var start = Stopwatch.GetTimestamp();
         loop.Drawing += Draw;
         try
         {
@@ -60,7 +62,11 @@ public sealed class Viewer : IDisposable
         {
             loop.Drawing -= Draw;
         }
-        audience?.Present();
+        if (audience is null)
+            return;
+
+        audience.Present();
+        renderer.Took(Stopwatch.GetElapsedTime(start));
     }
 
     void Draw()
