@@ -18,8 +18,9 @@ static class Things
         Shade: 0.7f
     )
     {
-        // The camera stays out of the lantern, which would fill the picture from up close.
-        Bulk = new(1, 2.8f, 4.4f),
+        // The camera stays out of the lantern, which would fill the picture from up close, and in front of the post,
+        // which would stand in front of the player.
+        Bulk = new(0.8f, 0, 4.4f),
     };
 
     public static readonly Prop Bench = new(

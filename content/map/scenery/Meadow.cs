@@ -149,7 +149,9 @@ static class Meadow
             Repeat(7, i => Lathe((0.45f, 1.4f * i), (0.45f, 1.4f * (i + 1))).Sides(8).Paint(i % 2 == 0 ? Red : White))
             + Cone(0.9f, 0.7f, 0.7f).Sides(8).Paint(Cream)
             + Sphere(0.75f).At(0, 10.2f, 0).Paint(Gold);
-        scenery.Put(
+        var words = new Vector2(Span - 1, 2.2f);
+        scenery.PutSeeThrough(
+            "Meadow gate",
             pole.At(Span / 2, 0, 0).Mirrored()
                 + Signs.Board(Span - 1, 2.4f, Blue).At(0, Height, 0)
                 + Things
@@ -157,14 +159,12 @@ static class Meadow
                     .Scaled(1, 0.7f, 1)
                     .At(Span / 4, Height - 1.35f, 0)
                     .Mirrored(),
-            arch
+            arch,
+            () => Signs.Words(Height, words, "Grab a Quibblet, carry it home!", 180),
+            () => Signs.Words(Height, words, "Cross the line and it's yours!", 180).Turned(yaw: 180)
         );
-        // On the ground's layer, so that the camera stops short of a pole rather than leave the player behind it.
-        scenery.Post(arch.Offset(Span / 2, 0), 0.6f, 10, Layers.Ground);
-        scenery.Post(arch.Offset(-Span / 2, 0), 0.6f, 10, Layers.Ground);
-        var words = new Vector2(Span - 1, 2.2f);
-        scenery.LetterFront(arch, Height, words, "Grab a Quibblet, carry it home!");
-        scenery.LetterFront(arch.Offset(0, 0, 180), Height, words, "Cross the line and it's yours!");
+        foreach (var side in (int[])[-1, 1])
+            scenery.Post(arch.Offset(side * Span / 2, 0), 0.6f, 10);
     }
 
     static void PlaceLandmarks(Scenery scenery)

@@ -113,6 +113,22 @@ sealed class Scenery
                 }
         );
 
+    /// <summary>
+    /// Puts a shape that the player walks through or under, such as a gateway, apart from the merged scenery, so that it
+    /// turns see-through while it stands between the camera and the player. The words on it are children of it, made
+    /// for each scene, and fade with it.
+    /// </summary>
+    public void PutSeeThrough(string name, Shape shape, Spot spot, params Func<SceneObject>[] words)
+    {
+        var mesh = new Lazy<Mesh>(() => shape.ToRoughMesh(Roughness));
+        Add(() =>
+            new SceneObject(name)
+                .On(spot)
+                .With(new MeshRenderer(mesh.Value), new SeeThrough())
+                .Holding(words.Select(each => each()))
+        );
+    }
+
     /// <summary>Something that cannot be merged: it is made anew for each scene.</summary>
     public void Add(Func<SceneObject> fixture) => fixtures.Add(fixture);
 

@@ -47,9 +47,6 @@ static class Signs
         Color? color = null
     ) => scenery.Add(() => Blank(size, color ?? White, 0, 180).Saying(text).Over(spot, y));
 
-    public static void LetterFront(this Scenery scenery, Spot spot, float y, Vector2 size, string text) =>
-        scenery.Add(() => Blank(size, White, 180).Saying(text).Over(spot, y));
-
     /// <summary>Words painted on the ground, for somebody who comes from the spot's front.</summary>
     public static void Chalk(this Scenery scenery, Spot spot, Vector2 size, string text, Color color) =>
         scenery.Add(() =>
@@ -76,6 +73,10 @@ static class Signs
                 .Scaled(size.X)
                 .Add(new SpriteRenderer { Color = color, IsOneSided = true });
     }
+
+    /// <summary>Words on a board that stands at the origin, so high over it, read when looking along the headings.</summary>
+    public static SceneObject Words(float y, Vector2 size, string text, params float[] headings) =>
+        Blank(size, White, headings).Saying(text).At(0, y, 0);
 
     static SceneObject Saying(this Lettering lettering, string text)
     {

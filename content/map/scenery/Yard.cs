@@ -168,16 +168,17 @@ static class Yard
     {
         const float Height = 7.4f;
         var post = (Lathe((0.75f, 0), (0.7f, 8.6f)).Paint(Bark) + Lathe((0.7f, 8.6f), (0, 9.6f)).Paint(Sand)).Sides(7);
-        scenery.Put(
+        scenery.PutSeeThrough(
+            "Yard gate",
             post.At(GateWidth / 2, 0, 0).Mirrored() + Signs.Board(GateWidth - 1.5f, 1.6f, Crimson).At(0, Height, 0),
-            gate
+            gate,
+            () => Signs.Words(Height, new Vector2(GateWidth - 1.5f, 1.6f), "KEEP OUT!", 0, 180)
         );
-        scenery.Letter(gate, Height, new Vector2(GateWidth - 1.5f, 1.6f), "KEEP OUT!");
         scenery.Lay(Flats.Checks(8, 1, GateWidth, 1.4f, Yellow, Charcoal), gate, Level.Floor);
         scenery.Signpost(gate.Offset(-10.5f, 2), Crimson, "The Yard", "Loot, traps and guards", 7);
         foreach (var side in (int[])[-1, 1])
         {
-            scenery.Post(gate.Offset(side * GateWidth / 2, 0), 0.75f, 9, Layers.Ground);
+            scenery.Post(gate.Offset(side * GateWidth / 2, 0), 0.75f, 9);
             scenery.Put(Things.Brazier, gate.Offset(side * (GateWidth / 2 + 0.6f), 1.8f));
         }
     }

@@ -17,6 +17,12 @@ public sealed class CameraCollider : Behaviour
     const float SteepestPitch = 85;
     const float LiftStep = 10;
 
+    /// <summary>
+    /// How far below the point followed the player's knees are. A low wall or rail that hides them from the camera is
+    /// risen over too, so that it never cuts the player's legs off.
+    /// </summary>
+    const float Knees = 1.9f;
+
     /// <summary>The share of the way to its new height that the camera rises or sinks each frame.</summary>
     const float LiftEase = 0.25f;
 
@@ -81,17 +87,33 @@ public sealed class CameraCollider : Behaviour
         _cam.LocalRotation = arm;
     }
 
-    /// <summary>The least rise that gives the camera room, or else the one that gives it the most.</summary>
+    /// <summary>
+    /// The least rise that gives the camera room and a sight of the knees, or else the one that gives it the most room.
+    /// </summary>
     float LiftFor(Transform pivot, float pitch)
     {
         var (best, room) = (0f, Room(pivot, Quaternion.Identity));
-        for (var rise = LiftStep; room < Roomy && pitch + rise <= SteepestPitch; rise += LiftStep)
+        if (room >= Roomy && SeesKnees(pivot, Quaternion.Identity, room))
+            return 0;
+
+        for (var rise = LiftStep; pitch + rise <= SteepestPitch; rise += LiftStep)
         {
-            var more = Room(pivot, Quaternion.Euler(rise, 0, 0));
-            if (more > room)
+            var arm = Quaternion.Euler(rise, 0, 0);
+            var more = Room(pivot, arm);
+            if (more >= Roomy && SeesKnees(pivot, arm, more))
+                return rise;
+            if (more > room && room < Roomy)
                 (best, room) = (rise, more);
         }
         return best;
+    }
+
+    bool SeesKnees(Transform pivot, Quaternion arm, float room)
+    {
+        var eye = Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
+        var knees = _target!.Position - Vector3.Up * Knees;
+        var sight = knees - eye;
+        return !Physics.Raycast(eye, sight.Normalized, sight.Length(), _layerMask, out _);
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ public static class Sightlines
     /// <summary>Nearer than this to the figure, the lens is in the player's head.</summary>
     const float Elbowroom = 0.3f;
 
+    /// <summary>The middle of the picture, as a share of its width and height, that crowding is measured in.</summary>
+    const float Middle = 0.6f;
+
     /// <summary>The share of the player's parts that the camera sees: their middles on the picture, with nothing in front.</summary>
     public static float FigureShown(Camera camera)
     {
@@ -50,7 +53,11 @@ public static class Sightlines
         );
     }
 
-    /// <summary>The share of the picture that something other than a floor covers nearer than the player's middle.</summary>
+    /// <summary>
+    /// The share of the middle of the picture that something other than a floor covers nearer than the player's middle.
+    /// The outer fifth on each side is left out: a tree or a fence seen at the edge is the player's surroundings, not a
+    /// prop that fills the screen.
+    /// </summary>
     public static float ScreenCovered(Camera camera)
     {
         var figure = Figure();
@@ -65,7 +72,8 @@ public static class Sightlines
         {
             for (var y = 0; y < Up; y++)
             {
-                var onPicture = (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * slope;
+                var onPicture =
+                    (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * Middle * slope;
                 var way = new Vector3(onPicture.X, onPicture.Y, 1).Normalized.Rotated(rotation) * depth;
                 if (IsCovered(eye, way, cover))
                     covered++;

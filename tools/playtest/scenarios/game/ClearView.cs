@@ -37,8 +37,6 @@ public sealed class ClearView : Scenario
         select new Vector2(x, z),
     ];
 
-    static readonly float[] Pitches = [20, 50, 0];
-
     const int FaultsPictured = 8;
 
     readonly List<(string View, Spot Spot, float Pitch)> faults = [];
@@ -47,10 +45,13 @@ public sealed class ClearView : Scenario
     int views;
 
     /// <summary>
-    /// The boards over the meadow's and the yard's gates, low walls and small props up against the lens still fail it
-    /// in places, so it is played by name.
+    /// Props up against the lens (piers, braziers, stockade stakes, roofs) still crowd the middle of the picture in
+    /// places, and a shut gate or a merged prop still hides the player from a few points, so it is played by name.
     /// </summary>
     public override bool IsPlayedByAll => false;
+
+    /// <summary>What a player can turn the camera to: level, the rig's own pitch, halfway up and the steepest.</summary>
+    float[] pitches = [];
 
     public override string Summary =>
         "Round every gate and along every wall, with the camera turned all the way round, the player is always seen.";
@@ -59,10 +60,14 @@ public sealed class ClearView : Scenario
     {
         play.EnterGame();
         SendTheBossesAway();
+        var rig = The.Hub._CameraController._FollowPlayer;
+        var rest = FollowPlayer.ClampSigned(rig.po.LocalEulerAngles.X, rig.minY, rig.maxY);
+        pitches = [MathF.Round(rest), rig.minY, MathF.Round((rest + rig.maxY) / 2), rig.maxY];
 
-        // Pads that the player is put on would start videos, which hold the world still under their card.
+        // Pads and chests that the player is put on would start videos, which hold the world still under their card.
         foreach (var zone in Scenes.FindAll<Collider>().Where(each => each.IsTrigger))
             zone.Enabled = false;
+        Scenes.Find<MiniEventManager>()!.posTreasureChests = [];
 
         foreach (var (name, gate) in Gates)
         {
@@ -122,7 +127,7 @@ public sealed class ClearView : Scenario
         if (!NavMesh.Sample(spot.Position, 0.3f, out _))
             return;
 
-        foreach (var pitch in Pitches)
+        foreach (var pitch in pitches)
         {
             for (var turn = 0; turn < turns; turn++)
             {
@@ -155,7 +160,10 @@ public sealed class ClearView : Scenario
         worst = (MathF.Min(worst.Shown, shown), MathF.Max(worst.Covered, covered));
         if (shown < LeastShown || covered > MostCovered)
         {
-            faults.Add(($"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered", spot, pitch));
+            var hiding = shown < LeastShown ? $", behind {Sightlines.Hiding(camera)}" : "";
+            faults.Add(
+                ($"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered{hiding}", spot, pitch)
+            );
             var kind = $"{(shown < LeastShown ? "hidden" : "crowded")} at pitch {pitch}";
             tally[kind] = tally.GetValueOrDefault(kind) + 1;
         }
