@@ -13,6 +13,9 @@ public sealed class LabelCover : UiBehaviour
     const float Gap = 8,
         Fading = 6;
 
+    /// <summary>In pixels: what keeps text that was moved next to a cover from touching it.</summary>
+    const float Clearance = 0.5f;
+
     static readonly PerRun<List<Rect>> areas = new(() => []);
 
     /// <summary>
@@ -34,22 +37,42 @@ public sealed class LabelCover : UiBehaviour
         return Maths.Clamp01(nearest / fading);
     }
 
-    /// <summary>How far to move world text that must be read, so that it stands on the screen and clear of the covers.</summary>
+    /// <summary>
+    /// How far to move world text that must be read, so that it stands on the screen and clear of the covers: the
+    /// shortest way among those that bring an edge of it to an edge of a cover or of the screen, on either axis.
+    /// </summary>
     public static Vector2 WayOut(Rect pixels, Vector2 screen)
     {
         var margin = FadingPixels;
-        var offset = Vector2.Zero;
-        for (var round = 0; round <= Areas.Length; round++)
+        var areas = Areas;
+        var intoScreen = IntoScreen(pixels, screen, margin);
+        Span<float> xs = stackalloc float[2 * areas.Length + 2];
+        Span<float> ys = stackalloc float[2 * areas.Length + 2];
+        (xs[0], xs[1], ys[0], ys[1]) = (0, intoScreen.X, 0, intoScreen.Y);
+        var grown = pixels.Grown(margin + Clearance);
+        for (var i = 0; i < areas.Length; i++)
         {
-            var moved = new Rect(pixels.Min + offset, pixels.Max + offset);
-            offset += IntoScreen(moved, screen, margin);
-            moved = new Rect(pixels.Min + offset, pixels.Max + offset);
-            var blocking = FirstOver(moved.Grown(margin));
-            if (blocking is not { } area)
-                break;
-            offset += ShortestWayOff(moved.Grown(margin), area, screen);
+            (xs[2 * i + 2], xs[2 * i + 3]) = (areas[i].Max.X - grown.Min.X, areas[i].Min.X - grown.Max.X);
+            (ys[2 * i + 2], ys[2 * i + 3]) = (areas[i].Max.Y - grown.Min.Y, areas[i].Min.Y - grown.Max.Y);
         }
-        return offset;
+
+        var best = intoScreen;
+        var bestLength = float.MaxValue;
+        foreach (var x in xs)
+        {
+            foreach (var y in ys)
+            {
+                var way = new Vector2(x, y);
+                var length = way.LengthSquared();
+                if (length >= bestLength)
+                    continue;
+
+                var moved = new Rect(pixels.Min + way, pixels.Max + way);
+                if (IntoScreen(moved, screen, margin) == Vector2.Zero && FirstOver(moved.Grown(margin)) is null)
+                    (best, bestLength) = (way, length);
+            }
+        }
+        return best;
     }
 
     internal static void Clear() => areas.Value.Clear();
@@ -92,26 +115,4 @@ public sealed class LabelCover : UiBehaviour
         min < margin ? margin - min
         : max > length - margin ? MathF.Max(margin - min, length - margin - max)
         : 0;
-
-    /// <summary>Of the four ways off the cover, the shortest that stays on the screen; downwards if none does.</summary>
-    static Vector2 ShortestWayOff(Rect pixels, Rect area, Vector2 screen)
-    {
-        Span<Vector2> ways =
-        [
-            new(0, area.Min.Y - pixels.Max.Y),
-            new(0, area.Max.Y - pixels.Min.Y),
-            new(area.Min.X - pixels.Max.X, 0),
-            new(area.Max.X - pixels.Min.X, 0),
-        ];
-        var best = ways[0];
-        var bestLength = float.MaxValue;
-        foreach (var way in ways)
-        {
-            var (min, max) = (pixels.Min + way, pixels.Max + way);
-            var isOnScreen = min.X >= 0 && min.Y >= 0 && max.X <= screen.X && max.Y <= screen.Y;
-            if (isOnScreen && way.Length() < bestLength)
-                (best, bestLength) = (way, way.Length());
-        }
-        return best;
-    }
 }

@@ -25,6 +25,25 @@ public sealed class HudTests
         Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.Key).Count());
     }
 
+    [Theory]
+    [InlineData(0, 640)]
+    [InlineData(60, 620)]
+    [InlineData(20, 60)]
+    [InlineData(1200, 650)]
+    public void A_shout_that_must_be_read_moves_clear_of_every_tile_of_the_hud_in_its_corner(float x, float y)
+    {
+        using var game = TestGame.Start();
+        Device.ScreenSize = new Vector2(1280, 720);
+        game.RunFrames(2);
+        var shout = new Rect(new Vector2(x, y), new Vector2(x + 150, y + 40));
+
+        var way = LabelCover.WayOut(shout, Device.ScreenSize);
+
+        var moved = new Rect(shout.Min + way, shout.Max + way);
+        Assert.Equal(1, LabelCover.ShareClear(moved));
+        Assert.True(moved.Min.X >= 0 && moved.Min.Y >= 0 && moved.Max.X <= 1280 && moved.Max.Y <= 720, $"{moved}");
+    }
+
     [Fact]
     public void With_take_and_sell_on_offer_E_takes_and_the_sale_moves_to_a_key_of_its_own()
     {
