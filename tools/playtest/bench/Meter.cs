@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Pilferox.Desktop;
 
 namespace Pilferox.Playtest;
 
@@ -14,66 +13,80 @@ sealed class FrameCosts : List<FrameCost>
         this.Select(frame => frame.Milliseconds).Order().ElementAt((Count - 1) * percent / 100);
 }
 
-/// <summary>A window that nobody sees, in which every frame is drawn to its last pixel.</summary>
-sealed class HiddenScreen : IDisposable
+/// <summary>
+/// Runs a scenario's frames and notes what each cost, to the end of its swap when there is a window. Allocations are
+/// the whole process's; only those that the scenario makes itself between frames are left out.
+/// </summary>
+/// <param name="window">Without one, nothing is drawn.</param>
+sealed class Meter(BenchWindow? window = null)
 {
-    readonly GameWindow window = GameWindow.OpenHidden();
+    /// <summary>Room for every frame of a run, so that noting them down does not allocate as they come.</summary>
+    const int FramesNoted = 1 << 16;
 
-    public HiddenScreen() => Renderer = new Renderer(window);
-
-    public Renderer Renderer { get; }
-
-    public void Draw()
-    {
-        Renderer.Draw();
-        window.Gl.Finish();
-    }
-
-    public void Dispose() => window.Dispose();
-}
-
-/// <summary>Runs a scenario's frames and notes what each cost. What the scenario does between them is not counted.</summary>
-/// <param name="screen">Without one, nothing is drawn.</param>
-sealed class Meter(HiddenScreen? screen = null)
-{
     MainLoop? watched;
     FrameCosts? recording;
     Action? nextDeed;
+    long processAllocated;
+    long threadAllocatedAfterFrame;
 
-    public FrameCosts Steady { get; } = [];
+    /// <summary>Every frame of the run, from the first.</summary>
+    public FrameCosts All { get; } = new() { Capacity = FramesNoted };
+
+    /// <summary>How many frames the game took to load.</summary>
+    public int FramesBeforePlay { get; private set; }
+
+    /// <summary>How many frames of the run were over when the screen took its second size.</summary>
+    public int FramesAtFirstSize { get; private set; } = int.MaxValue;
+
+    public FrameCosts Steady { get; } = new() { Capacity = FramesNoted };
+    public FrameCosts SteadyAtSecondSize { get; } = new() { Capacity = FramesNoted };
     public Dictionary<string, FrameCosts> Events { get; } = [];
-    public IEnumerable<FrameCost> All => Steady.Concat(Events.Values.SelectMany(frames => frames));
 
-    public void RecordSteady(Action play) => Record(Steady, play);
+    public void RecordEvent(string name, Action play) => Record(Events[name] = new() { Capacity = FramesNoted }, play);
 
-    public void RecordEvent(string name, Action play) => Record(Events[name] = [], play);
+    public void Record(FrameCosts frames, Action play)
+    {
+        recording = frames;
+        play();
+        recording = null;
+    }
+
+    public void PlayBegins() => FramesBeforePlay = All.Count;
+
+    public void Resize(Play play, int width, int height)
+    {
+        FramesAtFirstSize = All.Count;
+        window?.Resize(width, height);
+        play.Resize(width, height);
+    }
 
     /// <summary>For what no key can bring about: it is done in the next frame, and counts towards it.</summary>
     public void InNextFrame(Action deed) => nextDeed = deed;
 
     public void Step(MainLoop loop)
     {
-        if (loop != watched && screen is not null)
-            loop.Drawing += screen.Draw;
+        if (loop != watched && window is not null)
+            loop.Drawing += window.Draw;
         watched = loop;
 
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var betweenFrames = GC.GetAllocatedBytesForCurrentThread() - threadAllocatedAfterFrame;
+        var start = Stopwatch.GetTimestamp();
+        window?.Poll();
         Interlocked.Exchange(ref nextDeed, null)?.Invoke();
         loop.Step(Play.FrameTime);
-        recording?.Add(
-            new FrameCost(
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - allocated,
-                screen?.Renderer.Triangles ?? 0,
-                screen?.Renderer.DrawCalls ?? 0
-            )
-        );
-    }
+        window?.Show();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    void Record(FrameCosts frames, Action play)
-    {
-        recording = frames;
-        play();
-        recording = null;
+        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var cost = new FrameCost(
+            milliseconds,
+            allocated - processAllocated - (processAllocated == 0 ? 0 : betweenFrames),
+            window?.Renderer.Triangles ?? 0,
+            window?.Renderer.DrawCalls ?? 0
+        );
+        processAllocated = allocated;
+        All.Add(cost);
+        recording?.Add(cost);
+        threadAllocatedAfterFrame = GC.GetAllocatedBytesForCurrentThread();
     }
 }
