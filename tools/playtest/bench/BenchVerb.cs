@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Pilferox.Playtest;
 
@@ -80,7 +79,4 @@ sealed class BenchVerb : Verb
         Console.Write(output);
         return passed;
     }
-
-    static void Print(string name, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###}"));
 }

@@ -31,7 +31,10 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
 
     public override PreferenceStore OpenSave() => new SaveFile(saveFolder.FullName, Console.Error.WriteLine);
 
-    public override void Prepare(PreferenceStore save)
+    public override void Prepare(PreferenceStore save) => FillHouse(save);
+
+    /// <summary>A rich player's save, with a creature in every slot of the house.</summary>
+    public static void FillHouse(PreferenceStore save)
     {
         foreach (var (key, value) in RichSave.Values)
             save[key] = value;
