@@ -20,9 +20,6 @@ sealed class FrameCosts : List<FrameCost>
 /// <param name="window">Without one, nothing is drawn.</param>
 sealed class Meter(BenchWindow? window = null)
 {
-    /// <summary>Room for every frame of a run, so that noting them down does not allocate as they come.</summary>
-    const int FramesNoted = 1 << 16;
-
     MainLoop? watched;
     FrameCosts? recording;
     Action? nextDeed;
@@ -30,7 +27,7 @@ sealed class Meter(BenchWindow? window = null)
     long threadAllocatedAfterFrame;
 
     /// <summary>Every frame of the run, from the first.</summary>
-    public FrameCosts All { get; } = new() { Capacity = FramesNoted };
+    public FrameCosts All { get; } = [];
 
     /// <summary>How many frames the game took to load.</summary>
     public int FramesBeforePlay { get; private set; }
@@ -38,11 +35,11 @@ sealed class Meter(BenchWindow? window = null)
     /// <summary>How many frames of the run were over when the screen took its second size.</summary>
     public int FramesAtFirstSize { get; private set; } = int.MaxValue;
 
-    public FrameCosts Steady { get; } = new() { Capacity = FramesNoted };
-    public FrameCosts SteadyAtSecondSize { get; } = new() { Capacity = FramesNoted };
+    public FrameCosts Steady { get; } = [];
+    public FrameCosts SteadyAtSecondSize { get; } = [];
     public Dictionary<string, FrameCosts> Events { get; } = [];
 
-    public void RecordEvent(string name, Action play) => Record(Events[name] = new() { Capacity = FramesNoted }, play);
+    public void RecordEvent(string name, Action play) => Record(Events[name] = [], play);
 
     public void Record(FrameCosts frames, Action play)
     {
@@ -77,16 +74,19 @@ sealed class Meter(BenchWindow? window = null)
         window?.Show();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        // What noting the frame down allocates is the scenario's, and falls between frames.
+        var (allocated, allocatedHere) = (
+            GC.GetTotalAllocatedBytes(precise: true),
+            GC.GetAllocatedBytesForCurrentThread()
+        );
         var cost = new FrameCost(
             milliseconds,
             allocated - processAllocated - (processAllocated == 0 ? 0 : betweenFrames),
             window?.Renderer.Triangles ?? 0,
             window?.Renderer.DrawCalls ?? 0
         );
-        processAllocated = allocated;
+        (processAllocated, threadAllocatedAfterFrame) = (allocated, allocatedHere);
         All.Add(cost);
         recording?.Add(cost);
-        threadAllocatedAfterFrame = GC.GetAllocatedBytesForCurrentThread();
     }
 }
