@@ -12,6 +12,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     readonly WindowEvents events = new(window, loop.Input);
     readonly FramePacer pacer = new();
     bool? verticalSync;
+    Scene? scene;
 
     public void RunUntilClosed(QuitSignals signals)
     {
@@ -51,6 +52,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
         verticalSync = Device.VerticalSync;
 
         loop.Step(seconds);
+        Tidying.AfterStep(ref scene);
         sound.Pump();
         window.Present();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pilferox.Desktop;
 
 namespace Pilferox.Playtest;
 
@@ -21,6 +22,7 @@ sealed class FrameCosts : List<FrameCost>
 sealed class Meter(BenchWindow? window = null)
 {
     MainLoop? watched;
+    Scene? scene;
     FrameCosts? recording;
     Action? nextDeed;
     long processAllocated;
@@ -71,6 +73,8 @@ sealed class Meter(BenchWindow? window = null)
         window?.Poll();
         Interlocked.Exchange(ref nextDeed, null)?.Invoke();
         loop.Step(Play.FrameTime);
+        if (window is not null)
+            Tidying.AfterStep(ref scene);
         window?.Show();
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
