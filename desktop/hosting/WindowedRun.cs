@@ -13,6 +13,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     readonly WindowEvents events = new(window, loop.Input);
     readonly FramePacer pacer = new();
     bool? verticalSync;
+    Scene? scene;
 
     public void RunUntilClosed(QuitSignals signals)
     {
@@ -54,6 +55,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
 
         var start = Stopwatch.GetTimestamp();
         loop.Step(seconds);
+        Tidying.AfterStep(ref scene);
         sound.Pump();
         window.Present();
         renderer.Took(Stopwatch.GetElapsedTime(start));

@@ -34,14 +34,15 @@ public sealed class QzCollectionPanel : BaseUI
         Hide();
     }
 
+    /// <summary>Makes the tab's entries the first time, and brings them up to date after that.</summary>
     public void SpawnIndexItemsForTab(TabIndex tab)
     {
         var parent = tabParents[(int)tab];
-        foreach (var entry in parent.Children)
+        if (parent.Children.Count > 0)
         {
-            // Until the frame ends it would keep its place in the list, ahead of the new entries.
-            entry.SceneObject.SetActive(false);
-            entry.SceneObject.Destroy();
+            foreach (var entry in parent.Children)
+                entry.SceneObject.Require<IndexItem>().SetInfor();
+            return;
         }
 
         if (!tabToVariant.TryGetValue(tab, out var variant))

@@ -1,56 +1,82 @@
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Pilferox.Playtest;
 
 sealed class BenchVerb : Verb
 {
     const int Megabyte = 1024 * 1024;
+    const int BareFrames = 600;
+
+    /// <summary>Frames that are left out at the start of play: the player has only just been given the world.</summary>
+    const int FirstSecond = 60;
+
+    static readonly (int Width, int Height) FirstSize = (1280, 720),
+        SecondSize = (1920, 1080);
 
     public override string Name => "bench";
     public override string Usage => "[--details]";
 
     public override string Summary =>
-        "Plays the map at its busiest, uncapped, and prints what a frame costs. --details names the longest frames.";
+        "Plays the map at its busiest in a window at two sizes, uncapped, and prints what a frame costs. "
+        + "Without a display it makes one. --details names the longest frames.";
 
     public override bool Run(Arguments arguments)
     {
         var details = arguments.Flag("--details");
         if (arguments.Rest().Count > 0)
             throw new UsageException("bench takes no names.");
+        if (!OwnDisplay.IsAtHand)
+            return RunOnOwnDisplay(details);
 
-        // The game comes first, so that its first openings are as cold as they are for a player.
-        using var screen = new HiddenScreen();
-        using var drawn = new BusiestPlay(new Meter(screen)) { MeetsEvents = true };
+        using var window = new BenchWindow();
+        window.BareFrames(FirstSecond);
+        var bare = window.BareFrames(BareFrames);
+
+        // The game comes before the rest, so that its first openings are as cold as they are for a player.
+        using var drawn = new BusiestPlay(new Meter(window)) { MeetsEvents = true, SecondSize = SecondSize };
         drawn.Perform();
-        var bare = new BareGround(new Meter(screen));
-        bare.Perform();
         var peakMemory = Process.GetCurrentProcess().PeakWorkingSet64;
         using var undrawn = new BusiestPlay(new Meter());
         undrawn.Perform();
         using var crowded = new BusiestPlay(new Meter()) { Crowding = 10 };
         crowded.Perform();
 
-        var (steady, all) = (drawn.Meter.Steady, drawn.Meter.All);
-        Print("bare_frame_ms", bare.Meter.Steady.Median);
-        Print("frame_ms", steady.Median);
-        Print("frame_ms_p99", steady.Percentile(99));
-        Print("worst_hitch_ms", drawn.Meter.Events.Values.Max(frames => frames.Longest));
-        Print("triangles", all.Max(frame => frame.Triangles));
-        Print("draw_calls", all.Max(frame => frame.DrawCalls));
+        var meter = drawn.Meter;
+        var start = meter.FramesBeforePlay + FirstSecond;
+        var afterFirstSecond = meter.All[start..];
+        var atFirstSize = meter.All[start..meter.FramesAtFirstSize];
+        Print("bare_frame_ms", bare.Median);
+        Print("frame_ms", meter.Steady.Median);
+        Print("frame_ms_p99", meter.Steady.Percentile(99));
+        Print("worst_hitch_ms", atFirstSize.Max(frame => frame.Milliseconds));
+        Print("frame_1080_ms", meter.SteadyAtSecondSize.Median);
+        Print("frame_1080_ms_p99", meter.SteadyAtSecondSize.Percentile(99));
+        Print("triangles", atFirstSize.Max(frame => frame.Triangles));
+        Print("draw_calls", atFirstSize.Max(frame => frame.DrawCalls));
         Print("sim_ms", undrawn.Meter.Steady.Median);
         Print("sim_ms_x10", crowded.Meter.Steady.Median);
-        Print("alloc_bytes_per_frame", Math.Round(steady.Average(frame => frame.AllocatedBytes)));
+        Print("alloc_bytes_per_frame", Math.Round(afterFirstSecond.Average(frame => frame.AllocatedBytes)));
         Print("peak_memory_mb", peakMemory / Megabyte);
         if (!details)
             return true;
 
-        Print("longest_steady_ms", steady.Longest);
-        foreach (var (name, frames) in drawn.Meter.Events)
+        Print("longest_steady_ms", meter.Steady.Longest);
+        foreach (var (name, frames) in meter.Events)
             Print($"longest_{name}_ms", frames.Longest);
+        Print("most_alloc_bytes_in_a_frame", afterFirstSecond.Max(frame => frame.AllocatedBytes));
+        Print("steady_alloc_bytes_per_frame", Math.Round(meter.Steady.Average(frame => frame.AllocatedBytes)));
         return true;
     }
 
-    static void Print(string name, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}: {value:0.###}"));
+    /// <summary>The window is shown on a display of the tool's own, where it has room to grow from the middle.</summary>
+    static bool RunOnOwnDisplay(bool details)
+    {
+        using var display = new OwnDisplay(2 * FirstSize.Width, 2 * FirstSize.Height);
+        var (passed, output) = OwnProcess.Run(
+            ["bench", .. details ? (string[])["--details"] : []],
+            new() { ["DISPLAY"] = display.Name }
+        );
+        Console.Write(output);
+        return passed;
+    }
 }

@@ -18,17 +18,23 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
     public override string Summary =>
         "With every house full, a rider with three pets goes to and fro between the house and the meadow.";
 
-    /// <summary>How many times as many creatures and bots there are as in the game.</summary>
+    /// <summary>How many times as many creatures, bots and bosses there are as in the game.</summary>
     public int Crowding { get; init; } = 1;
 
     /// <summary>Whether all that might make a frame stutter happens too.</summary>
     public bool MeetsEvents { get; init; }
 
+    /// <summary>Where the same rides are taken once more, after the rest, on a screen of another size.</summary>
+    public (int Width, int Height)? SecondSize { get; init; }
+
     static SpawnQuibbletManager Wild => The.Map.spawnQuibbletManager;
 
     public override PreferenceStore OpenSave() => new SaveFile(saveFolder.FullName, Console.Error.WriteLine);
 
-    public override void Prepare(PreferenceStore save)
+    public override void Prepare(PreferenceStore save) => FillHouse(save);
+
+    /// <summary>A rich player's save, with a creature in every slot of the house.</summary>
+    public static void FillHouse(PreferenceStore save)
     {
         foreach (var (key, value) in RichSave.Values)
             save[key] = value;
@@ -38,6 +44,8 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
 
     public override void Run(Play play)
     {
+        play.WaitUntil(() => GameController.Exists, seconds: 20);
+        Meter.PlayBegins();
         play.EnterGame();
         FillTheRivalsHomes();
         Multiply();
@@ -46,10 +54,14 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
 
         // The first lap fills the caches.
         Ride(play, lookingAt: North);
-        Meter.RecordSteady(() => Ride(play, lookingAt: South));
-        Meter.RecordSteady(() => Ride(play, lookingAt: North));
+        Meter.Record(Meter.Steady, () => RideThereAndBack(play));
         if (MeetsEvents)
             MeetEvents(play);
+        if (SecondSize is not var (width, height))
+            return;
+
+        Meter.Resize(play, width, height);
+        Meter.Record(Meter.SteadyAtSecondSize, () => RideThereAndBack(play));
     }
 
     public void Dispose() => saveFolder.Delete(recursive: true);
@@ -69,11 +81,21 @@ sealed class BusiestPlay(Meter meter) : Trial(meter), IDisposable
             Wild.listPointSpawns.ForEach(points => points.ResetUsedPoints());
             Wild.SpawnQZQuibblet();
         }
+        var bosses = Scenes.Find<SpawnBossManager>()!;
         for (var i = 1; i < Crowding; i++)
+        {
             The.Map.spawnBotManager.SpawnBotAi();
+            bosses.SpawnBoss();
+        }
 
         // A change of batch is an event of its own.
         Wild.timeSpawn = float.PositiveInfinity;
+    }
+
+    static void RideThereAndBack(Play play)
+    {
+        Ride(play, lookingAt: South);
+        Ride(play, lookingAt: North);
     }
 
     static void Ride(Play play, float lookingAt)

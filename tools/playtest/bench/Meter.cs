@@ -14,66 +14,83 @@ sealed class FrameCosts : List<FrameCost>
         this.Select(frame => frame.Milliseconds).Order().ElementAt((Count - 1) * percent / 100);
 }
 
-/// <summary>A window that nobody sees, in which every frame is drawn to its last pixel.</summary>
-sealed class HiddenScreen : IDisposable
-{
-    readonly GameWindow window = GameWindow.OpenHidden();
-
-    public HiddenScreen() => Renderer = new Renderer(window);
-
-    public Renderer Renderer { get; }
-
-    public void Draw()
-    {
-        Renderer.Draw();
-        window.Gl.Finish();
-    }
-
-    public void Dispose() => window.Dispose();
-}
-
-/// <summary>Runs a scenario's frames and notes what each cost. What the scenario does between them is not counted.</summary>
-/// <param name="screen">Without one, nothing is drawn.</param>
-sealed class Meter(HiddenScreen? screen = null)
+/// <summary>
+/// Runs a scenario's frames and notes what each cost, to the end of its swap when there is a window. Allocations are
+/// the whole process's; only those that the scenario makes itself between frames are left out.
+/// </summary>
+/// <param name="window">Without one, nothing is drawn.</param>
+sealed class Meter(BenchWindow? window = null)
 {
     MainLoop? watched;
+    Scene? scene;
     FrameCosts? recording;
     Action? nextDeed;
+    long processAllocated;
+    long threadAllocatedAfterFrame;
+
+    /// <summary>Every frame of the run, from the first.</summary>
+    public FrameCosts All { get; } = [];
+
+    /// <summary>How many frames the game took to load.</summary>
+    public int FramesBeforePlay { get; private set; }
+
+    /// <summary>How many frames of the run were over when the screen took its second size.</summary>
+    public int FramesAtFirstSize { get; private set; } = int.MaxValue;
 
     public FrameCosts Steady { get; } = [];
+    public FrameCosts SteadyAtSecondSize { get; } = [];
     public Dictionary<string, FrameCosts> Events { get; } = [];
-    public IEnumerable<FrameCost> All => Steady.Concat(Events.Values.SelectMany(frames => frames));
-
-    public void RecordSteady(Action play) => Record(Steady, play);
 
     public void RecordEvent(string name, Action play) => Record(Events[name] = [], play);
+
+    public void Record(FrameCosts frames, Action play)
+    {
+        recording = frames;
+        play();
+        recording = null;
+    }
+
+    public void PlayBegins() => FramesBeforePlay = All.Count;
+
+    public void Resize(Play play, int width, int height)
+    {
+        FramesAtFirstSize = All.Count;
+        window?.Resize(width, height);
+        play.Resize(width, height);
+    }
 
     /// <summary>For what no key can bring about: it is done in the next frame, and counts towards it.</summary>
     public void InNextFrame(Action deed) => nextDeed = deed;
 
     public void Step(MainLoop loop)
     {
-        if (loop != watched && screen is not null)
-            loop.Drawing += screen.Draw;
+        if (loop != watched && window is not null)
+            loop.Drawing += window.Draw;
         watched = loop;
 
-        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var betweenFrames = GC.GetAllocatedBytesForCurrentThread() - threadAllocatedAfterFrame;
+        var start = Stopwatch.GetTimestamp();
+        window?.Poll();
         Interlocked.Exchange(ref nextDeed, null)?.Invoke();
         loop.Step(Play.FrameTime);
-        recording?.Add(
-            new FrameCost(
-                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-                GC.GetAllocatedBytesForCurrentThread() - allocated,
-                screen?.Renderer.Triangles ?? 0,
-                screen?.Renderer.DrawCalls ?? 0
-            )
-        );
-    }
+        if (window is not null)
+            Tidying.AfterStep(ref scene);
+        window?.Show();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    void Record(FrameCosts frames, Action play)
-    {
-        recording = frames;
-        play();
-        recording = null;
+        // What noting the frame down allocates is the scenario's, and falls between frames.
+        var (allocated, allocatedHere) = (
+            GC.GetTotalAllocatedBytes(precise: true),
+            GC.GetAllocatedBytesForCurrentThread()
+        );
+        var cost = new FrameCost(
+            milliseconds,
+            allocated - processAllocated - (processAllocated == 0 ? 0 : betweenFrames),
+            window?.Renderer.Triangles ?? 0,
+            window?.Renderer.DrawCalls ?? 0
+        );
+        (processAllocated, threadAllocatedAfterFrame) = (allocated, allocatedHere);
+        All.Add(cost);
+        recording?.Add(cost);
     }
 }

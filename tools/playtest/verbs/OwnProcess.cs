@@ -8,12 +8,14 @@ static class OwnProcess
     /// <summary>Steps have limits in frames; this is for a frame that never ends.</summary>
     static readonly TimeSpan Longest = TimeSpan.FromMinutes(10);
 
-    public static (bool Passed, string Output) Run(string[] words)
+    public static (bool Passed, string Output) Run(string[] words, Dictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(OwnProcess).Assembly.Location, .. words])
         {
             RedirectStandardOutput = true,
         };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         if (!process.WaitForExit(Longest))
