@@ -36,8 +36,8 @@ public sealed partial class ObjectPool
 
     /// <summary>
     /// Makes a copy of every kind of creature, and of its model for the book, ahead of need, so that the pools have all
-    /// they keep from the start. So it does for each thing that the player may equip, set or pick up, whose pool would
-    /// otherwise first appear hours into a game.
+    /// they keep from the start. So it does for each pet, trap, pickup and effect, whose pool would otherwise first
+    /// appear hours into a game.
     /// </summary>
     public IEnumerable<Wait> PrepareEveryKind()
     {
@@ -46,9 +46,9 @@ public sealed partial class ObjectPool
             Array.ForEach(chunk, template => KindPoolOf(template));
             yield return Wait.Frame;
         }
-        foreach (var chunk in Belongings.Chunk(KindsPreparedAFrame))
+        foreach (var template in Belongings)
         {
-            Array.ForEach(chunk, template => PoolOf(template, preloadCount: 1));
+            PoolOf(template, preloadCount: 1);
             yield return Wait.Frame;
         }
     }
@@ -115,11 +115,13 @@ public sealed partial class ObjectPool
 
     public void SortListByType() => QuibbletChars = [.. QuibbletChars.OrderBy(template => template.Build().type)];
 
-    /// <summary>One of each is out at a time at most, or a few, whenever the player wants them.</summary>
+    /// <summary>
+    /// One of each is out at a time at most, or a few, whenever the player wants them. Some take milliseconds to make,
+    /// so they come one a frame. A vehicle is left to its first ride: the largest take more than a frame to make.
+    /// </summary>
     IEnumerable<Template> Belongings =>
         _Pets
-            .Concat<Template?>(_Vehicles)
-            .Concat(_Effects)
+            .Concat<Template?>(_Effects)
             .Concat(_TrapReward)
             .Concat(_Booster)
             .Concat([_BearTrapPrefab, _SpikeTrapPrefab, _GunTurretPrefab])
