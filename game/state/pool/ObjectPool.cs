@@ -36,13 +36,19 @@ public sealed partial class ObjectPool
 
     /// <summary>
     /// Makes a copy of every kind of creature, and of its model for the book, ahead of need, so that the pools have all
-    /// they keep from the start.
+    /// they keep from the start. So it does for each pet, trap, pickup and effect, whose pool would otherwise first
+    /// appear hours into a game.
     /// </summary>
     public IEnumerable<Wait> PrepareEveryKind()
     {
         foreach (var chunk in QuibbletChars.Concat<Template>(listQzModelQuibblet).Chunk(KindsPreparedAFrame))
         {
             Array.ForEach(chunk, template => KindPoolOf(template));
+            yield return Wait.Frame;
+        }
+        foreach (var template in Belongings)
+        {
+            PoolOf(template, preloadCount: 1);
             yield return Wait.Frame;
         }
     }
@@ -109,10 +115,25 @@ public sealed partial class ObjectPool
 
     public void SortListByType() => QuibbletChars = [.. QuibbletChars.OrderBy(template => template.Build().type)];
 
+    /// <summary>
+    /// One of each is out at a time at most, or a few, whenever the player wants them. Some take milliseconds to make,
+    /// so they come one a frame. A vehicle is left to its first ride: the largest take more than a frame to make.
+    /// </summary>
+    IEnumerable<Template> Belongings =>
+        _Pets
+            .Concat<Template?>(_Effects)
+            .Concat(_TrapReward)
+            .Concat(_Booster)
+            .Concat([_BearTrapPrefab, _SpikeTrapPrefab, _GunTurretPrefab])
+            .OfType<Template>();
+
     static ClonePool PoolOf<T>(Template<T>? template)
         where T : Behaviour =>
         ClonePoolManager.GetPool(template, createIfNotExists: true)
         ?? throw new InvalidOperationException($"That kind of {typeof(T).Name} has no template.");
+
+    static ClonePool PoolOf(Template template, int preloadCount) =>
+        ClonePoolManager.GetPool(template, preloadCount, createIfNotExists: true);
 
     /// <summary>Made from the recipe, with no sleeping copy to clone, and holding one copy from the start.</summary>
     static ClonePool KindPoolOf(Template template) =>

@@ -24,8 +24,8 @@ public sealed class Growth
     readonly Gauge[] growing = [.. Heaps.Select(heap => new Gauge(heap.Name, () => heap.Find().Count()))];
 
     /// <summary>
-    /// The pools that there were at the first reading. What is first used later, such as a pet or the book's model of
-    /// a kind, brings a pool of its own: there are only so many of them, but they come over hours.
+    /// The pools that there were at the first reading. The copies of a pool that appears later are not counted, but
+    /// the pool is.
     /// </summary>
     readonly HashSet<int> firstPools = [];
 
@@ -38,13 +38,13 @@ public sealed class Growth
         steady = [
             new("creatures", () => All<QuibbletChar>().Except(Pooled).Count(), Leeway: 4),
             new("spent traps and pickups", () => All<Trap>().Concat(All<SpawnedPickup>()).Where(IsSpent).Count()),
-            new("pooled copies", () => PooledSinceTheStart.Count(), Leeway: 3),
-            new("pools", () => ClonePoolManager.Instance.Pools.Count, Leeway: 1),
+            new("pooled copies", () => PooledSinceTheStart.Count(), Leeway: 2),
+            new("pools", () => ClonePoolManager.Instance.Pools.Count),
             new("objects", CountOtherObjects, Leeway: 10),
             new("tweens", () => Active<Tween>.All.Count, Leeway: 1),
             new("routines", () => Active<Routine>.All.Count, Leeway: 1),
             new("listeners", () => The.Events.DelegateLookupCount, Leeway: 1),
-            new("KB of memory", () => Kilobytes - KilobytesPerCopy * Heaped.Count(), Leeway: 100),
+            new("KB of memory", () => Kilobytes - KilobytesPerCopy * Heaped.Count(), Leeway: 25),
         ];
 
     IEnumerable<SceneObject> PooledSinceTheStart =>
