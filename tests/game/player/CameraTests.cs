@@ -28,6 +28,18 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void A_pillar_beside_the_lens_brings_the_camera_in_past_it_but_keeps_the_player_whole_in_view()
+    {
+        using var game = TestGame.Start();
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.PutWall(new Vector3(1.3f, 0, -6.5f), new Vector3(1.4f, 20, 1.4f));
+        game.RunSeconds(0.5f);
+
+        Assert.InRange(Distance, 4.5f, 7);
+        Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 7, The.Player.Transform.Position.Z - 4.5f);
+    }
+
+    [Fact]
     public void Backed_against_a_tall_wall_the_camera_rises_to_look_down_on_the_player_rather_than_close_in()
     {
         using var game = TestGame.Start();
