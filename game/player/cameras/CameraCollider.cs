@@ -38,7 +38,7 @@ public sealed class CameraCollider : Behaviour
         select new Vector2(x, y),
     ];
 
-    const int Crowded = 3;
+    const int Crowded = 2;
     const float CrowdStep = 1;
 
     /// <summary>Nearer than this, the player's feet would go off the bottom of a level picture.</summary>

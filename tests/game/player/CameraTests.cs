@@ -14,6 +14,8 @@ public sealed class CameraTests
         using var game = TestGame.Start();
         Assert.Equal(10, Distance, 0.01f);
 
+        // Out in the square, where the gate's posts are not beside the lens that backs off.
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
         The.Hub.EquipVehicle(VehicleType.BlackDragon);
         game.RunSeconds(0.7f);
         Assert.Equal(The.Config.vehicleInfoDict[VehicleType.BlackDragon].CameraDistance, Distance, 0.01f);
