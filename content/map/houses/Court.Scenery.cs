@@ -132,8 +132,11 @@ sealed partial record Court
                 scenery.Post(spot, 0.75f, 2.8f, Layers.Ground);
             }
 
-            // On the side walls, away from the gate, where no pad has the camera look over them.
-            scenery.Put(WindowBox, Spot.Offset(x, -Depth / 4, 90));
+            // On the side walls, away from the gate, where no pad has the camera look over them. The camera that rises
+            // over the wall stays above the plants.
+            var box = Spot.Offset(x, -Depth / 4, 90);
+            scenery.Put(WindowBox, box);
+            scenery.Block(box, 2.2f, WallHeight + 0.9f, 1, Layers.Cover);
         }
     }
 

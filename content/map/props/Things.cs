@@ -85,7 +85,11 @@ static class Things
             + Lathe((0.3f, 2), (0.48f, 2.35f), (0, 3.2f)).Sides(5).Paint(Red, Yellow).Glow(),
         Girth: 0.4f,
         Shade: 0.9f
-    );
+    )
+    {
+        // Up against the lens, the bowl and its flame would fill the picture.
+        Bulk = new(0.8f, 0, 3.4f),
+    };
 
     public static Prop Boulder(Color dark, Color light) =>
         new(

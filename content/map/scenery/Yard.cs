@@ -161,7 +161,17 @@ static class Yard
                 );
             }
         );
-        Land.Along(from, to, Land.WholeSide, (spot, length) => scenery.Block(spot, length, WallHeight, 1.1f));
+        Land.Along(
+            from,
+            to,
+            Land.WholeSide,
+            (spot, length) =>
+            {
+                scenery.Block(spot, length, WallHeight, 1.1f);
+                // The camera stays clear of the pointed tops too, which stand above the solid and out of its sides.
+                scenery.Block(spot, length, WallHeight + 0.9f, 1.4f, Layers.Cover);
+            }
+        );
     }
 
     static void RaiseGate(Scenery scenery, Spot gate)

@@ -26,6 +26,29 @@ public sealed class CameraCollider : Behaviour
     /// <summary>The share of the way to its new height that the camera rises or sinks each frame.</summary>
     const float LiftEase = 0.25f;
 
+    /// <summary>
+    /// Where the picture is looked along for solids that crowd it in front of the player, as shares of its half width
+    /// and half height. When so many of them meet one, the camera comes in past it, a step at a time.
+    /// </summary>
+    static readonly Vector2[] Probes =
+    [
+        .. from x in (float[])[-0.5f, 0, 0.5f]
+        from y in (float[])[-0.5f, 0, 0.5f]
+        where x != 0 || y != 0
+        select new Vector2(x, y),
+    ];
+
+    const int Crowded = 2;
+    const float CrowdStep = 1;
+
+    /// <summary>Nearer than this, the player's feet would go off the bottom of a level picture.</summary>
+    const float NearestUncrowded = 4.5f;
+
+    /// <summary>What stands this near the player is beside them, not in front of the lens.</summary>
+    const float BesideThePlayer = 1.5f;
+
+    static readonly LayerMask Crowding = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cover);
+
     public required Transform _cam;
     public LayerMask _layerMask = LayerMask.Of(Layers.Ground, Layers.Cover);
     public float dis_min = 0.5f;
@@ -78,7 +101,7 @@ public sealed class CameraCollider : Behaviour
         var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
         lift = Maths.Lerp(lift, LiftFor(pivot, pitch), LiftEase);
         var arm = Quaternion.Euler(lift, 0, 0);
-        var wanted = Room(pivot, arm);
+        var wanted = Uncrowded(pivot, arm, Room(pivot, arm));
         var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
 
         // It eases back out, but comes in at once: half the way would still be inside the wall.
@@ -114,6 +137,33 @@ public sealed class CameraCollider : Behaviour
         var knees = _target!.Position - Vector3.Up * Knees;
         var sight = knees - eye;
         return !Physics.Raycast(eye, sight.Normalized, sight.Length(), _layerMask, out _);
+    }
+
+    /// <summary>The furthest the camera may hang, up to the room it has, where solids near it fill no good part of the picture.</summary>
+    float Uncrowded(Transform pivot, Quaternion arm, float room)
+    {
+        if (_cam.SceneObject.Get<Camera>() is not { } camera)
+            return room;
+
+        var turn = pivot.Rotation * arm;
+        var slope =
+            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
+            * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
+        var distance = room;
+        for (; distance > NearestUncrowded; distance -= CrowdStep)
+        {
+            var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;
+            var met = 0;
+            foreach (var probe in Probes)
+            {
+                var way = new Vector3(probe * slope, 1).Normalized.Rotated(turn);
+                if (Physics.Raycast(eye, way, distance - BesideThePlayer, Crowding, out _))
+                    met++;
+            }
+            if (met < Crowded)
+                return distance;
+        }
+        return MathF.Min(room, NearestUncrowded);
     }
 
     /// <summary>

@@ -14,6 +14,8 @@ public sealed class CameraTests
         using var game = TestGame.Start();
         Assert.Equal(10, Distance, 0.01f);
 
+        // Out in the square, where the gate's posts are not beside the lens that backs off.
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
         The.Hub.EquipVehicle(VehicleType.BlackDragon);
         game.RunSeconds(0.7f);
         Assert.Equal(The.Config.vehicleInfoDict[VehicleType.BlackDragon].CameraDistance, Distance, 0.01f);
@@ -25,6 +27,18 @@ public sealed class CameraTests
         game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
         game.RunFrames();
         Assert.Equal(2.9f, Distance, 0.01f);
+    }
+
+    [Fact]
+    public void A_pillar_beside_the_lens_brings_the_camera_in_past_it_but_keeps_the_player_whole_in_view()
+    {
+        using var game = TestGame.Start();
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.PutWall(new Vector3(1.3f, 0, -6.5f), new Vector3(1.4f, 20, 1.4f));
+        game.RunSeconds(0.5f);
+
+        Assert.InRange(Distance, 4.5f, 7);
+        Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 7, The.Player.Transform.Position.Z - 4.5f);
     }
 
     [Fact]

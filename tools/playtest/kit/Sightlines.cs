@@ -43,13 +43,22 @@ public static class Sightlines
     public static string Hiding(Camera camera)
     {
         var (eye, figure) = (camera.Transform.Position, Figure());
+        if (figure.Count == 0)
+            return "nothing, as no part of the player is drawn";
+        if (Bounds(figure).Grown(Elbowroom).Contains(eye))
+            return "nothing, as the lens is in the player's figure";
+
         var cover = Cover(camera, figure);
         var hiding = figure.SelectMany(part =>
             cover.Where(other => other.Blocks(eye, part.WorldBounds.Center)).Select(other => other.SceneObject)
         );
+        var off = figure.Count(part => !IsOnPicture(camera, part.WorldBounds.Center));
         return string.Join(
             ", ",
-            hiding.Distinct().Select(each => $"{each.Transform.Parent?.SceneObject.Name}/{each.Name}")
+            hiding
+                .Distinct()
+                .Select(each => $"{each.Transform.Parent?.SceneObject.Name}/{each.Name}")
+                .Concat(off > 0 ? [$"{off} of {figure.Count} parts off the picture"] : [])
         );
     }
 
@@ -58,7 +67,20 @@ public static class Sightlines
     /// The outer fifth on each side is left out: a tree or a fence seen at the edge is the player's surroundings, not a
     /// prop that fills the screen.
     /// </summary>
-    public static float ScreenCovered(Camera camera)
+    public static float ScreenCovered(Camera camera) => (float)CoverHits(camera).Count / (Across * Up);
+
+    /// <summary>What covers most of the middle of the picture, and where it is hit, for a failure to tell.</summary>
+    public static string Crowding(Camera camera)
+    {
+        var hits = CoverHits(camera);
+        if (hits.Count == 0)
+            return "";
+        var most = hits.GroupBy(hit => hit.By).MaxBy(group => group.Count())!;
+        var at = most.Aggregate(Vector3.Zero, (sum, hit) => sum + hit.At) / most.Count();
+        return $"{most.Key.SceneObject.Transform.Parent?.SceneObject.Name}/{most.Key.SceneObject.Name} at {at:0.0}";
+    }
+
+    static List<(MeshRenderer By, Vector3 At)> CoverHits(Camera camera)
     {
         var figure = Figure();
         var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
@@ -67,7 +89,7 @@ public static class Sightlines
         var slope =
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
             * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        var covered = 0;
+        List<(MeshRenderer, Vector3)> hits = [];
         for (var x = 0; x < Across; x++)
         {
             for (var y = 0; y < Up; y++)
@@ -75,19 +97,28 @@ public static class Sightlines
                 var onPicture =
                     (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * Middle * slope;
                 var way = new Vector3(onPicture.X, onPicture.Y, 1).Normalized.Rotated(rotation) * depth;
-                if (IsCovered(eye, way, cover))
-                    covered++;
+                if (NearestCover(eye, way, cover) is { } hit)
+                    hits.Add(hit);
             }
         }
-        return (float)covered / (Across * Up);
+        return hits;
     }
 
-    static bool IsCovered(Vector3 eye, Vector3 way, List<MeshRenderer> cover)
+    static bool IsCovered(Vector3 eye, Vector3 way, List<MeshRenderer> cover) =>
+        NearestCover(eye, way, cover) is not null;
+
+    /// <summary>The nearest of the cover that the way meets short of its end, unless that is floor.</summary>
+    static (MeshRenderer By, Vector3 At)? NearestCover(Vector3 eye, Vector3 way, List<MeshRenderer> cover)
     {
-        var nearest = float.PositiveInfinity;
+        var (nearest, by) = (float.PositiveInfinity, default(MeshRenderer));
         foreach (var renderer in cover)
-            nearest = MathF.Min(nearest, renderer.FirstHit(eye, eye + way));
-        return nearest <= 1 && (eye + way * nearest).Y > Content.MapPlan.Ground + FloorTop;
+        {
+            var hit = renderer.FirstHit(eye, eye + way);
+            if (hit < nearest)
+                (nearest, by) = (hit, renderer);
+        }
+        var at = eye + way * nearest;
+        return nearest <= 1 && at.Y > Content.MapPlan.Ground + FloorTop ? (by!, at) : null;
     }
 
     /// <summary>The parts of the player's body, and of whatever they hold or carry, that are drawn.</summary>

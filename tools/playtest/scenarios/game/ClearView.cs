@@ -161,8 +161,13 @@ public sealed class ClearView : Scenario
         if (shown < LeastShown || covered > MostCovered)
         {
             var hiding = shown < LeastShown ? $", behind {Sightlines.Hiding(camera)}" : "";
+            var crowding = covered > MostCovered ? $", most by {Sightlines.Crowding(camera)}" : "";
             faults.Add(
-                ($"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered{hiding}", spot, pitch)
+                (
+                    $"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered{hiding}{crowding}",
+                    spot,
+                    pitch
+                )
             );
             var kind = $"{(shown < LeastShown ? "hidden" : "crowded")} at pitch {pitch}";
             tally[kind] = tally.GetValueOrDefault(kind) + 1;
