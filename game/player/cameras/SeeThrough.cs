@@ -12,16 +12,17 @@ public sealed class SeeThrough : Behaviour
 
     /// <summary>
     /// Where the picture is looked along for what crowds it in front of the player, as shares of its half width and
-    /// half height. A mesh that two of these meet covers a good part of the picture.
+    /// half height. They stand close enough that a post beside the player, which no sight line to them meets, is met
+    /// by a few; a mesh that three of them meet covers a good part of the picture.
     /// </summary>
     static readonly Vector2[] Probes =
     [
-        .. from x in (float[])[-0.8f, -0.4f, 0, 0.4f, 0.8f]
-        from y in (float[])[-0.6f, 0, 0.6f]
+        .. from x in (float[])[-0.8f, -0.6f, -0.4f, -0.2f, 0, 0.2f, 0.4f, 0.6f, 0.8f]
+        from y in (float[])[-0.6f, -0.3f, 0, 0.3f, 0.6f]
         select new Vector2(x, y),
     ];
 
-    const int Crowded = 2;
+    const int Crowded = 3;
 
     /// <summary>The heights on the player that the camera has to see: knees, middle and head.</summary>
     static readonly float[] Sights = [0.5f, 1.3f, 2.1f];

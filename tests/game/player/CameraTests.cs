@@ -1,4 +1,5 @@
 using Pilferox.Content;
+using Pilferox.Engine.Modelling;
 
 namespace Pilferox.Tests;
 
@@ -39,6 +40,23 @@ public sealed class CameraTests
 
         Assert.InRange(Distance, 4.5f, 7);
         Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 7, The.Player.Transform.Position.Z - 4.5f);
+    }
+
+    [Fact]
+    public void A_post_that_crowds_the_picture_beside_the_player_turns_see_through_though_no_sight_line_meets_it()
+    {
+        using var game = TestGame.Start();
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        var post = Scenes
+            .Add(
+                new SceneObject("Post")
+                    .At(The.Player.Transform.Position + new Vector3(1.1f, 0, -5))
+                    .With(new MeshRenderer(Kit.Box(0.5f, 8, 0.5f).At(0, 4, 0).ToMesh()), new SeeThrough())
+            )
+            .Require<SeeThrough>();
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(SeeThrough.Faded, post.Opacity, 0.01f);
     }
 
     [Fact]
