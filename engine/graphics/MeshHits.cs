@@ -71,23 +71,22 @@ public static class MeshHits
         return true;
     }
 
+    /// <summary>Read in place: a copy of each mesh that a line of sight first meets came to megabytes early in a game.</summary>
     static Run[] Gather(Mesh mesh)
     {
-        var (vertices, indices) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray());
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
         var step = 3 * TrianglesInRun;
-        return
-        [
-            .. Enumerable
-                .Range(0, (indices.Length + step - 1) / step)
-                .Select(run =>
-                {
-                    var (first, end) = (run * step, Math.Min(indices.Length, (run + 1) * step));
-                    var box = Bounds.Empty;
-                    for (var i = first; i < end; i++)
-                        box = box.Including(vertices[indices[i]].Position);
-                    return new Run(first, end, box);
-                }),
-        ];
+        var runs = new Run[(indices.Length + step - 1) / step];
+        for (var run = 0; run < runs.Length; run++)
+        {
+            var (first, end) = (run * step, Math.Min(indices.Length, (run + 1) * step));
+            var box = Bounds.Empty;
+            for (var i = first; i < end; i++)
+                box = box.Including(vertices[indices[i]].Position);
+            runs[run] = new Run(first, end, box);
+        }
+        return runs;
     }
 
     /// <summary>The share of the way at which the line meets a triangle, or infinity.</summary>
