@@ -24,7 +24,6 @@ public sealed class Renderer
     RenderTarget? standIn;
     RenderTarget? multisampled;
 
-    // Where the world is drawn while it is drawn smaller than the window.
     RenderTarget? reduced;
 
     public Renderer(GameWindow window)
@@ -112,21 +111,24 @@ public sealed class Renderer
     /// <summary>The labels are drawn after it at full size, and they hide behind walls, so the depth is stretched too.</summary>
     void DrawSmaller(RenderTarget smaller, uint target)
     {
-        smaller.Bind();
+        var corner = ((int)MathF.Round(size.Width * WorldScale), (int)MathF.Round(size.Height * WorldScale));
+        smaller.Bind(corner);
         world.Draw(WorldScale);
-        smaller.StretchTo(target, size.Width, size.Height);
+        smaller.StretchTo(target, size.Width, size.Height, corner);
     }
 
+    /// <summary>
+    /// Where the world is drawn while it is drawn smaller. It is kept while the window keeps its size, and each smaller
+    /// size takes a corner of it: a target made anew costs a frame that shows, just when frames are short of time.
+    /// </summary>
     RenderTarget? Reduced()
     {
         WorldScale = scale.Scale;
         if (WorldScale >= 1)
-        {
-            reduced?.Dispose();
-            return reduced = null;
-        }
+            return null;
 
-        var (width, height) = ((int)MathF.Round(size.Width * WorldScale), (int)MathF.Round(size.Height * WorldScale));
+        var largest = ScaleGovernor.LargestSmaller;
+        var (width, height) = ((int)MathF.Round(size.Width * largest), (int)MathF.Round(size.Height * largest));
         if (reduced is null || reduced.Width != width || reduced.Height != height)
         {
             reduced?.Dispose();

@@ -43,6 +43,9 @@ public sealed class ScaleGovernor
     int trial;
     int frozen;
 
+    /// <summary>Of the window's width and height, the largest size below the full one.</summary>
+    public static float LargestSmaller => Scales[1];
+
     /// <summary>Of the window's width and height, for the world.</summary>
     public float Scale => Scales[level];
 

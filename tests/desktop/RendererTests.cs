@@ -209,7 +209,15 @@ public sealed class RendererTests : IDisposable
             renderer.Took(TimeSpan.FromSeconds(1));
 
         Assert.Equal([true, false], RedAt((5, 5), (5, -5)));
-        Assert.InRange(renderer.WorldScale, 0.5f, 0.95f);
+        var smaller = renderer.WorldScale;
+        Assert.InRange(smaller, 0.5f, 0.95f);
+        Assert.Equal(0, RedPixels(0, Side / 2));
+
+        // Quicker at that size but still late: the next size down is drawn in a corner of the same picture.
+        for (var frame = 0; frame < 30; frame++)
+            renderer.Took(TimeSpan.FromSeconds(0.5));
+        Assert.Equal([true, true, false], RedAt((5, 5), (6.5f, 6.5f), (5, -5)));
+        Assert.True(renderer.WorldScale < smaller);
         Assert.Equal(0, RedPixels(0, Side / 2));
 
         wall.SetActive(false);

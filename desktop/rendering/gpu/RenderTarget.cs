@@ -33,24 +33,37 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <summary>What was drawn, bottom row first. A multisampled target has none.</summary>
     public uint Texture { get; }
 
-    public void Bind()
+    public void Bind() => Bind((Width, Height));
+
+    /// <summary>Draws on the bottom left corner of that size only.</summary>
+    public void Bind((int Width, int Height) corner)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)corner.Width, (uint)corner.Height);
     }
 
     /// <summary>Copies the picture to a framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint framebuffer)
     {
-        Blit(framebuffer, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        Blit(
+            framebuffer,
+            (Width, Height),
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
     /// <summary>Stretches the picture and its depth over a framebuffer of another size, and leaves that one bound.</summary>
-    public void StretchTo(uint framebuffer, int width, int height)
+    /// <param name="corner">The part of the picture to stretch, from the bottom left; all of it if not given.</param>
+    public void StretchTo(uint framebuffer, int width, int height, (int Width, int Height)? corner = null)
     {
-        Blit(framebuffer, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        Blit(framebuffer, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        var from = corner ?? (Width, Height);
+        RepeatEdges(from);
+        Blit(framebuffer, from, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        Blit(framebuffer, from, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -63,11 +76,51 @@ public sealed unsafe class RenderTarget : IDisposable
         gl.DeleteTexture(Texture);
     }
 
-    void Blit(uint framebuffer, int width, int height, ClearBufferMask what, BlitFramebufferFilter filter)
+    void Blit(
+        uint framebuffer,
+        (int Width, int Height) from,
+        int width,
+        int height,
+        ClearBufferMask what,
+        BlitFramebufferFilter filter
+    )
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, filter);
+        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, width, height, what, filter);
+    }
+
+    /// <summary>
+    /// A stretch blends each pixel with its neighbours, and would take in the pixels just past a corner's edges: they
+    /// are made to repeat the edges, as it does at the edges of the whole picture.
+    /// </summary>
+    void RepeatEdges((int Width, int Height) corner)
+    {
+        var (width, height) = corner;
+        if (width == Width && height == Height)
+            return;
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Handle);
+        var (right, top) = (Math.Min(width + 1, Width), Math.Min(height + 1, Height));
+        if (width < Width)
+            Copy((width - 1, 0, width, height), (width, 0, right, height));
+        if (height < Height)
+            Copy((0, height - 1, right, height), (0, height, right, top));
+
+        void Copy((int Left, int Bottom, int Right, int Top) from, (int Left, int Bottom, int Right, int Top) to) =>
+            gl.BlitFramebuffer(
+                from.Left,
+                from.Bottom,
+                from.Right,
+                from.Top,
+                to.Left,
+                to.Bottom,
+                to.Right,
+                to.Top,
+                ClearBufferMask.ColorBufferBit,
+                BlitFramebufferFilter.Nearest
+            );
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format, int sampleCount)
