@@ -50,16 +50,29 @@ sealed class DriverFpsVerb : Verb
 
         foreach (var (width, height) in Sizes)
         {
+            var size = $"{width}x{height}";
+            PrintLoad($"load_before_{size}");
             var rates = Count(width, height, seconds);
             if (rates.Count == 0)
                 throw new IOException("The driver counted no frames. Is it the software one?");
 
-            var size = $"{width}x{height}";
+            PrintLoad($"load_after_{size}");
             Print($"fps_median_{size}", rates.Order().ElementAt(rates.Count / 2));
             Print($"fps_lowest_second_{size}", rates.Min());
             Print($"seconds_counted_{size}", rates.Count);
         }
         return true;
+    }
+
+    /// <summary>
+    /// The processes that were running or waiting to run, over the last minute: the driver draws on every core, so
+    /// other work on the machine takes frames away, and a count means little without it.
+    /// </summary>
+    static void PrintLoad(string name)
+    {
+        const string Load = "/proc/loadavg";
+        if (File.Exists(Load))
+            Print(name, Rate(File.ReadAllText(Load).Split(' ')[0]));
     }
 
     static List<double> Count(int width, int height, int seconds)
