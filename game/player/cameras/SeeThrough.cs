@@ -13,7 +13,7 @@ public sealed class SeeThrough : Behaviour
     /// <summary>
     /// Where the picture is looked along for what crowds it in front of the player, as shares of its half width and
     /// half height. They stand close enough that a post beside the player, which no sight line to them meets, is met
-    /// by a few; a mesh that three of them meet covers a good part of the picture.
+    /// by a few; a mesh that two of them meet, a tenth of the picture apart, covers a good part of it.
     /// </summary>
     static readonly Vector2[] Probes =
     [
@@ -22,10 +22,20 @@ public sealed class SeeThrough : Behaviour
         select new Vector2(x, y),
     ];
 
-    const int Crowded = 3;
+    const int Crowded = 2;
 
-    /// <summary>The heights on the player that the camera has to see: knees, middle and head.</summary>
-    static readonly float[] Sights = [0.5f, 1.3f, 2.1f];
+    const float Middle = 1.3f;
+
+    /// <summary>
+    /// The points on the player that the camera has to see: feet, knees, middle and head, each also as far out to the
+    /// side as the arms, so that a small thing near the lens which hides a hand or a boot fades too.
+    /// </summary>
+    static readonly Vector2[] Sights =
+    [
+        .. from height in (float[])[0.2f, 0.6f, Middle, 2.1f]
+        from across in (float[])[-0.5f, 0, 0.5f]
+        select new Vector2(across, height),
+    ];
 
     MeshRenderer[] meshes = [];
     SpriteRenderer[] sprites = [];
@@ -65,16 +75,17 @@ public sealed class SeeThrough : Behaviour
             return false;
 
         var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
-        var reach = eye.DistanceTo(feet + Vector3.Up * Sights[1]);
+        var right = Vector3.Right.Rotated(camera.Transform.Rotation);
+        var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
         foreach (var mesh in meshes)
         {
             if (!mesh.IsRunning || mesh.WorldBounds.Nearest(eye).DistanceTo(eye) > reach)
                 continue;
             if (Crowds(camera, mesh, reach))
                 return true;
-            foreach (var height in Sights)
+            foreach (var sight in Sights)
             {
-                if (mesh.Blocks(eye, feet + Vector3.Up * height))
+                if (mesh.Blocks(eye, feet + right * sight.X + Vector3.Up * sight.Y))
                     return true;
             }
         }
