@@ -75,24 +75,38 @@ public sealed class SeeThrough : Behaviour
             return false;
 
         var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
-        var right = Vector3.Right.Rotated(camera.Transform.Rotation);
+        var (right, ahead) = (
+            Vector3.Right.Rotated(camera.Transform.Rotation),
+            Vector3.Forward.Rotated(camera.Transform.Rotation)
+        );
         var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
         foreach (var mesh in meshes)
         {
-            if (!mesh.IsRunning || mesh.WorldBounds.Nearest(eye).DistanceTo(eye) > reach)
+            if (!mesh.IsRunning)
                 continue;
-            if (Crowds(camera, mesh, reach))
+            var box = mesh.WorldBounds;
+            if (box.Nearest(eye).DistanceTo(eye) > reach || IsBehind(box))
+                continue;
+            if (Crowds(camera, mesh, box, reach))
                 return true;
             foreach (var sight in Sights)
             {
-                if (mesh.Blocks(eye, feet + right * sight.X + Vector3.Up * sight.Y))
+                if (Meets(mesh, box, eye, feet + right * sight.X + Vector3.Up * sight.Y))
                     return true;
             }
         }
         return false;
+
+        // Even its corner that lies furthest ahead is behind the lens.
+        bool IsBehind(Bounds box) =>
+            Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) < 0;
     }
 
-    static bool Crowds(Camera camera, MeshRenderer mesh, float reach)
+    /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
+    static bool Meets(MeshRenderer mesh, Bounds box, Vector3 from, Vector3 to) =>
+        MeshHits.Crosses(box, from, to - from) && mesh.Blocks(from, to);
+
+    static bool Crowds(Camera camera, MeshRenderer mesh, Bounds box, float reach)
     {
         var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         var slope =
@@ -102,7 +116,7 @@ public sealed class SeeThrough : Behaviour
         foreach (var probe in Probes)
         {
             var way = new Vector3(probe * slope, 1).Normalized.Rotated(rotation);
-            if (mesh.Blocks(eye, eye + way * reach) && ++met >= Crowded)
+            if (Meets(mesh, box, eye, eye + way * reach) && ++met >= Crowded)
                 return true;
         }
         return false;
