@@ -71,35 +71,47 @@ public sealed class SeeThrough : Behaviour
 
     bool IsInTheWay()
     {
-        if (!GameController.Exists || Camera.Live is not { } camera)
+        foreach (var mesh in meshes)
+        {
+            if (mesh.IsRunning && StandsInTheWay(mesh))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
+    public static bool StandsInTheWay(MeshRenderer mesh)
+    {
+        var box = mesh.WorldBounds;
+        if (!IsWithinReach(box) || Camera.Live is not { } camera)
             return false;
 
         var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
-        var (right, ahead) = (
-            Vector3.Right.Rotated(camera.Transform.Rotation),
-            Vector3.Forward.Rotated(camera.Transform.Rotation)
-        );
         var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
-        foreach (var mesh in meshes)
+        if (Crowds(camera, mesh, box, reach))
+            return true;
+        var right = Vector3.Right.Rotated(camera.Transform.Rotation);
+        foreach (var sight in Sights)
         {
-            if (!mesh.IsRunning)
-                continue;
-            var box = mesh.WorldBounds;
-            if (box.Nearest(eye).DistanceTo(eye) > reach || IsBehind(box))
-                continue;
-            if (Crowds(camera, mesh, box, reach))
+            if (Meets(mesh, box, eye, feet + right * sight.X + Vector3.Up * sight.Y))
                 return true;
-            foreach (var sight in Sights)
-            {
-                if (Meets(mesh, box, eye, feet + right * sight.X + Vector3.Up * sight.Y))
-                    return true;
-            }
         }
         return false;
+    }
 
-        // Even its corner that lies furthest ahead is behind the lens.
-        bool IsBehind(Bounds box) =>
-            Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) < 0;
+    /// <summary>
+    /// Whether something within a box could stand in the way: no farther from the lens than the player is, and not
+    /// wholly behind it.
+    /// </summary>
+    public static bool IsWithinReach(Bounds box)
+    {
+        if (!GameController.Exists || Camera.Live is not { } camera)
+            return false;
+
+        var eye = camera.Transform.Position;
+        var ahead = Vector3.Forward.Rotated(camera.Transform.Rotation);
+        return box.Nearest(eye).DistanceTo(eye) <= eye.DistanceTo(The.Player.Transform.Position + Vector3.Up * Middle)
+            && Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) >= 0;
     }
 
     /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
