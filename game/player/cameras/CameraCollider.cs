@@ -23,6 +23,14 @@ public sealed class CameraCollider : Behaviour
     /// </summary>
     const float Knees = 1.9f;
 
+    /// <summary>
+    /// How far below the point followed the player's feet are, and the share of the picture's half height below its
+    /// middle that they may reach: where a wall behind keeps the camera too near for them, it rises until they are in.
+    /// </summary>
+    const float Feet = 2.3f;
+
+    const float LowestInPicture = 0.9f;
+
     /// <summary>The share of the way to its new height that the camera rises or sinks each frame.</summary>
     const float LiftEase = 0.25f;
 
@@ -32,7 +40,7 @@ public sealed class CameraCollider : Behaviour
     /// </summary>
     static readonly Vector2[] Probes =
     [
-        .. from x in (float[])[-0.5f, 0, 0.5f]
+        .. from x in (float[])[-0.8f, -0.5f, 0, 0.5f, 0.8f]
         from y in (float[])[-0.5f, 0, 0.5f]
         where x != 0 || y != 0
         select new Vector2(x, y),
@@ -40,9 +48,6 @@ public sealed class CameraCollider : Behaviour
 
     const int Crowded = 2;
     const float CrowdStep = 1;
-
-    /// <summary>Nearer than this, the player's feet would go off the bottom of a level picture.</summary>
-    const float NearestUncrowded = 4.5f;
 
     /// <summary>What stands this near the player is beside them, not in front of the lens.</summary>
     const float BesideThePlayer = 1.5f;
@@ -101,7 +106,7 @@ public sealed class CameraCollider : Behaviour
         var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
         lift = Maths.Lerp(lift, LiftFor(pivot, pitch), LiftEase);
         var arm = Quaternion.Euler(lift, 0, 0);
-        var wanted = Uncrowded(pivot, arm, Room(pivot, arm));
+        var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm));
         var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
 
         // It eases back out, but comes in at once: half the way would still be inside the wall.
@@ -111,24 +116,46 @@ public sealed class CameraCollider : Behaviour
     }
 
     /// <summary>
-    /// The least rise that gives the camera room and a sight of the knees, or else the one that gives it the most room.
+    /// The least rise that gives the camera room, a sight of the knees and the feet in the picture. Where none does,
+    /// as under a platform, the one that still has the feet in the picture, or else the one that gives the most room.
     /// </summary>
     float LiftFor(Transform pivot, float pitch)
     {
         var (best, room) = (0f, Room(pivot, Quaternion.Identity));
-        if (room >= Roomy && SeesKnees(pivot, Quaternion.Identity, room))
+        if (IsGoodView(pivot, pitch, Quaternion.Identity, room))
             return 0;
 
+        var fits = FeetInPicture(pitch, room);
         for (var rise = LiftStep; pitch + rise <= SteepestPitch; rise += LiftStep)
         {
             var arm = Quaternion.Euler(rise, 0, 0);
             var more = Room(pivot, arm);
-            if (more >= Roomy && SeesKnees(pivot, arm, more))
+            if (IsGoodView(pivot, pitch + rise, arm, more))
                 return rise;
-            if (more > room && room < Roomy)
-                (best, room) = (rise, more);
+            var fitsToo = FeetInPicture(pitch + rise, more);
+            if ((fitsToo && !fits) || (fitsToo == fits && more > room && room < Roomy))
+                (best, room, fits) = (rise, more, fitsToo);
         }
         return best;
+    }
+
+    bool IsGoodView(Transform pivot, float pitch, Quaternion arm, float room) =>
+        room >= Roomy && FeetInPicture(pitch, room) && SeesKnees(pivot, arm, room);
+
+    bool FeetInPicture(float pitch, float distance) => distance >= NearestShowingFeet(pitch);
+
+    /// <summary>
+    /// The nearest the camera may hang behind the point followed, looking down so steeply, with the feet still in the
+    /// picture: in the camera's frame they lie ahead of it by the distance and a share of their depth, and below by the
+    /// rest. Looking down steeply, it may come in close; level, it keeps well back.
+    /// </summary>
+    float NearestShowingFeet(float pitch)
+    {
+        if (_cam.SceneObject.Get<Camera>() is not { } camera)
+            return Roomy;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(pitch));
+        var lowest = LowestInPicture * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        return MathF.Max(Roomy, Feet * (cos / lowest - sin));
     }
 
     bool SeesKnees(Transform pivot, Quaternion arm, float room)
@@ -139,8 +166,11 @@ public sealed class CameraCollider : Behaviour
         return !Physics.Raycast(eye, sight.Normalized, sight.Length(), _layerMask, out _);
     }
 
-    /// <summary>The furthest the camera may hang, up to the room it has, where solids near it fill no good part of the picture.</summary>
-    float Uncrowded(Transform pivot, Quaternion arm, float room)
+    /// <summary>
+    /// The furthest the camera may hang, up to the room it has, where solids near it fill no good part of the picture;
+    /// it comes in no nearer than the feet allow.
+    /// </summary>
+    float Uncrowded(Transform pivot, float pitch, Quaternion arm, float room)
     {
         if (_cam.SceneObject.Get<Camera>() is not { } camera)
             return room;
@@ -149,21 +179,23 @@ public sealed class CameraCollider : Behaviour
         var slope =
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
             * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        var distance = room;
-        for (; distance > NearestUncrowded; distance -= CrowdStep)
+        var (distance, nearest) = (room, NearestShowingFeet(pitch));
+        for (; distance > nearest; distance -= CrowdStep)
         {
             var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;
             var met = 0;
             foreach (var probe in Probes)
             {
-                var way = new Vector3(probe * slope, 1).Normalized.Rotated(turn);
-                if (Physics.Raycast(eye, way, distance - BesideThePlayer, Crowding, out _))
+                // Each look reaches as deep into the picture as the player stands, short of what is beside them.
+                var along = new Vector3(probe * slope, 1);
+                var reach = (distance - BesideThePlayer) * along.Length();
+                if (Physics.Raycast(eye, along.Normalized.Rotated(turn), reach, Crowding, out _))
                     met++;
             }
             if (met < Crowded)
                 return distance;
         }
-        return MathF.Min(room, NearestUncrowded);
+        return MathF.Min(room, nearest);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class SeeThrough : Behaviour
     /// <summary>
     /// Where the picture is looked along for what crowds it in front of the player, as shares of its half width and
     /// half height. They stand close enough that a post beside the player, which no sight line to them meets, is met
-    /// by a few; a mesh that three of them meet covers a good part of the picture.
+    /// by a few; a mesh that two of them meet, a tenth of the picture apart, covers a good part of it.
     /// </summary>
     static readonly Vector2[] Probes =
     [
@@ -22,10 +22,20 @@ public sealed class SeeThrough : Behaviour
         select new Vector2(x, y),
     ];
 
-    const int Crowded = 3;
+    const int Crowded = 2;
 
-    /// <summary>The heights on the player that the camera has to see: knees, middle and head.</summary>
-    static readonly float[] Sights = [0.5f, 1.3f, 2.1f];
+    const float Middle = 1.3f;
+
+    /// <summary>
+    /// The points on the player that the camera has to see: feet, knees, middle and head, each also as far out to the
+    /// side as the arms, so that a small thing near the lens which hides a hand or a boot fades too.
+    /// </summary>
+    static readonly Vector2[] Sights =
+    [
+        .. from height in (float[])[0.2f, 0.6f, Middle, 2.1f]
+        from across in (float[])[-0.5f, 0, 0.5f]
+        select new Vector2(across, height),
+    ];
 
     MeshRenderer[] meshes = [];
     SpriteRenderer[] sprites = [];
@@ -61,27 +71,54 @@ public sealed class SeeThrough : Behaviour
 
     bool IsInTheWay()
     {
-        if (!GameController.Exists || Camera.Live is not { } camera)
-            return false;
-
-        var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
-        var reach = eye.DistanceTo(feet + Vector3.Up * Sights[1]);
         foreach (var mesh in meshes)
         {
-            if (!mesh.IsRunning || mesh.WorldBounds.Nearest(eye).DistanceTo(eye) > reach)
-                continue;
-            if (Crowds(camera, mesh, reach))
+            if (mesh.IsRunning && StandsInTheWay(mesh))
                 return true;
-            foreach (var height in Sights)
-            {
-                if (mesh.Blocks(eye, feet + Vector3.Up * height))
-                    return true;
-            }
         }
         return false;
     }
 
-    static bool Crowds(Camera camera, MeshRenderer mesh, float reach)
+    /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
+    public static bool StandsInTheWay(MeshRenderer mesh)
+    {
+        var box = mesh.WorldBounds;
+        if (!IsWithinReach(box) || Camera.Live is not { } camera)
+            return false;
+
+        var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
+        var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
+        if (Crowds(camera, mesh, box, reach))
+            return true;
+        var right = Vector3.Right.Rotated(camera.Transform.Rotation);
+        foreach (var sight in Sights)
+        {
+            if (Meets(mesh, box, eye, feet + right * sight.X + Vector3.Up * sight.Y))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether something within a box could stand in the way: no farther from the lens than the player is, and not
+    /// wholly behind it.
+    /// </summary>
+    public static bool IsWithinReach(Bounds box)
+    {
+        if (!GameController.Exists || Camera.Live is not { } camera)
+            return false;
+
+        var eye = camera.Transform.Position;
+        var ahead = Vector3.Forward.Rotated(camera.Transform.Rotation);
+        return box.Nearest(eye).DistanceTo(eye) <= eye.DistanceTo(The.Player.Transform.Position + Vector3.Up * Middle)
+            && Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) >= 0;
+    }
+
+    /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
+    static bool Meets(MeshRenderer mesh, Bounds box, Vector3 from, Vector3 to) =>
+        MeshHits.Crosses(box, from, to - from) && mesh.Blocks(from, to);
+
+    static bool Crowds(Camera camera, MeshRenderer mesh, Bounds box, float reach)
     {
         var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         var slope =
@@ -91,7 +128,7 @@ public sealed class SeeThrough : Behaviour
         foreach (var probe in Probes)
         {
             var way = new Vector3(probe * slope, 1).Normalized.Rotated(rotation);
-            if (mesh.Blocks(eye, eye + way * reach) && ++met >= Crowded)
+            if (Meets(mesh, box, eye, eye + way * reach) && ++met >= Crowded)
                 return true;
         }
         return false;

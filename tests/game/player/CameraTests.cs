@@ -13,10 +13,11 @@ public sealed class CameraTests
     public void The_camera_stays_in_front_of_a_wall_and_backs_off_for_a_vehicle()
     {
         using var game = TestGame.Start();
-        Assert.Equal(10, Distance, 0.01f);
 
         // Out in the square, where the gate's posts are not beside the lens that backs off.
         The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        game.RunSeconds(0.5f);
+        Assert.Equal(10, Distance, 0.01f);
         The.Hub.EquipVehicle(VehicleType.BlackDragon);
         game.RunSeconds(0.7f);
         Assert.Equal(The.Config.vehicleInfoDict[VehicleType.BlackDragon].CameraDistance, Distance, 0.01f);
@@ -42,21 +43,72 @@ public sealed class CameraTests
         Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 7, The.Player.Transform.Position.Z - 4.5f);
     }
 
-    [Fact]
-    public void A_post_that_crowds_the_picture_beside_the_player_turns_see_through_though_no_sight_line_meets_it()
+    /// <summary>
+    /// A post beside the player that crowds the picture, though no sight line to the player meets it, and a low box
+    /// just behind the player that hides no more than the boots.
+    /// </summary>
+    [Theory]
+    [InlineData(1.1f, -5, 0.5f, 8, 0.5f)]
+    [InlineData(0, -0.4f, 1.2f, 0.5f, 0.2f)]
+    public void A_prop_that_crowds_the_picture_or_hides_any_part_of_the_player_turns_see_through(
+        float x,
+        float z,
+        float width,
+        float height,
+        float depth
+    )
     {
         using var game = TestGame.Start();
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
         Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
-        var post = Scenes
+        game.RunSeconds(0.5f);
+        var prop = Scenes
             .Add(
-                new SceneObject("Post")
-                    .At(The.Player.Transform.Position + new Vector3(1.1f, 0, -5))
-                    .With(new MeshRenderer(Kit.Box(0.5f, 8, 0.5f).At(0, 4, 0).ToMesh()), new SeeThrough())
+                new SceneObject("Prop")
+                    .At(The.Player.Transform.Position + new Vector3(x, 0, z))
+                    .With(
+                        new MeshRenderer(Kit.Box(width, height, depth).At(0, height / 2, 0).ToMesh()),
+                        new SeeThrough()
+                    )
             )
             .Require<SeeThrough>();
         game.RunSeconds(0.5f);
 
-        Assert.Equal(SeeThrough.Faded, post.Opacity, 0.01f);
+        Assert.Equal(SeeThrough.Faded, prop.Opacity, 0.01f);
+    }
+
+    [Fact]
+    public void The_start_shows_the_meadows_sign_with_none_of_the_players_own_gateway_in_the_way()
+    {
+        using var game = TestGame.Start();
+        game.RunSeconds(1);
+
+        var gates = Scenes.FindAll<SeeThrough>();
+        var own = gates
+            .Where(each => each.SceneObject.Name == "Gateway")
+            .MinBy(each => each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position))!;
+        var sign = gates.Single(each => each.SceneObject.Name == "Meadow gate").SceneObject.GetNamed("Lettering")!;
+        var seen = Rig._MainCamera.ToScreen(sign.Transform.Position);
+        Assert.Equal(1, own.Opacity);
+        Assert.True(
+            seen.Z > 0 && seen.X > 0 && seen.Y > 0 && seen.X < Device.ScreenSize.X && seen.Y < Device.ScreenSize.Y,
+            $"The sign is at {seen}."
+        );
+    }
+
+    [Fact]
+    public void Backed_against_a_wall_too_near_for_a_level_picture_the_camera_rises_until_the_feet_are_in_it()
+    {
+        using var game = TestGame.Start();
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.RunSeconds(0.5f);
+        game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
+        game.RunSeconds(0.5f);
+
+        var feet = Rig._MainCamera.ToScreen(The.Player.Transform.Position);
+        Assert.InRange(feet.Y, 0, Device.ScreenSize.Y);
+        Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 3, The.Player.Transform.Position.Z);
     }
 
     [Fact]
@@ -137,6 +189,8 @@ public sealed class CameraTests
     public void The_first_person_switch_ends_in_the_shop_camera_and_the_way_back_returns_the_controls()
     {
         using var game = TestGame.Start();
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        game.RunSeconds(0.5f);
         var (rotation, hasArrived) = (Lens.Rotation, false);
 
         Rig.SwitchFirstPersionCamera(() => hasArrived = true);

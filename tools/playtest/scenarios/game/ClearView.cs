@@ -17,6 +17,10 @@ public sealed class ClearView : Scenario
 
     const int Turns = 8;
     const int FramesToSettle = 12;
+
+    /// <summary>The longest that a view waits for what was in the way to fade, or for what no longer is to come back.</summary>
+    const int FramesToFade = 15;
+
     const float WallStep = 5;
     const float FromWall = 0.9f;
     const int FaultsShown = 12;
@@ -150,6 +154,15 @@ public sealed class ClearView : Scenario
         rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
         rig.po.SceneObject.Turned(pitch: pitch);
         play.WaitFrames(FramesToSettle);
+
+        // What a player sees once the props that the camera moved past have finished fading, one way or the other.
+        var fading = Scenes.FindAll<SeeThrough>();
+        for (
+            var frame = 0;
+            frame < FramesToFade && fading.Exists(each => each.Opacity is > SeeThrough.Faded and < 1);
+            frame++
+        )
+            play.WaitFrames();
     }
 
     void Judge(string view, Spot spot = default, float pitch = float.NaN)
