@@ -12,6 +12,9 @@ static partial class PlainFiles
     /// <summary>A save is a few kilobytes. Anything much larger is not one, and is not read to its end.</summary>
     public const int Largest = 1 << 20;
 
+    const int SmallestChunk = 1 << 12,
+        LargestChunk = 1 << 16;
+
     const string Libc = "libc.so.6";
     const int ReadOnly = 0,
         WithoutWaiting = 0x800,
@@ -37,8 +40,9 @@ static partial class PlainFiles
         if (!stream.CanSeek)
             return null;
 
-        var bytes = new MemoryStream();
-        var chunk = new byte[1 << 16];
+        // A save is read whole in a chunk or two, which play would otherwise pay for in garbage every half minute.
+        var chunk = new byte[Math.Clamp(stream.Length + 1, SmallestChunk, LargestChunk)];
+        var bytes = new MemoryStream(chunk.Length);
         for (int read; bytes.Length <= Largest && (read = stream.Read(chunk)) > 0; )
             bytes.Write(chunk, 0, read);
         return bytes.Length <= Largest ? bytes.ToArray() : null;

@@ -10,8 +10,8 @@ public sealed class TextLayouts(Func<char, float> advance)
     const int Generation = 192;
 
     readonly Stack<TextLayout> spare = new(Enumerable.Range(0, 2 * Generation).Select(_ => new TextLayout(advance)));
-    Dictionary<Request, TextLayout> recent = [];
-    Dictionary<Request, TextLayout> older = [];
+    Dictionary<Request, TextLayout> recent = new(Generation);
+    Dictionary<Request, TextLayout> older = new(Generation);
 
     /// <summary>The layout is only lent: do not keep it beyond the next call.</summary>
     public TextLayout Of(string text, Vector2 room = default, bool wraps = false, bool shrinks = false)

@@ -25,6 +25,12 @@ public sealed class WorldLabel : Behaviour
         set => (text, writer) = (value, null);
     }
 
+    /// <summary>
+    /// A last line under the text that changes often, as a countdown does. It is kept apart so that a change makes no
+    /// new text: give it strings that are kept, one for each value that it shows.
+    /// </summary>
+    public string Tail { get; set; } = "";
+
     /// <summary>The colour of the text outside its tags. The alpha fades all of the label.</summary>
     public Color Color { get; set; } = Color.White;
 

@@ -70,6 +70,9 @@ public sealed class LoadingScene : Behaviour
         await Wait.Until(() => The.Ads.IsLoaded(AdsType.AppOpen) || IsOutOfTime);
         await Wait.Seconds(0.2f);
 
+        // The pictures of the panels are made ahead, since play would stall on each that is shown before it is ready.
+        await Wait.Until(() => SpritePreparation.Remaining == 0 || IsOutOfTime);
+
         The.Ads.InitAdsInGame(hasShowBanner: false);
         _tweener.Kill();
         Scenes.Load(GameSceneIndex);

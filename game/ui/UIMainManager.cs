@@ -58,6 +58,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         settingPanel.SetInfo();
         treasureChestPanel.SetInfo();
         upgradePanel.SetInfo();
+        PrepareFirstOpenings();
     }
 
     /// <summary>Gives or takes the means to walk and to turn the camera.</summary>
@@ -122,6 +123,19 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
 
         isSaveFailing = trouble is not null;
         saveNoticePanel.Tell(trouble ?? SavedAgain);
+    }
+
+    /// <summary>
+    /// Builds, behind the loading screen, what the panels would otherwise build when they are first opened: the lists
+    /// of entries, and the pictures of every screen.
+    /// </summary>
+    void PrepareFirstOpenings()
+    {
+        qzCollectionPanel.Prepare();
+        leaderBoardPanel.SetInfo();
+        SpritePreparation.RequestBeforeNextDraw(
+            Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite).OfType<Sprite>().Distinct()
+        );
     }
 
     T Gather<T>(out T reference)

@@ -224,6 +224,31 @@ public sealed class RendererTests : IDisposable
         Assert.True(RedPixels(0, Side / 2) > 20);
     }
 
+    [Fact]
+    public void A_label_with_a_tail_looks_as_it_does_with_the_tail_at_the_end_of_its_text()
+    {
+        var label = new WorldLabel
+        {
+            Text = "MM\n<color=#FFFF00>W</color>\nWMW\n",
+            Color = Red,
+            Size = 2,
+        };
+        Scenes.Add(new SceneObject("Label").At(0, -5, 0).With(label));
+        var whole = Picture();
+
+        (label.Text, label.Tail) = ("MM\n<color=#FFFF00>W</color>\n", "WMW\n");
+
+        Assert.Equal(whole, Picture());
+    }
+
+    byte[] Picture()
+    {
+        renderer.Draw();
+        renderer.SavePng(scratch.PathOf("frame.png"));
+        using var picture = SKBitmap.Decode(scratch.PathOf("frame.png"));
+        return picture.GetPixelSpan().ToArray();
+    }
+
     static SceneObject RedLabel() =>
         new SceneObject("Label").With(
             new WorldLabel

@@ -59,7 +59,7 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
             return;
 
         var place = PlacementOf(label, depth, view);
-        var size = typesetter.Layouts.Of(label.Text).Size;
+        var size = SizeOf(label);
         var pixels = Rect.Around(new Vector2(0, size.Y / 2), size).Transformed(place.ToScreen);
         if (pixels.IsEmpty || pixels.Grown(IconSize * place.Scale).Intersect(place.Clip).IsEmpty)
             return;
@@ -117,15 +117,34 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
         );
     }
 
+    /// <summary>The text and its tail, one above the other, in ems.</summary>
+    Vector2 SizeOf(WorldLabel label)
+    {
+        var text = typesetter.Layouts.Of(label.Text).Size;
+        if (label.Tail.Length == 0)
+            return text;
+
+        var tail = typesetter.Layouts.Of(label.Tail).Size;
+        return new Vector2(MathF.Max(text.X, tail.X), text.Y + tail.Y);
+    }
+
+    /// <summary>The tail goes at the foot, and the text stands on it, so that both read as one text.</summary>
     void Add(WorldLabel label, in Placement place, float opacity)
     {
+        var color = label.Color.WithAlpha(opacity);
+        var hasTail = label.Tail.Length > 0;
+        var lift = hasTail ? typesetter.Layouts.Of(label.Tail).Size.Y : 0;
+        var onTail = place with { ToScreen = Matrix3x2.CreateTranslation(0, lift) * place.ToScreen };
+
         var layout = typesetter.Layouts.Of(label.Text);
-        typesetter.Write(QuadsFor(typesetter.Brush), layout, place, label.Color.WithAlpha(opacity), Style);
+        typesetter.Write(QuadsFor(typesetter.Brush), layout, onTail, color, Style);
         for (var i = 0; i < label.Icons.Count; i++)
         {
             if (label.Icons[i].Line < layout.Lines.Length)
-                AddIcon(label.Icons[i], layout, place, opacity);
+                AddIcon(label.Icons[i], layout, onTail, opacity);
         }
+        if (hasTail)
+            typesetter.Write(QuadsFor(typesetter.Brush), typesetter.Layouts.Of(label.Tail), place, color, Style);
     }
 
     void AddIcon(LabelIcon icon, TextLayout layout, in Placement place, float opacity)

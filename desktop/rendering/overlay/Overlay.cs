@@ -6,11 +6,12 @@ namespace Pilferox.Desktop;
 /// <summary>All that is drawn flat over the world: its labels and the screens.</summary>
 public sealed class Overlay
 {
-    /// <summary>What a frame may spend on sprites that were asked for ahead.</summary>
+    /// <summary>What a frame may spend on letters and sprites that are made ahead.</summary>
     static readonly TimeSpan PreparationTime = TimeSpan.FromMilliseconds(12);
 
     readonly GL gl;
     readonly SpriteArtist artist;
+    readonly GlyphAtlas glyphs;
     readonly QuadPainter painter;
     readonly LabelPass labels;
     readonly ScreenPass screens;
@@ -20,7 +21,8 @@ public sealed class Overlay
     {
         this.gl = gl;
         this.artist = artist;
-        var typesetter = new Typesetter(new GlyphAtlas(gl));
+        glyphs = new GlyphAtlas(gl);
+        var typesetter = new Typesetter(glyphs);
         Sprites = new SpriteTextures(gl, artist, film);
         painter = new QuadPainter(gl);
         labels = new LabelPass(Sprites, typesetter);
@@ -37,7 +39,13 @@ public sealed class Overlay
     {
         size = screenSize;
         Sprites.BeginFrame();
+        while (SpritePreparation.TakeUrgent() is { } needed)
+            artist.Prepare(needed);
+
         var start = Stopwatch.GetTimestamp();
+
+        // The letters come first: they are few and quick, and are all made within the loading screen's first frames.
+        while (Stopwatch.GetElapsedTime(start) < PreparationTime && glyphs.PrepareNext()) { }
         while (Stopwatch.GetElapsedTime(start) < PreparationTime && SpritePreparation.TakeNext() is { } sprite)
             artist.Prepare(sprite);
 

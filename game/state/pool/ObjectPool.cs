@@ -12,9 +12,6 @@ public sealed partial class ObjectPool
     /// </summary>
     const int CopiesKeptOfAKind = 1;
 
-    /// <summary>Enough that making them does not hold up a frame.</summary>
-    const int KindsPreparedAFrame = 4;
-
     public required List<Template<QuibbletChar>> QuibbletChars;
     public required List<Template<QzModelQuibblet>> listQzModelQuibblet;
     public required List<Template<QzBotController>> botAis;
@@ -35,22 +32,16 @@ public sealed partial class ObjectPool
         GiveBack(KindPoolOf(QuibbletChars[(int)type]), copy);
 
     /// <summary>
-    /// Makes a copy of every kind of creature, and of its model for the book, ahead of need, so that the pools have all
-    /// they keep from the start. So it does for each pet, trap, pickup and effect, whose pool would otherwise first
-    /// appear hours into a game.
+    /// Makes a copy of every kind of creature, and of its model for the book, while the game loads, so that the pools
+    /// have all they keep before play begins. So it does for each pet, trap, pickup and effect, whose pool would
+    /// otherwise first appear hours into a game.
     /// </summary>
-    public IEnumerable<Wait> PrepareEveryKind()
+    public void PrepareEveryKind()
     {
-        foreach (var chunk in QuibbletChars.Concat<Template>(listQzModelQuibblet).Chunk(KindsPreparedAFrame))
-        {
-            Array.ForEach(chunk, template => KindPoolOf(template));
-            yield return Wait.Frame;
-        }
+        foreach (var template in QuibbletChars.Concat<Template>(listQzModelQuibblet))
+            KindPoolOf(template);
         foreach (var template in Belongings)
-        {
             PoolOf(template, preloadCount: 1);
-            yield return Wait.Frame;
-        }
     }
 
     public QzModelQuibblet? InstantiateQzModelQuibblet(QZQuibbletType type, Vector3 position) =>
@@ -116,8 +107,8 @@ public sealed partial class ObjectPool
     public void SortListByType() => QuibbletChars = [.. QuibbletChars.OrderBy(template => template.Build().type)];
 
     /// <summary>
-    /// One of each is out at a time at most, or a few, whenever the player wants them. Some take milliseconds to make,
-    /// so they come one a frame. A vehicle is left to its first ride: the largest take more than a frame to make.
+    /// One of each is out at a time at most, or a few, whenever the player wants them. A vehicle is left to its first
+    /// ride: the largest take more than a frame to make.
     /// </summary>
     IEnumerable<Template> Belongings =>
         _Pets

@@ -37,9 +37,6 @@ public sealed class IndexItem : Behaviour
         The.Events.Raise(new IndexItemOnclick(type));
     }
 
-    protected override void OnEnable() => The.Events.AddListener<IndexItemOnclick>(OnEntryChosen);
-
-    protected override void OnDisable() => The.Events.RemoveListener<IndexItemOnclick>(OnEntryChosen);
-
-    void OnEntryChosen(IndexItemOnclick e) => selecting.SetActive(e.type == type);
+    /// <summary>Frames the entry if its kind is the one on the stage.</summary>
+    public void ShowChosen(QZQuibbletType chosen) => selecting.SetActive(chosen == type);
 }

@@ -34,6 +34,13 @@ public sealed class QzCollectionPanel : BaseUI
         Hide();
     }
 
+    /// <summary>Makes every tab's entries while the game loads, so that the first opening of the book does not stall.</summary>
+    public void Prepare()
+    {
+        foreach (var tab in Enum.GetValues<TabIndex>())
+            SpawnIndexItemsForTab(tab);
+    }
+
     /// <summary>Makes the tab's entries the first time, and brings them up to date after that.</summary>
     public void SpawnIndexItemsForTab(TabIndex tab)
     {
@@ -62,13 +69,28 @@ public sealed class QzCollectionPanel : BaseUI
 
     protected override void OnValidate() => mouseOverPlayer = SceneObject.RequireInChildren<MouseOverPlayer>();
 
-    protected override void OnEnable() => The.Events.AddListener<TabIndexEvent>(TabSelectCallBack);
+    // The book listens for its entries: each entry that listened itself would cost garbage at every opening.
+    protected override void OnEnable()
+    {
+        The.Events.AddListener<TabIndexEvent>(TabSelectCallBack);
+        The.Events.AddListener<IndexItemOnclick>(OnEntryChosen);
+    }
 
-    protected override void OnDestroy() => The.Events.RemoveListener<TabIndexEvent>(TabSelectCallBack);
+    protected override void OnDestroy()
+    {
+        The.Events.RemoveListener<TabIndexEvent>(TabSelectCallBack);
+        The.Events.RemoveListener<IndexItemOnclick>(OnEntryChosen);
+    }
 
     static bool IsOf(VariantType variant, string kindName) =>
         kindName.EndsWith(variant.ToString(), StringComparison.OrdinalIgnoreCase)
         || (variant == VariantType.Normal && !KindNames.VariantSuffixes.Any(kindName.Contains));
+
+    void OnEntryChosen(IndexItemOnclick e)
+    {
+        foreach (var entry in tabParents[(int)currentTab].Children)
+            entry.SceneObject.Require<IndexItem>().ShowChosen(e.type);
+    }
 
     void TabSelectCallBack(TabIndexEvent e)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Pilferox;
@@ -19,8 +20,6 @@ public sealed partial class QuibbletChar
     /// <summary>The wild label without its last line, which is all that changes.</summary>
     string wildLines = "";
 
-    Func<string>? writeCountdown;
-
     /// <summary>Gives the creature the look of a fresh wild one.</summary>
     public void SetInfor()
     {
@@ -33,7 +32,7 @@ public sealed partial class QuibbletChar
         wildLines =
             CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType)
             + $"<color=yellow>{strength}</color>\n";
-        ShowWildLabel(cooldownTime.ToString(CultureInfo.InvariantCulture) + "s");
+        ShowWildLabel(CountdownLine(cooldownTime.ToString(CultureInfo.InvariantCulture) + "s"));
     }
 
     /// <summary>Switches the outline and the label on.</summary>
@@ -60,6 +59,7 @@ public sealed partial class QuibbletChar
         stopCooldown = true;
         infoTxt.Text =
             CreatureLabel.Heading(SceneObject.Name, data.VariantType, data.RarityType) + CreatureLabel.Income(dollar);
+        infoTxt.Tail = "";
         infoTxt.SetActive(true);
         strengthGo.SetActive(false);
     }
@@ -76,15 +76,28 @@ public sealed partial class QuibbletChar
             return;
 
         lastCooldownDisplay = seconds;
-        infoTxt.Rewrite(writeCountdown ??= () => WildLabel(lastCooldownDisplay > 0 ? $"{lastCooldownDisplay}s" : ""));
-        strengthGo.SetActive(true);
+        ShowWildLabel(CountdownLines.Of(seconds));
     }
 
-    void ShowWildLabel(string timeLeft)
+    // The text is written as well: a creature put down after earning in a slot still shows its income.
+    void ShowWildLabel(string countdown)
     {
-        infoTxt.Text = WildLabel(timeLeft);
+        infoTxt.Text = wildLines;
+        infoTxt.Tail = countdown;
         strengthGo.SetActive(true);
     }
 
-    string WildLabel(string timeLeft) => $"{wildLines}<color=#EE82EE>{timeLeft}</color>\n";
+    static string CountdownLine(string timeLeft) => $"<color=#EE82EE>{timeLeft}</color>\n";
+
+    /// <summary>
+    /// The countdown's line for each whole second, shared by every wild creature, so that counting down makes no new
+    /// text. Nothing is left of the last second.
+    /// </summary>
+    static class CountdownLines
+    {
+        static readonly ConcurrentDictionary<int, string> made = [];
+
+        public static string Of(int seconds) =>
+            made.GetOrAdd(seconds, static seconds => CountdownLine(seconds > 0 ? $"{seconds}s" : ""));
+    }
 }

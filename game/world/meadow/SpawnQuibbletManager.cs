@@ -93,7 +93,7 @@ public sealed class SpawnQuibbletManager : Behaviour
     protected override void OnStart()
     {
         BeginBatch();
-        StartRoutine(The.Pool.PrepareEveryKind());
+        The.Pool.PrepareEveryKind();
     }
 
     protected override void OnUpdate()

@@ -7,6 +7,33 @@ public sealed class CollectionTests
     static List<IndexItem> Entries => Book.SceneObject.GetAllInChildren<IndexItem>(includeInactive: false);
 
     [Fact]
+    public void The_book_and_the_board_are_filled_while_the_game_loads_so_that_opening_them_builds_nothing()
+    {
+        using var game = TestGame.Start();
+        var entries = Book.SceneObject.GetAllInChildren<IndexItem>(includeInactive: true);
+        var rows = The.UI.leaderBoardPanel.items.Count;
+        List<Sprite> asked = [];
+        while (SpritePreparation.TakeUrgent() is { } sprite)
+            asked.Add(sprite);
+
+        Book.Open();
+        foreach (var tab in Book.SceneObject.GetAllInChildren<TabSelect>())
+            tab.OnClick();
+        The.UI.leaderBoardPanel.ShowLeaderBoard();
+
+        Assert.Equal(The.Game.rawQZQuibbletData.rawQZQuibblets.Count, entries.Count);
+        Assert.Equal(entries, Book.SceneObject.GetAllInChildren<IndexItem>(includeInactive: true));
+        Assert.Equal(rows, The.UI.leaderBoardPanel.items.Count);
+        Assert.Subset(
+            asked.ToHashSet(),
+            entries
+                .SelectMany(entry => (Sprite?[])[entry.icon.Sprite, entry.bgRarity.Sprite])
+                .OfType<Sprite>()
+                .ToHashSet()
+        );
+    }
+
+    [Fact]
     public void Each_tab_lists_its_own_variant_with_the_unowned_kinds_in_black()
     {
         using var game = TestGame.Start();

@@ -50,7 +50,7 @@ public sealed class MeadowTests
         foreach (var left in (string[])["3s", "2s", "1s", ""])
         {
             game.RunSeconds(0.9f);
-            Assert.Equal($"{lines}<color=#EE82EE>{left}</color>\n", creature.infoTxt.Text);
+            Assert.Equal($"{lines}<color=#EE82EE>{left}</color>\n", creature.infoTxt.Text + creature.infoTxt.Tail);
         }
     }
 

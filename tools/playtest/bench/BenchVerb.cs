@@ -60,6 +60,7 @@ sealed class BenchVerb : Verb
         if (!details)
             return true;
 
+        Print("load_ms", meter.All[..meter.FramesBeforePlay].Sum(frame => frame.Milliseconds));
         Print("longest_steady_ms", meter.Steady.Longest);
         foreach (var (name, frames) in meter.Events)
             Print($"longest_{name}_ms", frames.Longest);

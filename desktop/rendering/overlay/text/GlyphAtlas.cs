@@ -19,11 +19,16 @@ public sealed class GlyphAtlas
     const int EmTexels = 64;
     const int ReachTexels = 14;
 
+    /// <summary>The characters of nearly every text in the game, from the space to the tilde.</summary>
+    const char FirstCommon = ' ',
+        LastCommon = '~';
+
     readonly GL gl;
     readonly SKFont font;
     readonly Shelves shelves = new(Side);
     readonly Dictionary<char, Glyph?> glyphs = [];
     readonly Dictionary<char, float> advances = [];
+    char nextCommon = FirstCommon;
 
     public GlyphAtlas(GL gl)
     {
@@ -56,6 +61,17 @@ public sealed class GlyphAtlas
     /// <summary>Null for a character without ink.</summary>
     public Glyph? this[char character] =>
         glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Make(character);
+
+    /// <summary>Makes the next common character ahead of its first showing. False once they are all made.</summary>
+    public bool PrepareNext()
+    {
+        if (nextCommon > LastCommon)
+            return false;
+
+        _ = this[nextCommon];
+        Advance(nextCommon++);
+        return true;
+    }
 
     /// <summary>How far a character moves the pen, in ems.</summary>
     public float Advance(char character) =>
