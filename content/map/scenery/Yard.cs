@@ -9,6 +9,7 @@ static class Yard
 {
     const float GateWidth = 9;
     const float WallHeight = 2;
+    const int StakesToAStretch = 4;
 
     static readonly Color Dirt = Color.Hex(0xDDB47A);
 
@@ -142,6 +143,7 @@ static class Yard
 
     static void Stockade(Scenery scenery, Spot from, Spot to)
     {
+        List<(Shape Stake, Spot Spot)> stakes = [];
         Land.Along(
             from,
             to,
@@ -150,17 +152,28 @@ static class Yard
             {
                 var height = WallHeight + scenery.Dice.Range(-0.5f, -0.1f);
                 var bark = Color.Lerp(Bark, Wood, scenery.Dice.Value());
-                scenery.Put(
-                    (
-                        Lathe((0.6f, 0), (0.6f, height)).Paint(bark)
-                        + Lathe((0.6f, height), (0, height + 0.8f)).Paint(Sand)
-                    )
-                        .Sides(5)
-                        .Scaled(1.15f, 1, 1),
-                    spot
-                );
+                var stake =
+                    Lathe((0.6f, 0), (0.6f, height)).Paint(bark)
+                    + Lathe((0.6f, height), (0, height + 0.8f)).Paint(Sand);
+                stakes.Add((stake.Sides(5).Scaled(1.15f, 1, 1), spot));
             }
         );
+
+        // Stakes stand too close together to fade one by one: side by side they fill the picture, though none alone does.
+        foreach (var stretch in stakes.Chunk(StakesToAStretch))
+        {
+            var first = stretch[0].Spot;
+            scenery.Put(
+                Group(
+                    stretch.Select(each =>
+                        each.Stake.Turned(yaw: each.Spot.Yaw)
+                            .At(each.Spot.Position - first.Position)
+                            .Turned(yaw: -first.Yaw)
+                    )
+                ),
+                first
+            );
+        }
         Land.Along(
             from,
             to,

@@ -61,24 +61,41 @@ public sealed class SeeThrough : Behaviour
 
     bool IsInTheWay()
     {
-        if (!GameController.Exists || Camera.Live is not { } camera)
+        foreach (var mesh in meshes)
+        {
+            if (mesh.IsRunning && StandsInTheWay(mesh))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
+    public static bool StandsInTheWay(MeshRenderer mesh)
+    {
+        if (!IsWithinReach(mesh.WorldBounds) || Camera.Live is not { } camera)
             return false;
 
         var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
         var reach = eye.DistanceTo(feet + Vector3.Up * Sights[1]);
-        foreach (var mesh in meshes)
+        if (Crowds(camera, mesh, reach))
+            return true;
+        foreach (var height in Sights)
         {
-            if (!mesh.IsRunning || mesh.WorldBounds.Nearest(eye).DistanceTo(eye) > reach)
-                continue;
-            if (Crowds(camera, mesh, reach))
+            if (mesh.Blocks(eye, feet + Vector3.Up * height))
                 return true;
-            foreach (var height in Sights)
-            {
-                if (mesh.Blocks(eye, feet + Vector3.Up * height))
-                    return true;
-            }
         }
         return false;
+    }
+
+    /// <summary>Whether something within a box could stand in the way: no farther from the lens than the player is.</summary>
+    public static bool IsWithinReach(Bounds box)
+    {
+        if (!GameController.Exists || Camera.Live is not { } camera)
+            return false;
+
+        var eye = camera.Transform.Position;
+        return box.Nearest(eye).DistanceTo(eye)
+            <= eye.DistanceTo(The.Player.Transform.Position + Vector3.Up * Sights[1]);
     }
 
     static bool Crowds(Camera camera, MeshRenderer mesh, float reach)
