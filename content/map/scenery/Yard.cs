@@ -9,7 +9,7 @@ static class Yard
 {
     const float GateWidth = 9;
     const float WallHeight = 2;
-    const int StakesToAStretch = 4;
+    const int StakesToAStretch = 8;
 
     static readonly Color Dirt = Color.Hex(0xDDB47A);
 
