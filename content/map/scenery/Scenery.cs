@@ -47,6 +47,19 @@ sealed class Scenery
     public void Put(Shape shape, Spot spot) =>
         Lay(shape, spot, level: 0, order: 1, ChunkSide, mayFade: MapPlan.Holds(spot.Position, CameraReach));
 
+    /// <summary>Puts shapes that stand on spots of their own as one prop, which turns see-through as one.</summary>
+    public void PutTogether(Spot anchor, IEnumerable<(Shape Shape, Spot Spot)> parts) =>
+        Put(
+            Kit.Group(
+                parts.Select(part =>
+                    part.Shape.Turned(yaw: part.Spot.Yaw)
+                        .At(part.Spot.Position - anchor.Position)
+                        .Turned(yaw: -anchor.Yaw)
+                )
+            ),
+            anchor
+        );
+
     /// <summary>Puts a piece of the open country beyond the fence.</summary>
     public void PutFarOut(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1, CountryChunkSide);
 

@@ -9,7 +9,6 @@ static class Yard
 {
     const float GateWidth = 9;
     const float WallHeight = 2;
-    const int StakesToAStretch = 8;
 
     static readonly Color Dirt = Color.Hex(0xDDB47A);
 
@@ -160,20 +159,7 @@ static class Yard
         );
 
         // Stakes stand too close together to fade one by one: side by side they fill the picture, though none alone does.
-        foreach (var stretch in stakes.Chunk(StakesToAStretch))
-        {
-            var first = stretch[0].Spot;
-            scenery.Put(
-                Group(
-                    stretch.Select(each =>
-                        each.Stake.Turned(yaw: each.Spot.Yaw)
-                            .At(each.Spot.Position - first.Position)
-                            .Turned(yaw: -first.Yaw)
-                    )
-                ),
-                first
-            );
-        }
+        scenery.PutTogether(stakes[stakes.Count / 2].Spot, stakes);
         Land.Along(
             from,
             to,
