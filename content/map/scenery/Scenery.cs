@@ -30,8 +30,8 @@ sealed class Scenery
     /// <summary>How far beyond the fence a rider's camera can swing, and a large tree's width on top.</summary>
     const float CameraReach = 17;
 
-    /// <summary>A prop no higher than this over the ground is seen at the player's feet, never in front of them.</summary>
-    const float Underfoot = 0.6f;
+    /// <summary>Tufts, flowers and pebbles stay below this: they are seen round the feet, too thin to hide anybody.</summary>
+    const float Underfoot = 0.9f;
 
     readonly Dictionary<(float Side, int X, int Z), List<Placed>> chunks = [];
     readonly List<Func<SceneObject>> fixtures = [];
