@@ -107,6 +107,7 @@ sealed partial record Court
             );
     }
 
+    /// <summary>Each side, with its piers and its plants, turns see-through as one wall.</summary>
     void RaiseWalls(Scenery scenery)
     {
         foreach (var side in (int[])[-1, 1])
@@ -119,36 +120,36 @@ sealed partial record Court
                 Spot.Offset(x, -Depth),
                 Spot.Offset(side * 2.6f, -Depth),
             ];
+            List<(Shape, Spot)> parts = [];
             foreach (var (from, to) in corners.Zip(corners[1..]))
-                Land.Along(from, to, Land.WholeSide, (spot, length) => Wall(scenery, spot, length));
+                Land.Along(from, to, Land.WholeSide, (spot, length) => parts.Add((Wall(scenery, spot, length), spot)));
 
             var pier =
                 Box(1.3f, 1.8f, 1.3f).At(0, 0.9f, 0).Paint(Sand, Cream).Glow(0.3f)
                 + Box(1.55f, 0.22f, 1.55f).At(0, 1.75f, 0).Glow(White, 0.4f).NearOnly()
                 + Sphere(0.56f).Sides(8).At(0, 2.3f, 0).Paint(Color);
-            foreach (var spot in (Spot[])[corners[1], corners[2], Spot.Offset(x, -Depth / 2)])
+            var middle = Spot.Offset(x, -Depth / 2);
+            foreach (var spot in (Spot[])[corners[1], corners[2], middle])
             {
-                scenery.Put(pier, spot);
+                parts.Add((pier, spot));
                 scenery.Post(spot, 0.75f, 2.8f, Layers.Ground);
             }
 
             // On the side walls, away from the gate, where no pad has the camera look over them. The camera that rises
             // over the wall stays above the plants.
             var box = Spot.Offset(x, -Depth / 4, 90);
-            scenery.Put(WindowBox, box);
+            parts.Add((WindowBox, box));
             scenery.Block(box, 2.2f, WallHeight + 0.9f, 1, Layers.Cover);
+            scenery.PutTogether(middle, parts);
         }
     }
 
-    void Wall(Scenery scenery, Spot spot, float length)
+    Shape Wall(Scenery scenery, Spot spot, float length)
     {
-        scenery.Put(
-            Box(length, 0.4f, WallDepth + 0.14f).At(0, 0.2f, 0).Paint(Color.Darker(0.12f)).NotFar()
-                + Box(length, WallHeight - 0.3f, WallDepth).At(0, WallHeight / 2 - 0.1f, 0).Paint(Cream).Glow(0.25f)
-                + Box(length, 0.3f, WallDepth + 0.3f).At(0, WallHeight - 0.15f, 0).Paint(Color),
-            spot
-        );
         scenery.Block(spot, length, WallHeight, WallDepth + 0.2f);
+        return Box(length, 0.4f, WallDepth + 0.14f).At(0, 0.2f, 0).Paint(Color.Darker(0.12f)).NotFar()
+            + Box(length, WallHeight - 0.3f, WallDepth).At(0, WallHeight / 2 - 0.1f, 0).Paint(Cream).Glow(0.25f)
+            + Box(length, 0.3f, WallDepth + 0.3f).At(0, WallHeight - 0.15f, 0).Paint(Color);
     }
 
     /// <summary>The pillars' solids: the arch and pillars themselves are drawn by <see cref="Court.NameBoard"/>.</summary>

@@ -15,7 +15,9 @@ static class Level
 
 /// <summary>
 /// Gathers all that never moves, and merges it into one mesh for each square of the map, so that what is out of view
-/// is left out and what is far is coarse. It is filled once; every scene built from it shares the meshes.
+/// is left out and what is far is coarse. Within the camera's reach, each prop that stands up from the ground is also
+/// kept on its own, to turn see-through while it is in the way. It is filled once; every scene built from it shares
+/// the meshes.
 /// </summary>
 sealed class Scenery
 {
@@ -28,17 +30,35 @@ sealed class Scenery
     /// <summary>How far beyond the fence a rider's camera can swing, and a large tree's width on top.</summary>
     const float CameraReach = 17;
 
-    readonly Dictionary<(float Side, int X, int Z), List<(Shape Shape, float Level)>> chunks = [];
+    /// <summary>Tufts, flowers and pebbles stay below this: they are seen round the feet, too thin to hide anybody.</summary>
+    const float Underfoot = 0.9f;
+
+    readonly Dictionary<(float Side, int X, int Z), List<Placed>> chunks = [];
     readonly List<Func<SceneObject>> fixtures = [];
     readonly List<(Spot Spot, Vector2 Half)> taken = [];
-    readonly Lazy<Mesh[]> meshes;
+    readonly Lazy<Merged[]> meshes;
 
     public Scenery() => meshes = new(() => [.. chunks.Values.AsParallel().AsOrdered().Select(Merge)]);
 
     /// <summary>The map has dice of its own, so it is the same in every game.</summary>
     public Dice Dice { get; } = new(7);
 
-    public void Put(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1, ChunkSide);
+    /// <summary>Within the camera's reach, what stands up from the ground turns see-through while it is in the way.</summary>
+    public void Put(Shape shape, Spot spot) =>
+        Lay(shape, spot, level: 0, order: 1, ChunkSide, mayFade: MapPlan.Holds(spot.Position, CameraReach));
+
+    /// <summary>Puts shapes that stand on spots of their own as one prop, which turns see-through as one.</summary>
+    public void PutTogether(Spot anchor, IEnumerable<(Shape Shape, Spot Spot)> parts) =>
+        Put(
+            Kit.Group(
+                parts.Select(part =>
+                    part.Shape.Turned(yaw: part.Spot.Yaw)
+                        .At(part.Spot.Position - anchor.Position)
+                        .Turned(yaw: -anchor.Yaw)
+                )
+            ),
+            anchor
+        );
 
     /// <summary>Puts a piece of the open country beyond the fence.</summary>
     public void PutFarOut(Shape shape, Spot spot) => Lay(shape, spot, level: 0, order: 1, CountryChunkSide);
@@ -133,22 +153,56 @@ sealed class Scenery
     public void Add(Func<SceneObject> fixture) => fixtures.Add(fixture);
 
     public SceneObject Build() =>
-        new SceneObject("Scenery")
-            .Holding(meshes.Value.Select(mesh => new SceneObject("Chunk").With(new MeshRenderer(mesh))))
-            .Holding(fixtures.Select(fixture => fixture()));
+        new SceneObject("Scenery").Holding(meshes.Value.Select(Square)).Holding(fixtures.Select(fixture => fixture()));
+
+    /// <summary>A square of the map, in one mesh, whose standing props fade one by one.</summary>
+    static SceneObject Square(Merged merged)
+    {
+        var square = new SceneObject("Chunk").With(new MeshRenderer(merged.Whole));
+        if (merged.Props.Length == 0)
+            return square;
+
+        SceneObject[] props =
+        [
+            .. merged.Props.Select(mesh =>
+                new SceneObject("Prop").With(new MeshRenderer(mesh), new SeeThrough()).Inactive()
+            ),
+        ];
+        return square.With(new FadingProps(merged.Bare, props)).Holding(props);
+    }
+
+    /// <summary>Each standing prop is also made on its own, to be drawn apart while it fades.</summary>
+    static Merged Merge(List<Placed> shapes)
+    {
+        var meshes = shapes.Select(each => each.MayFade ? each.Shape.ToRoughMesh(Roughness) : null).ToArray();
+        var stands = meshes.Select(mesh => mesh?.Bounds.Max.Y > MapPlan.Ground + Underfoot).ToArray();
+        var whole = Group(shapes);
+        if (!stands.Contains(true))
+            return new(whole, whole, []);
+        return new(
+            whole,
+            Group(shapes.Where((_, i) => !stands[i])),
+            [.. meshes.Where((_, i) => stands[i]).Select(mesh => mesh!)]
+        );
+    }
 
     /// <summary>The highest layers come first, so that the pixels under them are never coloured.</summary>
-    static Mesh Merge(List<(Shape Shape, float Level)> shapes) =>
+    static Mesh Group(IEnumerable<Placed> shapes) =>
         Kit.Group(shapes.OrderByDescending(each => each.Level).Select(each => each.Shape)).ToRoughMesh(Roughness);
 
     void Solid(Spot spot, int layer, Func<Collider> collider) =>
         Add(() => new SceneObject("Solid").On(spot).OnLayer(layer).With(collider()));
 
-    void Lay(Shape shape, Spot spot, float level, float order, float side)
+    void Lay(Shape shape, Spot spot, float level, float order, float side, bool mayFade = false)
     {
         var key = (side, (int)MathF.Floor(spot.X / side + 0.5f), (int)MathF.Floor(spot.Z / side));
         if (!chunks.TryGetValue(key, out var chunk))
             chunks[key] = chunk = [];
-        chunk.Add((shape.Turned(yaw: spot.Yaw).At(spot.Position + Vector3.Up * level), order));
+        chunk.Add(new(shape.Turned(yaw: spot.Yaw).At(spot.Position + Vector3.Up * level), order, mayFade));
     }
+
+    sealed record Placed(Shape Shape, float Level, bool MayFade);
+
+    /// <param name="Bare">The square without its standing props, while they are drawn apart.</param>
+    sealed record Merged(Mesh Whole, Mesh Bare, Mesh[] Props);
 }

@@ -30,11 +30,15 @@ static class Signs
     {
         const float Middle = 2.5f;
         var leg = Box(0.35f, 1.2f, 0.24f).At(width / 2 - 1, 0.6f, 0).Paint(Wood);
-        scenery.Put(Board(width, 2.4f, color).At(0, Middle, 0) + leg.Mirrored(), spot);
+        scenery.PutSeeThrough(
+            "Signpost",
+            Board(width, 2.4f, color).At(0, Middle, 0) + leg.Mirrored(),
+            spot,
+            () => Blank(new Vector2(width, 1.5f), White, 0, 180).Saying(title).At(0, Middle + 0.45f, 0),
+            () => Blank(new Vector2(width, 1.05f), Butter, 0, 180).Saying(note).At(0, Middle - 0.65f, 0)
+        );
         scenery.Block(spot, width, 3.9f, Thickness);
         scenery.Reserve(spot, width + 1, 2);
-        scenery.Letter(spot, Middle + 0.45f, new Vector2(width, 1.5f), title);
-        scenery.Letter(spot, Middle - 0.65f, new Vector2(width, 1.05f), note, Butter);
     }
 
     /// <summary>Words on both sides of the board that stands on a spot, so high over the ground.</summary>

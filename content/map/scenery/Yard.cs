@@ -142,6 +142,7 @@ static class Yard
 
     static void Stockade(Scenery scenery, Spot from, Spot to)
     {
+        List<(Shape Stake, Spot Spot)> stakes = [];
         Land.Along(
             from,
             to,
@@ -150,17 +151,15 @@ static class Yard
             {
                 var height = WallHeight + scenery.Dice.Range(-0.5f, -0.1f);
                 var bark = Color.Lerp(Bark, Wood, scenery.Dice.Value());
-                scenery.Put(
-                    (
-                        Lathe((0.6f, 0), (0.6f, height)).Paint(bark)
-                        + Lathe((0.6f, height), (0, height + 0.8f)).Paint(Sand)
-                    )
-                        .Sides(5)
-                        .Scaled(1.15f, 1, 1),
-                    spot
-                );
+                var stake =
+                    Lathe((0.6f, 0), (0.6f, height)).Paint(bark)
+                    + Lathe((0.6f, height), (0, height + 0.8f)).Paint(Sand);
+                stakes.Add((stake.Sides(5).Scaled(1.15f, 1, 1), spot));
             }
         );
+
+        // Stakes stand too close together to fade one by one: side by side they fill the picture, though none alone does.
+        scenery.PutTogether(stakes[stakes.Count / 2].Spot, stakes);
         Land.Along(
             from,
             to,

@@ -40,6 +40,37 @@ public sealed class GameMapTests
     }
 
     [Fact]
+    public void A_wall_in_front_of_the_player_fades_alone_and_its_square_is_drawn_whole_again_once_the_player_walks_on()
+    {
+        using var game = TestGame.Start();
+        var squares = Scenes.FindAll<MeshRenderer>().Where(each => each.SceneObject.Name == "Chunk").ToList();
+        var whole = squares.ToDictionary(square => square, square => square.Mesh);
+
+        // Beside the side wall of a home, looking along it over its top, which stands in front of the knees.
+        LookFrom(new Spot(13.15f, -48.5f, 90));
+        var props = Scenes.FindAll<SeeThrough>().Where(each => each.SceneObject.Name == "Prop").ToList();
+        var faded = props.Where(prop => prop.Opacity < 1).ToList();
+        Assert.NotEmpty(faded);
+        var square = faded[0].Transform.Parent!.SceneObject.Require<MeshRenderer>();
+        Assert.All(faded, prop => Assert.Same(square.SceneObject, prop.Transform.Parent!.SceneObject));
+        Assert.Contains(props, prop => prop.Opacity == 1 && prop.Transform.Parent!.SceneObject == square.SceneObject);
+        Assert.True(square.Mesh.TriangleCount < whole[square].TriangleCount, "The faded wall is drawn twice.");
+
+        LookFrom(MapPlan.Gate.Offset(0, 14));
+        Assert.DoesNotContain(Scenes.FindAll<SeeThrough>(), each => each.SceneObject.Name == "Prop");
+        Assert.All(squares, each => Assert.Same(whole[each], each.Mesh));
+
+        void LookFrom(Spot spot)
+        {
+            var rig = The.Hub._CameraController._FollowPlayer;
+            The.Player.SceneObject.On(spot);
+            rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+            rig.po.SceneObject.Turned(pitch: 0);
+            game.RunSeconds(1);
+        }
+    }
+
+    [Fact]
     public void The_player_never_touches_two_wild_creatures_at_once()
     {
         using var game = TestGame.Start();
