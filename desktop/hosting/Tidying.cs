@@ -15,6 +15,14 @@ public static partial class Tidying
     /// <summary>Freed blocks from this size up go straight back to the system.</summary>
     const int LargestHeldBlock = 128 * 1024;
 
+    /// <summary>
+    /// What may lie free at the top of the heap before it shrinks by itself. The driver frees and takes again more
+    /// than the library's own figure in every frame, and each time would fault its pages in afresh; the trims now
+    /// and then give it back.
+    /// </summary>
+    const int FreeTopHeld = 16 * 1024 * 1024;
+
+    const int TrimThreshold = -1;
     const int MmapThreshold = -3;
 
     static int framesSinceTrim;
@@ -32,6 +40,7 @@ public static partial class Tidying
         try
         {
             MallocOption(MmapThreshold, LargestHeldBlock);
+            MallocOption(TrimThreshold, FreeTopHeld);
         }
         catch (EntryPointNotFoundException) { }
     }
