@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     GameWindow(string title, int width, int height, bool visible)
     {
+        Tidying.HandBackLargeBlocks();
         IsVisible = visible;
         if (!StartVideo() && (visible || !StartVideo(OffscreenDriver)))
             throw new NoGraphicsException($"{title} needs a display: {SDL_GetError()}");

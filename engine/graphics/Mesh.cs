@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pilferox.Engine;
 
 /// <summary>One corner of a mesh, laid out as the renderer uploads it.</summary>
@@ -22,9 +24,16 @@ public readonly record struct Vertex(
 /// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
+    // Nearly every mesh has few enough corners to number them in two bytes, which halves what its triangles take.
+    const int MostNarrowCorners = ushort.MaxValue + 1;
+
+    readonly ushort[]? narrow =
+        vertices.Length <= MostNarrowCorners ? Array.ConvertAll(indices, index => (ushort)index) : null;
+    readonly int[]? wide = vertices.Length <= MostNarrowCorners ? null : indices;
+
     public ReadOnlySpan<Vertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
-    public int TriangleCount => indices.Length / 3;
+    public MeshIndices Indices => narrow is null ? new(wide) : new(narrow);
+    public int TriangleCount { get; } = indices.Length / 3;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
     /// <summary>Roughly how far the triangles stray from the shape that was meant, in the mesh's own units.</summary>
@@ -35,4 +44,26 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>The same shape in a blink, if it has eyes. It has coarser levels of its own.</summary>
     public Mesh? EyesShut { get; init; }
+}
+
+/// <summary>The corners of a mesh's triangles, three to a triangle, each numbered in two bytes or in four.</summary>
+public readonly ref struct MeshIndices
+{
+    readonly ReadOnlySpan<ushort> narrow;
+    readonly ReadOnlySpan<int> wide;
+
+    public MeshIndices(ReadOnlySpan<ushort> narrow)
+    {
+        this.narrow = narrow;
+        AreNarrow = true;
+    }
+
+    public MeshIndices(ReadOnlySpan<int> wide) => this.wide = wide;
+
+    public bool AreNarrow { get; }
+    public int Length => AreNarrow ? narrow.Length : wide.Length;
+    public int this[int i] => AreNarrow ? narrow[i] : wide[i];
+
+    /// <summary>The numbers as they lie in memory, for a graphics card.</summary>
+    public ReadOnlySpan<byte> Bytes => AreNarrow ? MemoryMarshal.AsBytes(narrow) : MemoryMarshal.AsBytes(wide);
 }

@@ -33,4 +33,17 @@ public class ModellingTests
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
+
+    [Fact]
+    public void A_mesh_numbers_its_corners_in_two_bytes_only_while_they_fit()
+    {
+        var corners = new Vertex[70_000];
+        var small = new Mesh(corners[..65_536], [0, 65_535, 1]);
+        var large = new Mesh(corners, [0, 65_536, 69_999]);
+
+        Assert.Equal(6, small.Indices.Bytes.Length);
+        Assert.Equal(65_535, small.Indices[1]);
+        Assert.Equal(12, large.Indices.Bytes.Length);
+        Assert.Equal([0, 65_536, 69_999], [large.Indices[0], large.Indices[1], large.Indices[2]]);
+    }
 }

@@ -16,6 +16,8 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint layout;
     readonly uint vertices;
     readonly uint indices;
+    readonly uint count;
+    readonly DrawElementsType indexType;
     GpuMesh? hull;
 
     public GpuMesh(GL gl, Mesh mesh)
@@ -30,7 +32,11 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, corners, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices.Bytes, BufferUsageARB.StaticDraw);
+        (count, indexType) = (
+            (uint)mesh.Indices.Length,
+            mesh.Indices.AreNarrow ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt
+        );
         gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.Floats(3), Field.FourBytes, Field.FourBytes);
 
         foreach (ref readonly var vertex in corners)
@@ -47,7 +53,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, count, indexType, null);
     }
 
     public void Dispose()
