@@ -55,8 +55,9 @@ public sealed class CameraCollider : Behaviour
     static readonly LayerMask Crowding = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cover);
 
     /// <summary>
-    /// Where a platform or a canopy that feet pass under leaves the camera no room at any rise, as beside the legs of a
-    /// watchtower, it keeps out of the walls alone and hangs inside the cover, which fades while it is in the way.
+    /// Where a platform or a canopy that feet pass under leaves the camera no room at any rise, or none with the feet in
+    /// the picture, as beside the legs of a watchtower, it keeps out of the walls alone and hangs inside the cover, which
+    /// fades while it is in the way.
     /// </summary>
     static readonly LayerMask Walls = LayerMask.Of(Layers.Ground);
 
@@ -111,8 +112,9 @@ public sealed class CameraCollider : Behaviour
         var pivot = _cam.Parent!;
         var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
         var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
-        if (room < Roomy)
-            (rise, mask) = (LiftFor(pivot, pitch, Walls, out _), Walls);
+        var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
+        if (room < Roomy || (!FeetInPicture(pitch + rise, room) && FeetInPicture(pitch + inside, roomInside)))
+            (rise, mask) = (inside, Walls);
         lift = Maths.Lerp(lift, rise, LiftEase);
         var arm = Quaternion.Euler(lift, 0, 0);
         var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
