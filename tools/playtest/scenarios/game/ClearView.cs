@@ -153,9 +153,10 @@ public sealed class ClearView : Scenario
     }
 
     /// <summary>
-    /// Puts the player there, with the camera behind them, and lets the camera find its place. A rival's home that
-    /// locks puts the player out of it, and its owner's weapon knocks them away: then the view is staged again, as
-    /// what is judged is the camera behind a player who stands there.
+    /// Puts the player there, with the camera behind them, and lets the camera find its place. A weapon that knocks
+    /// the player away, or a rival's home that locks and puts them out, moves them off the spot: then the view is
+    /// staged again, a few times at most, as what is judged is the camera behind a player who stands there. Inside a
+    /// home that stays locked, it is judged where the home has put the player.
     /// </summary>
     static void Stand(Play play, Spot spot, float pitch)
     {
