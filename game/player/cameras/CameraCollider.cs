@@ -54,6 +54,13 @@ public sealed class CameraCollider : Behaviour
 
     static readonly LayerMask Crowding = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cover);
 
+    /// <summary>
+    /// Where a platform or a canopy that feet pass under leaves the camera no room at any rise, or none with the feet in
+    /// the picture, as beside the legs of a watchtower, it keeps out of the walls alone and hangs inside the cover, which
+    /// fades while it is in the way.
+    /// </summary>
+    static readonly LayerMask Walls = LayerMask.Of(Layers.Ground);
+
     public required Transform _cam;
     public LayerMask _layerMask = LayerMask.Of(Layers.Ground, Layers.Cover);
     public float dis_min = 0.5f;
@@ -104,9 +111,13 @@ public sealed class CameraCollider : Behaviour
 
         var pivot = _cam.Parent!;
         var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
-        lift = Maths.Lerp(lift, LiftFor(pivot, pitch), LiftEase);
+        var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
+        var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
+        if (room < Roomy || (!FeetInPicture(pitch + rise, room) && FeetInPicture(pitch + inside, roomInside)))
+            (rise, mask) = (inside, Walls);
+        lift = Maths.Lerp(lift, rise, LiftEase);
         var arm = Quaternion.Euler(lift, 0, 0);
-        var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm));
+        var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
         var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
 
         // It eases back out, but comes in at once: half the way would still be inside the wall.
@@ -119,19 +130,23 @@ public sealed class CameraCollider : Behaviour
     /// The least rise that gives the camera room, a sight of the knees and the feet in the picture. Where none does,
     /// as under a platform, the one that still has the feet in the picture, or else the one that gives the most room.
     /// </summary>
-    float LiftFor(Transform pivot, float pitch)
+    float LiftFor(Transform pivot, float pitch, LayerMask mask, out float room)
     {
-        var (best, room) = (0f, Room(pivot, Quaternion.Identity));
-        if (IsGoodView(pivot, pitch, Quaternion.Identity, room))
+        var best = 0f;
+        room = Room(pivot, Quaternion.Identity, mask);
+        if (IsGoodView(pivot, pitch, Quaternion.Identity, room, mask))
             return 0;
 
         var fits = FeetInPicture(pitch, room);
         for (var rise = LiftStep; pitch + rise <= SteepestPitch; rise += LiftStep)
         {
             var arm = Quaternion.Euler(rise, 0, 0);
-            var more = Room(pivot, arm);
-            if (IsGoodView(pivot, pitch + rise, arm, more))
+            var more = Room(pivot, arm, mask);
+            if (IsGoodView(pivot, pitch + rise, arm, more, mask))
+            {
+                room = more;
                 return rise;
+            }
             var fitsToo = FeetInPicture(pitch + rise, more);
             if ((fitsToo && !fits) || (fitsToo == fits && more > room && room < Roomy))
                 (best, room, fits) = (rise, more, fitsToo);
@@ -139,8 +154,8 @@ public sealed class CameraCollider : Behaviour
         return best;
     }
 
-    bool IsGoodView(Transform pivot, float pitch, Quaternion arm, float room) =>
-        room >= Roomy && FeetInPicture(pitch, room) && SeesKnees(pivot, arm, room);
+    bool IsGoodView(Transform pivot, float pitch, Quaternion arm, float room, LayerMask mask) =>
+        room >= Roomy && FeetInPicture(pitch, room) && SeesKnees(pivot, arm, room, mask);
 
     bool FeetInPicture(float pitch, float distance) => distance >= NearestShowingFeet(pitch);
 
@@ -158,12 +173,12 @@ public sealed class CameraCollider : Behaviour
         return MathF.Max(Roomy, Feet * (cos / lowest - sin));
     }
 
-    bool SeesKnees(Transform pivot, Quaternion arm, float room)
+    bool SeesKnees(Transform pivot, Quaternion arm, float room, LayerMask mask)
     {
         var eye = Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
         var knees = _target!.Position - Vector3.Up * Knees;
         var sight = knees - eye;
-        return !Physics.Raycast(eye, sight.Normalized, sight.Length(), _layerMask, out _);
+        return !Physics.Raycast(eye, sight.Normalized, sight.Length(), mask, out _);
     }
 
     /// <summary>
@@ -203,10 +218,10 @@ public sealed class CameraCollider : Behaviour
     /// the target a little: that is the line the camera really hangs on. A ball keeps the gap also to a wall that the
     /// line only grazes.
     /// </summary>
-    float Room(Transform pivot, Quaternion arm)
+    float Room(Transform pivot, Quaternion arm, LayerMask mask)
     {
         var back = (-Vector3.Forward).Rotated(pivot.Rotation * arm);
-        var blocked = Physics.SphereCast(Transform.Position, WallGap, back, Reach, _layerMask, out var hit);
+        var blocked = Physics.SphereCast(Transform.Position, WallGap, back, Reach, mask, out var hit);
         return MathF.Min(blocked ? MathF.Max(dis_min, hit.Distance) : dis_max, dis_max);
     }
 

@@ -93,6 +93,35 @@ public sealed class RoamingTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// Beside the legs of the yard's watchtowers, under the platform's edge, the camera used to find no room at any rise,
+    /// and came in so close that the player's figure shrank away.
+    /// </summary>
+    [Fact]
+    public void Under_a_watchtower_the_camera_keeps_back_from_the_player()
+    {
+        using var game = Start(VehicleType.None);
+        var (rig, lens) = (The.Hub._CameraController._FollowPlayer, Camera.Main!.Transform);
+        var tower = new Vector3(MapPlan.Yard.Min.X + 2.4f, MapPlan.Ground, MapPlan.Yard.Max.Z - 2.4f);
+        List<string> faults = [];
+        foreach (
+            var (yaw, pitch) in from yaw in Enumerable.Range(0, 8)
+            from pitch in (int[])[0, 20, 45]
+            select (45 * yaw, pitch)
+        )
+        {
+            game.StandAt(tower + new Vector3(1.6f, 0, -1.1f));
+            rig.SceneObject.At(Mover._lookAtPoint.Position).Turned(yaw: yaw);
+            rig.po.SceneObject.Turned(pitch: pitch);
+            game.RunFrames(20);
+
+            var distance = lens.Position.DistanceTo(Mover._lookAtPoint.Position);
+            if (distance < 1.5f)
+                faults.Add($"Turned {yaw}, pitched {pitch}: the camera is {distance:0.00} from the player.");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>No pad or portal interrupts this game.</summary>
     static TestGame Start(VehicleType vehicle)
     {

@@ -21,6 +21,11 @@ public sealed class ClearView : Scenario
     /// <summary>The longest that a view waits for what was in the way to fade, or for what no longer is to come back.</summary>
     const int FramesToFade = 15;
 
+    /// <summary>A post or a wall may shoulder the player this far aside from where they are put.</summary>
+    const float StrayedOff = 1;
+
+    const int StagingTries = 3;
+
     const float WallStep = 5;
     const float FromWall = 0.9f;
     const int FaultsShown = 12;
@@ -48,12 +53,6 @@ public sealed class ClearView : Scenario
     (float Shown, float Covered) worst = (1, 0);
     int views;
 
-    /// <summary>
-    /// Props up against the lens (piers, braziers, stockade stakes, roofs) still crowd the middle of the picture in
-    /// places, and a shut gate or a merged prop still hides the player from a few points, so it is played by name.
-    /// </summary>
-    public override bool IsPlayedByAll => false;
-
     /// <summary>What a player can turn the camera to: level, the rig's own pitch, halfway up and the steepest.</summary>
     float[] pitches = [];
 
@@ -68,10 +67,12 @@ public sealed class ClearView : Scenario
         var rest = FollowPlayer.ClampSigned(rig.po.LocalEulerAngles.X, rig.minY, rig.maxY);
         pitches = [MathF.Round(rest), rig.minY, MathF.Round((rest + rig.maxY) / 2), rig.maxY];
 
-        // Pads and chests that the player is put on would start videos, which hold the world still under their card.
+        // Pads and chests that the player is put on would start videos, which hold the world still under their card,
+        // and the shields and traps that turn up later would be taken: a shield's wards ring the figure.
         foreach (var zone in Scenes.FindAll<Collider>().Where(each => each.IsTrigger))
             zone.Enabled = false;
         Scenes.Find<MiniEventManager>()!.posTreasureChests = [];
+        The.Hub._posSpawnManager.spawnPoints = [];
 
         foreach (var (name, gate) in Gates)
         {
@@ -118,12 +119,17 @@ public sealed class ClearView : Scenario
         );
     }
 
-    /// <summary>They make for the player, and would stand in front of the lens.</summary>
+    /// <summary>
+    /// They make for the player, and would stand in front of the lens. The yard's sentries would throw the player out
+    /// of the yard while the camera is judged, so they are taken off the map.
+    /// </summary>
     static void SendTheBossesAway()
     {
         foreach (var (i, boss) in Scenes.FindAll<BossController>().Index())
             boss.SceneObject.Require<NavAgent>()
                 .Warp(new Spot(14 * (i - 1), MapPlan.Band(3).Center.Z + 4 * i).Position);
+        foreach (var sentry in Scenes.FindAll<BotController>())
+            sentry.SceneObject.SetActive(false);
     }
 
     void LookAllRound(Play play, Spot spot, string where, int turns = Turns)
@@ -146,14 +152,25 @@ public sealed class ClearView : Scenario
         }
     }
 
-    /// <summary>Puts the player there, with the camera behind them, and lets the camera find its place.</summary>
+    /// <summary>
+    /// Puts the player there, with the camera behind them, and lets the camera find its place. A weapon that knocks
+    /// the player away, or a rival's home that locks and puts them out, moves them off the spot: then the view is
+    /// staged again, a few times at most, as what is judged is the camera behind a player who stands there. Inside a
+    /// home that stays locked, it is judged where the home has put the player.
+    /// </summary>
     static void Stand(Play play, Spot spot, float pitch)
     {
         var rig = The.Hub._CameraController._FollowPlayer;
-        The.Player.SceneObject.On(spot);
-        rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
-        rig.po.SceneObject.Turned(pitch: pitch);
-        play.WaitFrames(FramesToSettle);
+        for (var tries = 0; tries < StagingTries; tries++)
+        {
+            play.WaitUntil(() => !The.PlayerAction.IsHelpless);
+            The.Player.SceneObject.On(spot);
+            rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+            rig.po.SceneObject.Turned(pitch: pitch);
+            play.WaitFrames(FramesToSettle);
+            if (!The.PlayerAction.IsHelpless && The.Player.Transform.Position.DistanceTo(spot.Position) < StrayedOff)
+                break;
+        }
 
         // What a player sees once the props that the camera moved past have finished fading, one way or the other.
         var fading = Scenes.FindAll<SeeThrough>();
