@@ -112,9 +112,12 @@ public sealed class CameraCollider : Behaviour
         var pivot = _cam.Parent!;
         var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
         var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
-        var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
-        if (room < Roomy || (!FeetInPicture(pitch + rise, room) && FeetInPicture(pitch + inside, roomInside)))
-            (rise, mask) = (inside, Walls);
+        if (room < Roomy || !FeetInPicture(pitch + rise, room))
+        {
+            var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
+            if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
+                (rise, mask) = (inside, Walls);
+        }
         lift = Maths.Lerp(lift, rise, LiftEase);
         var arm = Quaternion.Euler(lift, 0, 0);
         var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
