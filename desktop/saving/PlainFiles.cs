@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -34,18 +35,29 @@ static partial class PlainFiles
     /// <exception cref="FileNotFoundException">Nothing stands there.</exception>
     public static byte[]? Read(string path)
     {
+        var bytes = new ArrayBufferWriter<byte>();
+        return Read(path, bytes) ? bytes.WrittenSpan.ToArray() : null;
+    }
+
+    /// <summary>
+    /// Puts the whole file in <paramref name="bytes"/>, in place of what they held, and tells whether it is a plain file
+    /// of at most <see cref="Largest"/> bytes. Play saves every half minute, and pays nothing for a buffer that is kept.
+    /// </summary>
+    /// <exception cref="FileNotFoundException">Nothing stands there.</exception>
+    public static bool Read(string path, ArrayBufferWriter<byte> bytes)
+    {
         using var stream = new FileStream(OpenWithoutWaiting(path), FileAccess.Read, bufferSize: 0);
 
         // Pipes, sockets and terminals cannot seek; a device that can, such as an endless one, fills the bound.
         if (!stream.CanSeek)
-            return null;
+            return false;
 
-        // A save is read whole in a chunk or two, which play would otherwise pay for in garbage every half minute.
-        var chunk = new byte[Math.Clamp(stream.Length + 1, SmallestChunk, LargestChunk)];
-        var bytes = new MemoryStream(chunk.Length);
-        for (int read; bytes.Length <= Largest && (read = stream.Read(chunk)) > 0; )
-            bytes.Write(chunk, 0, read);
-        return bytes.Length <= Largest ? bytes.ToArray() : null;
+        // A save is read whole in a chunk or two.
+        var chunk = (int)Math.Clamp(stream.Length + 1, SmallestChunk, LargestChunk);
+        bytes.ResetWrittenCount();
+        for (int read; bytes.WrittenCount <= Largest && (read = stream.Read(bytes.GetSpan(chunk))) > 0; )
+            bytes.Advance(read);
+        return bytes.WrittenCount <= Largest;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Text;
 
@@ -17,6 +18,10 @@ public sealed class SaveFile : PreferenceStore
 
     /// <summary>Files that could not be read in full. Nothing is written until they are out of harm's way.</summary>
     readonly Stack<string> damaged = [];
+
+    /// <summary>What is written, and what is copied to the backup. Writes take turns, so they share these.</summary>
+    readonly ArrayBufferWriter<byte> encoded = new(),
+        replaced = new();
 
     ImmutableDictionary<string, object>? due;
     Task writes = Task.CompletedTask;
@@ -107,13 +112,13 @@ public sealed class SaveFile : PreferenceStore
         }
     }
 
-    static byte[] Encode(ImmutableDictionary<string, object> values)
+    ReadOnlySpan<byte> Encode(ImmutableDictionary<string, object> values)
     {
-        using var bytes = new MemoryStream();
-        SaveFormat.Write(bytes, values);
-        if (bytes.Length > PlainFiles.Largest)
+        encoded.ResetWrittenCount();
+        SaveFormat.Write(encoded, values);
+        if (encoded.WrittenCount > PlainFiles.Largest)
             throw new SaveTrouble.TooLarge();
-        return bytes.ToArray();
+        return encoded.WrittenSpan;
     }
 
     /// <summary>
@@ -122,24 +127,24 @@ public sealed class SaveFile : PreferenceStore
     /// </summary>
     void KeepBackup()
     {
-        byte[]? current;
+        bool isPlain;
         try
         {
-            current = PlainFiles.Read(MainPath);
+            isPlain = PlainFiles.Read(MainPath, replaced);
         }
         catch (FileNotFoundException)
         {
             return;
         }
 
-        if (current is null)
+        if (!isPlain)
         {
             damaged.Push(MainPath);
             SetDamagedAside();
             return;
         }
         var copy = BackupPath + ".tmp";
-        PlainFiles.WriteNew(copy, current);
+        PlainFiles.WriteNew(copy, replaced.WrittenSpan);
         File.Move(copy, BackupPath, overwrite: true);
     }
 

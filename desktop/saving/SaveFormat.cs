@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Encodings.Web;
@@ -14,10 +15,12 @@ public static class SaveFormat
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static void Write(Stream stream, ImmutableDictionary<string, object> values)
+    public static void Write(IBufferWriter<byte> output, ImmutableDictionary<string, object> values)
     {
-        using var json = new Utf8JsonWriter(stream, Legible);
-        var sorted = values.OrderBy(entry => entry.Key, StringComparer.Ordinal).ToList();
+        using var json = new Utf8JsonWriter(output, Legible);
+        var sorted = new KeyValuePair<string, object>[values.Count];
+        ((ICollection<KeyValuePair<string, object>>)values).CopyTo(sorted, 0);
+        Array.Sort(sorted, static (a, b) => string.CompareOrdinal(a.Key, b.Key));
 
         json.WriteStartObject();
         WriteSection("ints", value => value is int, (key, value) => json.WriteNumber(key, (int)value));

@@ -37,7 +37,12 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
-    public static void SetInt(string key, int value) => values.Value[key] = value;
+    public static void SetInt(string key, int value)
+    {
+        // Every flush writes every key again, and most of them hold what they held: a number boxed anew is garbage.
+        if (values.Value.GetValueOrDefault(key) is not int held || held != value)
+            values.Value[key] = value;
+    }
 
     /// <summary>A value that is not a finite number would spoil every later run, so the key keeps what it had.</summary>
     public static void SetFloat(string key, float value)

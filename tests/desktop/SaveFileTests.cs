@@ -9,6 +9,7 @@ public sealed class SaveFileTests : IDisposable
     readonly List<string> reports = [];
 
     string MainPath => scratch.PathOf(SaveFile.Name);
+    string Backup => scratch.PathOf(SaveFile.BackupName);
     string[] SetAside => [.. Directory.GetFiles(scratch.Folder, "*unreadable*").Order().Select(File.ReadAllText)];
 
     public void Dispose() => scratch.Dispose();
@@ -91,6 +92,49 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal<object?>([cups, "100", 0.5f], [saved["cups"], saved["gold"], saved["luck"]]);
         Assert.Equal([damaged], SetAside);
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void A_save_after_a_larger_one_holds_its_own_text_alone_and_each_backup_the_whole_save_before_it()
+    {
+        using var loop = new MainLoop(new RunOptions { Store = Open() });
+        for (var slot = 0; slot < 300; slot++)
+            Preferences.SetString($"slot {slot}", "a creature with a long name");
+        loop.SetPaused(true);
+        var larger = File.ReadAllText(MainPath);
+        loop.SetPaused(false);
+
+        Preferences.DeleteAll();
+        Preferences.SetInt("cups", 9);
+        Preferences.SetFloat("whole", 2);
+        Preferences.SetFloat("luck", 0.5f);
+        Preferences.SetString("name", "\u00e9");
+        loop.SetPaused(true);
+
+        Assert.Equal(
+            """
+            {
+              "ints": {
+                "cups": 9
+              },
+              "floats": {
+                "luck": 0.5,
+                "whole": 2.0
+              },
+              "strings": {
+                "name": "é"
+              }
+            }
+            """,
+            File.ReadAllText(MainPath)
+        );
+        Assert.Equal(larger, File.ReadAllText(Backup));
+
+        var smaller = File.ReadAllText(MainPath);
+        loop.SetPaused(false);
+        Preferences.SetInt("cups", 10);
+        loop.SetPaused(true);
+        Assert.Equal(smaller, File.ReadAllText(Backup));
     }
 
     [Fact]

@@ -4,9 +4,14 @@ namespace Pilferox.Desktop;
 /// Sorts a frame's quads into few draw calls. A thing joins an earlier call with the same brush unless that would put it
 /// under something that it overlaps, so a list of fifty cards takes as many calls as one card does.
 /// </summary>
-public sealed class Batches
+/// <param name="calls">How many calls are given room at once, so that a busy frame later does not grow them.</param>
+/// <param name="corners">How many corners each of them has room for from the start.</param>
+public sealed class Batches(int calls = 0, int corners = 0)
 {
-    readonly List<Batch> batches = [];
+    /// <summary>How many things a call has room to note from the start.</summary>
+    const int Things = 256;
+
+    readonly List<Batch> batches = [.. Enumerable.Range(0, calls).Select(_ => new Batch(corners))];
 
     public int Count { get; private set; }
 
@@ -42,7 +47,7 @@ public sealed class Batches
     Batch Open(Brush brush)
     {
         if (Count == batches.Count)
-            batches.Add(new Batch());
+            batches.Add(new Batch(0));
 
         var batch = batches[Count++];
         batch.Brush = brush;
@@ -51,11 +56,11 @@ public sealed class Batches
         return batch;
     }
 
-    sealed class Batch
+    sealed class Batch(int corners)
     {
         public Brush Brush { get; set; }
-        public List<Rect> Covered { get; } = [];
-        public Quads Quads { get; } = new();
+        public List<Rect> Covered { get; } = new(corners > 0 ? Things : 0);
+        public Quads Quads { get; } = new(corners);
 
         public bool Overlaps(Rect pixels)
         {

@@ -32,7 +32,8 @@ public sealed class LabelPass(SpriteTextures sprites, Typesetter typesetter)
 
     readonly List<Sighting> seen = [];
 
-    public Batches Batches { get; } = new();
+    /// <summary>One call for the letters and one for the icons. A full house and meadow take some two thousand corners.</summary>
+    public Batches Batches { get; } = new(calls: 2, corners: 4096);
 
     public void Gather(in View view)
     {

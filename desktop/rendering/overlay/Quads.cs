@@ -18,12 +18,13 @@ public readonly record struct Placement(Matrix3x2 ToScreen, Rect Clip, float Dep
 }
 
 /// <summary>A growing list of quads. They are cut to shape here, so that clips and fills cost neither draw calls nor pixels.</summary>
-public sealed class Quads
+/// <param name="capacity">How many corners there is room for before the list grows.</param>
+public sealed class Quads(int capacity = 0)
 {
     /// <summary>Each cut can add a corner to a quad: four for the clip and two for a wedge.</summary>
     const int MostCorners = 10;
 
-    readonly List<Corner> corners = [];
+    readonly List<Corner> corners = new(capacity);
 
     public ReadOnlySpan<Corner> Corners => CollectionsMarshal.AsSpan(corners);
 

@@ -6,7 +6,8 @@ public sealed class ScreenPass(SpriteTextures sprites, Typesetter typesetter)
     /// <summary>Ems round a text's lines that its outline, shadow and accents may cover.</summary>
     const float TextOverhang = 0.2f;
 
-    public Batches Batches { get; } = new();
+    /// <summary>The busiest panels take eight calls, and the largest of them holds some four thousand corners.</summary>
+    public Batches Batches { get; } = new(calls: 8, corners: 4096);
 
     public void Gather(DrawList list, Vector2 screenSize)
     {

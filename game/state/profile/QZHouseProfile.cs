@@ -11,6 +11,10 @@ public sealed class QZHouseProfile
 
     const int NoCreature = -1;
 
+    static readonly NumberedKeys CreatureKeys = new(slot => KEY_SLOT_PREFIX + slot),
+        MoneyKeys = new(slot => KEY_MONEY_PREFIX + slot),
+        UnlockKeys = new(slot => KEY_UNLOCK_PREFIX + slot);
+
     public void Save()
     {
         if (GameController.Exists && Scenes.Find<QZHouseManager>() is { } house)
@@ -21,20 +25,20 @@ public sealed class QZHouseProfile
 
     public void SaveSlot(int slotIndex, QuibbletChar? creature, long money, bool unlocked)
     {
-        Preferences.SetInt(KEY_SLOT_PREFIX + slotIndex, creature is null ? NoCreature : (int)creature.type);
-        Saved.SetMoney(KEY_MONEY_PREFIX + slotIndex, creature is null ? 0 : money);
-        Saved.SetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlocked);
+        Preferences.SetInt(CreatureKeys[slotIndex], creature is null ? NoCreature : (int)creature.type);
+        Saved.SetMoney(MoneyKeys[slotIndex], creature is null ? 0 : money);
+        Saved.SetFlag(UnlockKeys[slotIndex], unlocked);
     }
 
     /// <summary>The kind is missing for an empty slot.</summary>
     /// <param name="unlockedAtFirst">Holds where the save says nothing readable of the lock.</param>
     public (QZQuibbletType? Kind, long Money, bool Unlocked) LoadSlot(int slotIndex, bool unlockedAtFirst = false)
     {
-        var kind = Preferences.GetInt(KEY_SLOT_PREFIX + slotIndex, NoCreature);
+        var kind = Preferences.GetInt(CreatureKeys[slotIndex], NoCreature);
         return (
             kind >= 0 && kind < The.Game.rawQZQuibbletData.rawQZQuibblets.Count ? (QZQuibbletType)kind : null,
-            Saved.GetMoney(KEY_MONEY_PREFIX + slotIndex),
-            Saved.GetFlag(KEY_UNLOCK_PREFIX + slotIndex, unlockedAtFirst)
+            Saved.GetMoney(MoneyKeys[slotIndex]),
+            Saved.GetFlag(UnlockKeys[slotIndex], unlockedAtFirst)
         );
     }
 }

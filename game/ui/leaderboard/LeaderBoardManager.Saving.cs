@@ -15,11 +15,11 @@ public sealed partial class LeaderBoardManager
         Saved.SetFlag(Keys.IsRank1, isPlayerRank1);
         foreach (var (index, entry) in leaderboardEntries.Index())
         {
-            Preferences.SetString(Keys.Entry(index, "Name"), entry.playerName);
-            Preferences.SetInt(Keys.Entry(index, "Cups"), entry.cupPoints);
-            Preferences.SetInt(Keys.Entry(index, "Rank"), entry.rank);
-            Preferences.SetInt(Keys.Entry(index, "Country"), entry.country);
-            Saved.SetFlag(Keys.Entry(index, "IsPlayer"), entry.isPlayer);
+            Preferences.SetString(Keys.EntryName[index], entry.playerName);
+            Preferences.SetInt(Keys.EntryCups[index], entry.cupPoints);
+            Preferences.SetInt(Keys.EntryRank[index], entry.rank);
+            Preferences.SetInt(Keys.EntryCountry[index], entry.country);
+            Saved.SetFlag(Keys.EntryIsPlayer[index], entry.isPlayer);
         }
         Preferences.Flush();
     }
@@ -48,13 +48,13 @@ public sealed partial class LeaderBoardManager
 
     static LeaderboardEntry LoadEntry(int index) =>
         new(
-            Preferences.GetString(Keys.Entry(index, "Name"), "Unknown"),
-            Preferences.GetInt(Keys.Entry(index, "Cups")),
-            Preferences.GetInt(Keys.Entry(index, "Rank"), Ranks.Lowest - index),
-            Saved.GetFlag(Keys.Entry(index, "IsPlayer"))
+            Preferences.GetString(Keys.EntryName[index], "Unknown"),
+            Preferences.GetInt(Keys.EntryCups[index]),
+            Preferences.GetInt(Keys.EntryRank[index], Ranks.Lowest - index),
+            Saved.GetFlag(Keys.EntryIsPlayer[index])
         )
         {
-            country = Preferences.GetInt(Keys.Entry(index, "Country"), English),
+            country = Preferences.GetInt(Keys.EntryCountry[index], English),
         };
 
     static void InitializePlayerCountry()
@@ -100,6 +100,12 @@ public sealed partial class LeaderBoardManager
         public const string LastSession = "LastSessionTime";
         public const string Rank1Start = "Rank1StartTime";
 
-        public static string Entry(int index, string suffix) => $"Leaderboard_{index}_{suffix}";
+        public static readonly NumberedKeys EntryName = Entry("Name"),
+            EntryCups = Entry("Cups"),
+            EntryRank = Entry("Rank"),
+            EntryCountry = Entry("Country"),
+            EntryIsPlayer = Entry("IsPlayer");
+
+        static NumberedKeys Entry(string suffix) => new(index => $"Leaderboard_{index}_{suffix}");
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Immutable;
 using Pilferox.Desktop;
 
@@ -40,8 +41,9 @@ sealed class DamagedSave : Scenario, IDisposable
 
     public static void Write(string path, ImmutableDictionary<string, object> values)
     {
-        using var stream = File.Create(path);
-        SaveFormat.Write(stream, values);
+        var bytes = new ArrayBufferWriter<byte>();
+        SaveFormat.Write(bytes, values);
+        File.WriteAllBytes(path, bytes.WrittenSpan);
     }
 
     public override PreferenceStore OpenSave() => new SaveFile(folder.FullName, reports.Add);
