@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Pilferox.Desktop;
 
 /// <summary>
-/// Gives back the memory that building a scene left behind, in the frame that has just built it: that frame is long
-/// anyway, and play after it seldom comes to a full collection of its own. What the graphics driver frees as play goes
-/// on, as it compiles a shader or changes a picture, goes back now and then too.
+/// Gives back the memory that building a scene left behind, in the frame that builds it and before the scene is first
+/// drawn, so that the driver's copies of its meshes never come on top: that frame is long anyway, and play after it
+/// seldom comes to a full collection of its own. What the graphics driver frees as play goes on, as it compiles a
+/// shader or changes a picture, goes back now and then too.
 /// </summary>
 public static partial class Tidying
 {
@@ -28,12 +29,14 @@ public static partial class Tidying
     static int framesSinceTrim;
 
     /// <summary>
-    /// Left to itself, the C library raises the size from which it gives freed blocks back each time that a large one
-    /// is freed, up to 32 MB, and then keeps every picture and buffer that the driver lets go of. Call it before the
-    /// window opens.
+    /// Collects after each scene other than the first is built. Left to itself, the C library raises the size from
+    /// which it gives freed blocks back each time that a large one is freed, up to 32 MB, and then keeps every picture
+    /// and buffer that the driver lets go of. Call it before the window opens.
     /// </summary>
     public static void HandBackLargeBlocks()
     {
+        Scenes.Replaced -= Compact;
+        Scenes.Replaced += Compact;
         if (!OperatingSystem.IsLinux())
             return;
 
@@ -45,21 +48,17 @@ public static partial class Tidying
         catch (EntryPointNotFoundException) { }
     }
 
-    /// <summary>Tidies up if the frame that was just stepped loaded a scene other than the first.</summary>
+    /// <summary>Hands the driver's freed memory back if the frame that was just stepped loaded a scene other than the first.</summary>
     public static void AfterStep(ref Scene? seen)
     {
         var (before, now) = (seen, Scenes.Current);
         seen = now;
-        if (before is not null && now != before)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (before is not null && now != before || ++framesSinceTrim >= FramesBetweenTrims)
             TrimNativeHeap();
-        }
-        else if (++framesSinceTrim >= FramesBetweenTrims)
-        {
-            TrimNativeHeap();
-        }
     }
+
+    static void Compact() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     /// <summary>The C library keeps what was freed for later, unless asked; not every C library can be.</summary>
     static void TrimNativeHeap()

@@ -2,21 +2,53 @@ using System.Runtime.InteropServices;
 
 namespace Pilferox.Engine;
 
-/// <summary>One corner of a mesh, laid out as the renderer uploads it.</summary>
+/// <summary>
+/// One corner of a mesh, laid out as the renderer uploads it. The normal is packed into ten bits a component, signed,
+/// which keeps its direction to a tenth of a degree in a quarter of the room.
+/// </summary>
+/// <param name="Normal">A unit vector, or nought; it is kept only to the packing's precision.</param>
 /// <param name="Color">The paint, as <see cref="Engine.Color.Packed"/>.</param>
 /// <param name="Swatch">0, or which of the material's swatches (counted from 1) multiplies the paint.</param>
 /// <param name="Glow">How far the surface ignores light and shade, from 0 to 255.</param>
 /// <param name="Gloss">The strength of its highlight, from 0 to 255.</param>
 /// <param name="Plain">255 where the paint shows through any <see cref="Finish"/>, as on eyes.</param>
+[StructLayout(LayoutKind.Explicit)]
 public readonly record struct Vertex(
-    Vector3 Position,
+    [field: FieldOffset(0)] Vector3 Position,
     Vector3 Normal,
-    uint Color,
-    byte Swatch = 0,
-    byte Glow = 0,
-    byte Gloss = 0,
-    byte Plain = 0
-);
+    [field: FieldOffset(16)] uint Color,
+    [field: FieldOffset(20)] byte Swatch = 0,
+    [field: FieldOffset(21)] byte Glow = 0,
+    [field: FieldOffset(22)] byte Gloss = 0,
+    [field: FieldOffset(23)] byte Plain = 0
+)
+{
+    /// <summary>Each component of the normal runs from -511 to 511.</summary>
+    const float NormalSteps = 511;
+
+    const int NormalBits = 10;
+    const uint NormalMask = (1 << NormalBits) - 1;
+
+    [FieldOffset(12)]
+    readonly uint normal = Packed(Normal);
+
+    public Vector3 Normal
+    {
+        get => new(Component(normal), Component(normal >> NormalBits), Component(normal >> (2 * NormalBits)));
+        init => normal = Packed(value);
+    }
+
+    static uint Packed(Vector3 normal)
+    {
+        var steps = Vector3.Round(Vector3.Clamp(normal, -Vector3.One, Vector3.One) * NormalSteps);
+        return Bits(steps.X) | Bits(steps.Y) << NormalBits | Bits(steps.Z) << (2 * NormalBits);
+
+        static uint Bits(float step) => (uint)(int)step & NormalMask;
+    }
+
+    /// <summary>The lowest ten bits, as a signed number.</summary>
+    static float Component(uint bits) => ((int)(bits << (32 - NormalBits)) >> (32 - NormalBits)) / NormalSteps;
+}
 
 /// <summary>
 /// Indexed triangles that never change, so any number of objects and runs can share them. For corners a, b, c in

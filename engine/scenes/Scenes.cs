@@ -11,6 +11,13 @@ public static class Scenes
     static readonly PerRun<Scene?> current = new(() => null);
 
     public static Scene? Current => current.Value;
+
+    /// <summary>
+    /// Raised when a scene has been built in place of another, before any of it starts or is drawn: then what building
+    /// it left behind is largest.
+    /// </summary>
+    public static event Action? Replaced;
+
     public static IReadOnlyList<SceneObject> Roots => roots.Value;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
@@ -67,10 +74,13 @@ public static class Scenes
         foreach (var root in Roots.Where(root => !root.SurvivesLoads).ToArray())
             root.DestroyNow();
 
+        var replaces = current.Value is not null;
         current.Value = MainLoop.Options.Scenes[index];
         var built = current.Value.Recipe().ToList();
         built.ForEach(root => root.EnterScene());
         built.ForEach(root => root.Validate());
         built.ForEach(root => root.SettleBehaviours());
+        if (replaces)
+            Replaced?.Invoke();
     }
 }

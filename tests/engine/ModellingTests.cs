@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Pilferox.Engine.Modelling;
 using static Pilferox.Engine.Modelling.Kit;
 
@@ -45,5 +46,23 @@ public class ModellingTests
         Assert.Equal(65_535, small.Indices[1]);
         Assert.Equal(12, large.Indices.Bytes.Length);
         Assert.Equal([0, 65_536, 69_999], [large.Indices[0], large.Indices[1], large.Indices[2]]);
+    }
+
+    [Fact]
+    public void A_corner_keeps_its_normal_in_four_bytes_between_its_position_and_its_paint()
+    {
+        Vector3[] normals = [Vector3.Up, -Vector3.One.Normalized, new(0.6f, -0.8f, 0), default];
+        foreach (var normal in normals)
+        {
+            var corner = new Vertex(new(1, 2, 3), -normal, 0xAABBCCDD, Gloss: 9) with { Normal = normal };
+            Assert.InRange((corner.Normal - normal).Length(), 0, 0.002f);
+            Assert.Equal((new Vector3(1, 2, 3), 0xAABBCCDDu, (byte)9), (corner.Position, corner.Color, corner.Gloss));
+        }
+
+        ReadOnlySpan<Vertex> laidOut = [new Vertex(default, Vector3.Up, 0x04030201, 5, 6, 7, 8)];
+        var bytes = MemoryMarshal.AsBytes(laidOut);
+        Assert.Equal(24, bytes.Length);
+        Assert.Equal(511u << 10, BitConverter.ToUInt32(bytes[12..]));
+        Assert.Equal((byte[])[1, 2, 3, 4, 5, 6, 7, 8], bytes[16..].ToArray());
     }
 }

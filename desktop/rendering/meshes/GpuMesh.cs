@@ -37,7 +37,7 @@ sealed unsafe class GpuMesh : IDisposable
             (uint)mesh.Indices.Length,
             mesh.Indices.AreNarrow ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt
         );
-        gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.Floats(3), Field.FourBytes, Field.FourBytes);
+        gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.PackedTens, Field.FourBytes, Field.FourBytes);
 
         foreach (ref readonly var vertex in corners)
             IsGlossy |= vertex.Gloss > 0;
