@@ -86,6 +86,9 @@ public sealed class Renderer
         var target = multisampled?.Handle ?? Screen;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        overlay.DrawRehearsal();
+
+        // Either covers the whole target.
         if (camera is null)
             gl.ClearTo(Sky.Current.Haze);
         else if (Reduced() is { } smaller)
