@@ -21,8 +21,15 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     /// <summary>Sizes come in steps, so that a box that grows does not need a new picture each frame.</summary>
     const float StepsPerDoubling = 4;
 
+    /// <summary>
+    /// New pictures that a frame paints when each has one of another size to show meanwhile: a window that changes its
+    /// size asks for a picture of every sprite on show at once, which would cost a frame that shows.
+    /// </summary>
+    public const int MostResizedPerFrame = 12;
+
     readonly List<(uint Texture, Shelves Shelves)> pages = [];
     readonly Dictionary<(Sprite Sprite, int Width, int Height), SpriteRegion> regions = [];
+    readonly Dictionary<Sprite, SpriteRegion> latest = [];
     readonly Dictionary<Sprite, uint> wholes = [];
     readonly List<Blank> blanks = [];
     int pageLimit = MostPages;
@@ -43,6 +50,7 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
             gl.DeleteTexture(page.Texture);
         pages.Clear();
         regions.Clear();
+        latest.Clear();
     }
 
     /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
@@ -56,7 +64,13 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
             );
 
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
-        return regions.TryGetValue(key, out var region) ? region : regions[key] = Place(sprite, key.Width, key.Height);
+        if (regions.TryGetValue(key, out var region))
+            return region;
+
+        // A picture of another size stands in, a little less sharp, until a later frame has room for this one.
+        if (blanks.Count >= MostResizedPerFrame && latest.TryGetValue(sprite, out var standIn))
+            return standIn;
+        return regions[key] = latest[sprite] = Place(sprite, key.Width, key.Height);
     }
 
     /// <summary>Paints the frame's new pictures side by side, since a panel that opens asks for dozens at once.</summary>
