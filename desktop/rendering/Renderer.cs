@@ -61,6 +61,7 @@ public sealed class Renderer
     {
         world.StartAfresh();
         scale.StartAfresh();
+        overlay.Sprites.PaintAllInNextFrame();
     }
 
     /// <summary>Hears how long the last whole frame took, its swap included, so that the next fits in its time.</summary>

@@ -35,6 +35,11 @@ public sealed class SpriteTexturesTests : IDisposable
 
         var most = SpriteTextures.MostResizedPerFrame;
         Assert.Equal([most, 2 * most, sprites.Count, sprites.Count], painted);
+
+        // A frame that follows no other, such as a picture saved to a file, has no stand-ins.
+        var large = Frame(pixels: 60);
+        textures.PaintAllInNextFrame();
+        Assert.Equal(sprites.Count, Frame(pixels: 80).Except(large).Count());
     }
 
     List<SpriteRegion> Frame(float pixels)

@@ -34,6 +34,7 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     readonly List<Blank> blanks = [];
     int pageLimit = MostPages;
     bool wasEmptied;
+    bool standsIn = true;
 
     /// <summary>Starts afresh once too many pictures have gathered. Regions from earlier frames must not be kept.</summary>
     public void BeginFrame()
@@ -68,14 +69,18 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
             return region;
 
         // A picture of another size stands in, a little less sharp, until a later frame has room for this one.
-        if (blanks.Count >= MostResizedPerFrame && latest.TryGetValue(sprite, out var standIn))
+        if (standsIn && blanks.Count >= MostResizedPerFrame && latest.TryGetValue(sprite, out var standIn))
             return standIn;
         return regions[key] = latest[sprite] = Place(sprite, key.Width, key.Height);
     }
 
+    /// <summary>For a frame that follows no other, and so has nothing that could stand in for long: it gets every picture at once.</summary>
+    public void PaintAllInNextFrame() => standsIn = false;
+
     /// <summary>Paints the frame's new pictures side by side, since a panel that opens asks for dozens at once.</summary>
     public void FillBlanks()
     {
+        standsIn = true;
         if (blanks.Count == 0)
             return;
 
