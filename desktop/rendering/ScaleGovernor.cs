@@ -85,7 +85,10 @@ public sealed class ScaleGovernor
         (level, missed, calm) = (level - 1, 0, 0);
     }
 
-    /// <summary>Keeps the size on trial if it paid, or else tries the next smaller one, and tells which.</summary>
+    /// <summary>
+    /// Tells whether the size on trial paid. If it did not, the next smaller size is tried, and after the smallest the
+    /// size that the trial set out from is taken back.
+    /// </summary>
     /// <remarks>
     /// One step saves a fifth of the pixels at most, which on a busy machine may be lost among the frames that the
     /// others take; a smaller size saves more, and is judged against the same frames from before the trial.
