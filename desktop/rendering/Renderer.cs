@@ -61,6 +61,7 @@ public sealed class Renderer
     {
         world.StartAfresh();
         scale.StartAfresh();
+        overlay.Sprites.PaintAllInNextFrame();
     }
 
     /// <summary>Hears how long the last whole frame took, its swap included, so that the next fits in its time.</summary>
@@ -86,6 +87,9 @@ public sealed class Renderer
         var target = multisampled?.Handle ?? Screen;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        overlay.DrawRehearsal();
+
+        // Either covers the whole target.
         if (camera is null)
             gl.ClearTo(Sky.Current.Haze);
         else if (Reduced() is { } smaller)

@@ -25,20 +25,24 @@ public sealed class ScaleGovernor
     const int FirstCalm = 120;
     const int LongestCalm = 960;
 
-    /// <summary>How long a smaller size is tried before it is judged by what it saved.</summary>
-    const int TrialFrames = 30;
+    /// <summary>How long a smaller size is tried before it is judged by what it saved: all the frames it is judged by are its own.</summary>
+    const int TrialFrames = Window;
 
-    /// <summary>A smaller size must make frames this much quicker to be kept.</summary>
+    /// <summary>A smaller size must make frames this much quicker than those before its trial to be kept.</summary>
     const float WorthwhileShare = 0.95f;
 
-    /// <summary>Of each new frame in the running average of their times.</summary>
-    const float Smoothing = 0.1f;
+    /// <summary>The times of the last frames, in seconds: the first ones heard, then each over the oldest.</summary>
+    readonly double[] lately = new double[Window];
 
     int level;
     uint missed;
     int calm;
     int calmNeeded = FirstCalm;
-    double recent;
+    int next;
+    int heard;
+
+    /// <summary>The size that the trial set out from, and its typical frame.</summary>
+    int trialFrom;
     double beforeTrial;
     int trial;
     int frozen;
@@ -53,26 +57,23 @@ public sealed class ScaleGovernor
     public void StartAfresh()
     {
         (level, missed, calm, calmNeeded) = (0, 0, 0, FirstCalm);
-        (recent, trial, frozen) = (0, 0, 0);
+        (next, heard, trial, frozen) = (0, 0, 0, 0);
     }
 
     /// <summary>Hears how long a whole frame took, from the start of its step to the end of its swap.</summary>
     public void Took(TimeSpan frame, TimeSpan budget)
     {
-        var seconds = frame.TotalSeconds;
-        recent = recent == 0 ? seconds : recent + (seconds - recent) * Smoothing;
+        lately[next] = frame.TotalSeconds;
+        (next, heard) = ((next + 1) % Window, Math.Min(heard + 1, Window));
         frozen = Math.Max(frozen - 1, 0);
-        if (trial > 0 && --trial == 0 && recent > beforeTrial * WorthwhileShare)
-        {
-            // The time goes elsewhere than into pixels, so fewer of them would only make the picture poorer.
-            (level, missed, calm, frozen) = (level - 1, 0, 0, LongestCalm);
+        if (trial > 0 && --trial == 0 && !Judge())
             return;
-        }
 
         missed = (missed << 1 | (frame > budget ? 1u : 0)) & WindowMask;
         if (BitOperations.PopCount(missed) >= Misses && level < Scales.Length - 1 && frozen == 0 && trial == 0)
         {
-            (level, missed, calm, beforeTrial, trial) = (level + 1, 0, 0, recent, TrialFrames);
+            (trialFrom, beforeTrial) = (level, Typical(SinceFirstMiss));
+            Try(level + 1);
             calmNeeded = Math.Min(calmNeeded * 2, LongestCalm);
             return;
         }
@@ -82,5 +83,44 @@ public sealed class ScaleGovernor
             return;
 
         (level, missed, calm) = (level - 1, 0, 0);
+    }
+
+    /// <summary>
+    /// Tells whether the size on trial paid. If it did not, the next smaller size is tried, and after the smallest the
+    /// size that the trial set out from is taken back.
+    /// </summary>
+    /// <remarks>
+    /// One step saves a fifth of the pixels at most, which on a busy machine may be lost among the frames that the
+    /// others take; a smaller size saves more, and is judged against the same frames from before the trial.
+    /// </remarks>
+    bool Judge()
+    {
+        if (Typical(TrialFrames) <= beforeTrial * WorthwhileShare)
+            return true;
+
+        if (level < Scales.Length - 1)
+        {
+            Try(level + 1);
+            return false;
+        }
+
+        // The time goes elsewhere than into pixels, so fewer of them would only make the picture poorer.
+        (level, missed, calm, frozen) = (trialFrom, 0, 0, LongestCalm);
+        return false;
+    }
+
+    void Try(int smaller) => (level, missed, calm, trial) = (smaller, 0, 0, TrialFrames);
+
+    /// <summary>The frames from the earliest of those that missed: the frames that a smaller size has to do better than.</summary>
+    int SinceFirstMiss => 32 - BitOperations.LeadingZeroCount(missed);
+
+    /// <summary>The median of the last frames: a stall or two among them, from elsewhere on the machine, does not move it.</summary>
+    double Typical(int frames)
+    {
+        Span<double> sorted = stackalloc double[Math.Min(frames, heard)];
+        for (var i = 0; i < sorted.Length; i++)
+            sorted[i] = lately[(next - 1 - i + Window) % Window];
+        sorted.Sort();
+        return sorted.IsEmpty ? 0 : sorted[sorted.Length / 2];
     }
 }

@@ -21,6 +21,9 @@ sealed class UiScreen
 
     readonly List<Placement> placements = [];
 
+    /// <summary>Lays lists out as it goes, as showing them would: nothing else does it for what is hidden.</summary>
+    bool arranges;
+
     /// <summary>The screen as it was last looked over.</summary>
     public static UiScreen Last => current.Value;
 
@@ -83,12 +86,38 @@ sealed class UiScreen
         return null;
     }
 
+    /// <summary>
+    /// Draws hidden objects into the list as they will stand once shown, with their lists arranged, and tells nothing
+    /// that it showed: what they hold keeps its state, and a renderer can make their pictures ahead.
+    /// </summary>
+    internal static void Rehearse(IEnumerable<SceneObject> hidden, DrawList list)
+    {
+        var screen = new UiScreen { arranges = true };
+        foreach (var owner in hidden)
+        {
+            if (screen.PlaceOfParent(owner) is { } place)
+                screen.Visit(owner, place, advance: false, asShown: true);
+        }
+        screen.placements.Sort(InDrawingOrder);
+        screen.Draw(list);
+    }
+
     UiScreen LookOver(bool advance)
     {
         placements.Clear();
         if (advance)
             LabelCover.Clear();
-        var screen = new Placement
+        foreach (var canvas in Active<Canvas>.All)
+        {
+            if (canvas.Root == canvas)
+                Visit(canvas.SceneObject, Whole, advance);
+        }
+        placements.Sort(InDrawingOrder);
+        return this;
+    }
+
+    static Placement Whole =>
+        new()
         {
             Box = Canvas.Area,
             ToScreen = Canvas.AreaToScreen,
@@ -98,29 +127,29 @@ sealed class UiScreen
             TakesPointer = true,
             IsInteractable = true,
         };
-        foreach (var canvas in Active<Canvas>.All)
-        {
-            if (canvas.Root == canvas)
-                Visit(canvas.SceneObject, screen, advance);
-        }
-        placements.Sort(static (a, b) => (a.SortingOrder, a.TreeOrder).CompareTo((b.SortingOrder, b.TreeOrder)));
-        return this;
-    }
 
-    void Visit(SceneObject owner, Placement place, bool advance, bool isListEntry = false)
+    static int InDrawingOrder(Placement a, Placement b) =>
+        (a.SortingOrder, a.TreeOrder).CompareTo((b.SortingOrder, b.TreeOrder));
+
+    /// <param name="asShown">Drawn although it, or a canvas or group on it, is switched off or faded out.</param>
+    void Visit(SceneObject owner, Placement place, bool advance, bool isListEntry = false, bool asShown = false)
     {
-        if (!owner.IsActive || owner.Get<Canvas>() is { Enabled: false } || owner.Get<CanvasGroup>() is { Alpha: <= 0 })
+        var isHidden =
+            !owner.IsActive || owner.Get<Canvas>() is { Enabled: false } || owner.Get<CanvasGroup>() is { Alpha: <= 0 };
+        if (isHidden && !asShown)
             return;
 
         var rect = owner.GetOrAdd<UiRect>();
         if (isListEntry && IsOutOfSight(rect, place))
             return;
 
+        var tint = place.Tint;
         var (isDrawn, swell) = Absorb(owner, ref place, advance);
-        var toParent = rect.ToParent(place.Box);
-        place.Box = rect.BoxOf(rect.SizeIn(place.Box.Size));
-        place.ToScreen = toParent * place.ToScreen;
-        place.ToPicture = Matrix3x2.CreateScale(swell, place.Box.Center) * toParent * place.ToPicture;
+        if (asShown)
+            place.Tint = tint;
+        if (arranges)
+            owner.Get<LayoutGroup>()?.ArrangeIfEnabled();
+        Enter(rect, ref place, swell);
         place.TreeOrder = placements.Count;
         if (isDrawn || place.IsSolid)
             placements.Add(place);
@@ -133,6 +162,36 @@ sealed class UiScreen
         var children = owner.Transform.Children;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i].SceneObject, place, advance, holdsEntries);
+    }
+
+    static void Enter(UiRect rect, ref Placement place, float swell)
+    {
+        var toParent = rect.ToParent(place.Box);
+        place.Box = rect.BoxOf(rect.SizeIn(place.Box.Size));
+        place.ToScreen = toParent * place.ToScreen;
+        place.ToPicture = Matrix3x2.CreateScale(swell, place.Box.Center) * toParent * place.ToPicture;
+    }
+
+    /// <summary>Where the object's parent stands, from the outermost canvas down; none outside a canvas.</summary>
+    Placement? PlaceOfParent(SceneObject owner)
+    {
+        var ancestors = new List<SceneObject>();
+        for (var each = owner; each.Get<Canvas>() is not { } canvas || canvas.Root != canvas; )
+        {
+            if (each.Transform.Parent is not { } parent)
+                return null;
+            ancestors.Add(each = parent.SceneObject);
+        }
+
+        var place = Whole;
+        for (var i = ancestors.Count - 1; i >= 0; i--)
+        {
+            var rect = ancestors[i].GetOrAdd<UiRect>();
+            Enter(rect, ref place, swell: 1);
+            if (ancestors[i].Get<ScrollView>() is not null)
+                place.Clip = place.VisibleBounds;
+        }
+        return place;
     }
 
     static void TakeCover(SceneObject owner, ref Placement place, bool isDrawn)

@@ -55,15 +55,49 @@ public sealed class ScaleGovernorTests
     }
 
     [Fact]
-    public void Where_fewer_pixels_make_no_frame_quicker_the_full_size_is_taken_back_and_kept()
+    public void Where_fewer_pixels_make_no_frame_quicker_each_smaller_size_is_tried_once_and_the_full_size_kept()
     {
-        Run(20, _ => Late);
-        Assert.True(governor.Scale < 1);
+        var sizes = new HashSet<float>();
+        TimeSpan Noted(float scale)
+        {
+            sizes.Add(scale);
+            return Late;
+        }
 
-        Run(30, _ => Late);
+        Run(120, Noted);
+        Assert.Equal([1, 0.9f, 0.8f, 0.7f], sizes.OrderDescending());
         Assert.Equal(1, governor.Scale);
-        Run(600, _ => Late);
-        Assert.Equal(1, governor.Scale);
+
+        sizes.Clear();
+        Run(600, Noted);
+        Assert.Equal([1f], sizes);
+    }
+
+    [Fact]
+    public void A_size_that_saves_too_little_leads_on_to_a_smaller_one_that_saves_enough()
+    {
+        // Pixels take a fifth of a frame: 0.9 saves 4 % of it, 0.8 saves 7 %, and 0.7 little more than 0.8.
+        Run(300, scale => TimeSpan.FromMilliseconds(16 + 4 * scale * scale));
+        Assert.Equal(0.8f, governor.Scale);
+    }
+
+    [Fact]
+    public void On_a_busy_machine_its_stalls_neither_keep_a_size_that_does_not_pay_nor_stop_one_that_does()
+    {
+        // Every fifth frame another program takes 25 ms more.
+        var frame = 0;
+        TimeSpan Busy(double milliseconds) => TimeSpan.FromMilliseconds(milliseconds + (++frame % 5 == 0 ? 25 : 0));
+
+        Run(600, scale => Busy(12 + 8 * scale * scale));
+        Assert.Equal(0.7f, governor.Scale);
+
+        // Frames that would fit but for the stalls, and frames that are late anyway, while pixels cost nothing.
+        foreach (var milliseconds in (double[])[14, 20])
+        {
+            governor.StartAfresh();
+            Run(600, _ => Busy(milliseconds));
+            Assert.Equal(1, governor.Scale);
+        }
     }
 
     void Run(int frames, Func<float, TimeSpan> machine)

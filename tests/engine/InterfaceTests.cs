@@ -134,6 +134,37 @@ public sealed class InterfaceTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_rehearsed_panel_draws_as_it_will_once_opened_while_it_stays_hidden()
+    {
+        loop.Drawing += () => { };
+        var panel = root.Child("Panel").With(new Canvas { Enabled = false }, new CanvasGroup { Alpha = 0 });
+        var window = Box(panel, Anchor.Center, 300);
+        var content = Box(window, Anchor.Top, 300).With(new ColumnLayout { Spacing = 10, FitsContent = true });
+        window.Add(new ScrollView { Content = content.Require<UiRect>() });
+        var rows = Enumerable
+            .Range(0, 20)
+            .Select(i => Box(content, Anchor.Center).With(new Label($"row {i}")))
+            .ToList();
+        panel.Child("Other page").With(new Label("elsewhere")).SetActive(false);
+        loop.RunFrames();
+
+        var rehearsed = new DrawList();
+        ScreenRehearsal.Request(panel);
+        Assert.True(ScreenRehearsal.TakeInto(rehearsed));
+        Assert.False(ScreenRehearsal.TakeInto(new DrawList()));
+        Assert.Empty(DrawList.Current.Items.ToArray());
+        Assert.DoesNotContain(rows, row => row.Require<Label>().IsShown);
+
+        (panel.Require<Canvas>().Enabled, panel.Require<CanvasGroup>().Alpha) = (true, 1);
+        loop.RunFrames();
+        Assert.Equal(["row 0", "row 1", "row 2", "row 3"], Drawn(DrawList.Current).Select(item => item.Text));
+        Assert.Equal(Drawn(DrawList.Current), Drawn(rehearsed));
+
+        static (string? Text, Rect Box, Vector2 At)[] Drawn(DrawList list) =>
+            [.. list.Items.ToArray().Select(item => (item.Text, item.Box, item.ToScreen.Translation))];
+    }
+
     static SceneObject Box(SceneObject parent, Vector2 anchor, float size = 100) =>
         parent
             .Child("Box")

@@ -15,6 +15,8 @@ public sealed class Overlay
     readonly QuadPainter painter;
     readonly LabelPass labels;
     readonly ScreenPass screens;
+    readonly ScreenPass rehearsal;
+    readonly DrawList rehearsed = new();
     Vector2 size;
 
     public Overlay(GL gl, SpriteArtist artist, Func<CameraSprite, Vector2, uint> film)
@@ -27,6 +29,7 @@ public sealed class Overlay
         painter = new QuadPainter(gl);
         labels = new LabelPass(Sprites, typesetter);
         screens = new ScreenPass(Sprites, typesetter);
+        rehearsal = new ScreenPass(Sprites, typesetter);
     }
 
     public SpriteTextures Sprites { get; }
@@ -41,6 +44,10 @@ public sealed class Overlay
         Sprites.BeginFrame();
         while (SpritePreparation.TakeUrgent() is { } needed)
             artist.Prepare(needed);
+
+        // What a hidden screen asks for is painted with the frame's own pictures.
+        if (ScreenRehearsal.TakeInto(rehearsed))
+            rehearsal.Gather(rehearsed, screenSize);
 
         var start = Stopwatch.GetTimestamp();
 
@@ -61,6 +68,19 @@ public sealed class Overlay
     public void DrawLabels() => Draw(labels.Batches, behindWalls: true);
 
     public void DrawScreens() => Draw(screens.Batches, behindWalls: false);
+
+    /// <summary>
+    /// Draws a rehearsed screen once, for the frame to cover: a driver makes a texture ready only when it is first
+    /// drawn with, which would stall the screen's first showing.
+    /// </summary>
+    public void DrawRehearsal()
+    {
+        if (rehearsal.Batches.Count == 0)
+            return;
+
+        Draw(rehearsal.Batches, behindWalls: false);
+        rehearsal.Batches.Clear();
+    }
 
     /// <summary>Draws nothing with a texture of an odd size, as a camera's is: software drivers compile anew for that.</summary>
     public void RehearseFilm()

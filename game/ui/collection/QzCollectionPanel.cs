@@ -34,11 +34,15 @@ public sealed class QzCollectionPanel : BaseUI
         Hide();
     }
 
-    /// <summary>Makes every tab's entries while the game loads, so that the first opening of the book does not stall.</summary>
+    /// <summary>
+    /// Makes every tab's entries while the game loads, and has their pictures made at the size they are shown at, so
+    /// that neither the first opening of the book nor the first turn to a tab stalls.
+    /// </summary>
     public void Prepare()
     {
         foreach (var tab in Enum.GetValues<TabIndex>())
             SpawnIndexItemsForTab(tab);
+        ScreenRehearsal.Request([SceneObject, .. barGameObjects]);
     }
 
     /// <summary>Makes the tab's entries the first time, and brings them up to date after that.</summary>

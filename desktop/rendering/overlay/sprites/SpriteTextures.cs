@@ -21,12 +21,20 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     /// <summary>Sizes come in steps, so that a box that grows does not need a new picture each frame.</summary>
     const float StepsPerDoubling = 4;
 
+    /// <summary>
+    /// New pictures that a frame paints when each has one of another size to show meanwhile: a window that changes its
+    /// size asks for a picture of every sprite on show at once, which would cost a frame that shows.
+    /// </summary>
+    public const int MostResizedPerFrame = 12;
+
     readonly List<(uint Texture, Shelves Shelves)> pages = [];
     readonly Dictionary<(Sprite Sprite, int Width, int Height), SpriteRegion> regions = [];
+    readonly Dictionary<Sprite, SpriteRegion> latest = [];
     readonly Dictionary<Sprite, uint> wholes = [];
     readonly List<Blank> blanks = [];
     int pageLimit = MostPages;
     bool wasEmptied;
+    bool standsIn = true;
 
     /// <summary>Starts afresh once too many pictures have gathered. Regions from earlier frames must not be kept.</summary>
     public void BeginFrame()
@@ -43,6 +51,7 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
             gl.DeleteTexture(page.Texture);
         pages.Clear();
         regions.Clear();
+        latest.Clear();
     }
 
     /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
@@ -56,12 +65,22 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
             );
 
         var key = (sprite, Width: Stepped(pixels.X), Height: Stepped(pixels.Y));
-        return regions.TryGetValue(key, out var region) ? region : regions[key] = Place(sprite, key.Width, key.Height);
+        if (regions.TryGetValue(key, out var region))
+            return region;
+
+        // A picture of another size stands in, a little less sharp, until a later frame has room for this one.
+        if (standsIn && blanks.Count >= MostResizedPerFrame && latest.TryGetValue(sprite, out var standIn))
+            return standIn;
+        return regions[key] = latest[sprite] = Place(sprite, key.Width, key.Height);
     }
+
+    /// <summary>For a frame that follows no other, and so has nothing that could stand in for long: it gets every picture at once.</summary>
+    public void PaintAllInNextFrame() => standsIn = false;
 
     /// <summary>Paints the frame's new pictures side by side, since a panel that opens asks for dozens at once.</summary>
     public void FillBlanks()
     {
+        standsIn = true;
         if (blanks.Count == 0)
             return;
 
