@@ -66,7 +66,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public ReadOnlySpan<Vertex> Vertices => vertices;
     public MeshIndices Indices => narrow is null ? new(wide) : new(narrow);
     public int TriangleCount { get; } = indices.Length / 3;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
+
+    /// <summary>Of the corners that its triangles use: a mesh may be some of the triangles on another's corners.</summary>
+    public Bounds Bounds { get; } = BoundsOf(vertices, indices);
 
     /// <summary>Roughly how far the triangles stray from the shape that was meant, in the mesh's own units.</summary>
     public float Tolerance { get; init; }
@@ -76,6 +78,14 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     /// <summary>The same shape in a blink, if it has eyes. It has coarser levels of its own.</summary>
     public Mesh? EyesShut { get; init; }
+
+    static Bounds BoundsOf(Vertex[] vertices, int[] indices)
+    {
+        var box = Bounds.Empty;
+        foreach (var index in indices)
+            box = box.Including(vertices[index].Position);
+        return box;
+    }
 }
 
 /// <summary>The corners of a mesh's triangles, three to a triangle, each numbered in two bytes or in four.</summary>

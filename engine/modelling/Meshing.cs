@@ -23,31 +23,60 @@ static class Meshing
         return closeUp ? Cut(shape, CloseUp, near) : near;
     }
 
-    public static Mesh RoughLevels(Shape shape, float stray)
+    public static Mesh RoughLevels(Shape shape, float stray) => RoughCuttings(shape, stray)[0].Mesh;
+
+    /// <summary>The rough levels, each remembering where the triangles of every piece lie in it. The finest comes first.</summary>
+    public static Cutting[] RoughCuttings(Shape shape, float stray)
     {
-        Mesh? mesh = null;
+        List<Cutting> levels = [];
         foreach (var (tolerance, share) in ((float, float)[])[(0.07f, 5), (0.034f, 3.6f), (Near, 2.2f), (0.008f, 1)])
-            mesh = Cut(shape, tolerance, mesh, stray * share);
-        return mesh!;
+            levels.Insert(0, Cutting(shape, tolerance, levels.FirstOrDefault()?.Mesh, stray * share));
+        return [.. levels];
     }
 
     /// <param name="stray">How far the mesh really strays, if that is more than the tolerance that it is chosen by.</param>
-    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float? stray = null)
+    public static Mesh Cut(Shape shape, float tolerance, Mesh? coarser = null, float? stray = null) =>
+        Cutting(shape, tolerance, coarser, stray).Mesh;
+
+    static Cutting Cutting(Shape shape, float tolerance, Mesh? coarser, float? stray)
     {
-        var pieces = Array.FindAll(shape.Pieces, piece => tolerance <= piece.LastTolerance);
         List<Vertex> vertices = [];
         var indices = Enum.GetValues<Showing>().ToDictionary(showing => showing, _ => new List<int>());
-        foreach (var piece in pieces)
-            Add(
-                stray > KeepsSidesWithin ? WithFewerSides(piece) : piece,
-                stray ?? tolerance,
-                vertices,
-                indices[piece.Showing]
-            );
+        var placed = new (Showing Showing, int Start, int End)[shape.Pieces.Length];
+        var blinks = false;
+        for (var i = 0; i < shape.Pieces.Length; i++)
+        {
+            var piece = shape.Pieces[i];
+            if (tolerance > piece.LastTolerance)
+                continue;
+
+            var into = indices[piece.Showing];
+            var start = into.Count;
+            Add(stray > KeepsSidesWithin ? WithFewerSides(piece) : piece, stray ?? tolerance, vertices, into);
+            placed[i] = (piece.Showing, start, into.Count);
+            blinks |= piece.Showing != Showing.Always;
+        }
+
+        // In the mesh, the open eyes follow what always shows; the shut ones are in its blink only.
+        var always = indices[Showing.Always].Count;
+        var spans = Array.ConvertAll(
+            placed,
+            each =>
+                each.Showing switch
+                {
+                    Showing.Always => new Range(each.Start, each.End),
+                    Showing.EyesOpen => new Range(always + each.Start, always + each.End),
+                    _ => default,
+                }
+        );
 
         Vertex[] corners = [.. vertices];
-        var blinks = Array.Exists(pieces, piece => piece.Showing != Showing.Always);
-        return With(Showing.EyesOpen, coarser, blinks ? With(Showing.EyesShut, coarser?.EyesShut ?? coarser) : null);
+        var mesh = With(
+            Showing.EyesOpen,
+            coarser,
+            blinks ? With(Showing.EyesShut, coarser?.EyesShut ?? coarser) : null
+        );
+        return new Cutting(mesh, corners, spans);
 
         Mesh With(Showing eyes, Mesh? next, Mesh? eyesShut = null) =>
             new(corners, [.. indices[Showing.Always], .. indices[eyes]])
@@ -123,3 +152,9 @@ static class Meshing
         return (x + y + z - MathF.Min(x, MathF.Min(y, z))) / 2;
     }
 }
+
+/// <summary>
+/// One level of a mesh as it was cut: its corners, and for each piece of the shape the range of the mesh's corner
+/// numbers that make its triangles.
+/// </summary>
+sealed record Cutting(Mesh Mesh, Vertex[] Corners, Range[] Spans);

@@ -65,4 +65,32 @@ public class ModellingTests
         Assert.Equal(511u << 10, BitConverter.ToUInt32(bytes[12..]));
         Assert.Equal((byte[])[1, 2, 3, 4, 5, 6, 7, 8], bytes[16..].ToArray());
     }
+
+    [Fact]
+    public void A_shape_taken_from_a_rough_group_has_its_own_triangles_and_bounds_on_the_groups_corners()
+    {
+        Shape[] shapes = [Box(8, 0.1f, 8), Cone(1, 4).At(2, 0, 1), Sphere(1).At(-2, 1, -2).Blinking(Dome(1))];
+        var group = new RoughGroup(shapes, 0.08f);
+
+        Mesh? whole = group.Whole,
+            cone = group.Of(1),
+            rest = group.Of(0, 2),
+            alone = shapes[1].ToRoughMesh(0.08f);
+        Assert.Equal(alone.Bounds, group.BoundsOf(1));
+
+        for (
+            ;
+            whole is not null;
+            (whole, cone, rest, alone) = (whole.Coarser, cone.Coarser, rest.Coarser, alone.Coarser)
+        )
+        {
+            Assert.True(whole.Vertices == cone!.Vertices && whole.Vertices == rest!.Vertices);
+            Assert.Equal(Triangles(alone!), Triangles(cone));
+            Assert.Equal(alone!.Bounds, cone.Bounds);
+            Assert.Equal(whole.TriangleCount, cone.TriangleCount + rest.TriangleCount);
+        }
+
+        static Vector3[] Triangles(Mesh mesh) =>
+            [.. Enumerable.Range(0, mesh.Indices.Length).Select(i => mesh.Vertices[mesh.Indices[i]].Position)];
+    }
 }

@@ -171,24 +171,29 @@ sealed class Scenery
         return square.With(new FadingProps(merged.Bare, props)).Holding(props);
     }
 
-    /// <summary>Each standing prop is also made on its own, to be drawn apart while it fades.</summary>
+    /// <summary>
+    /// Each standing prop is also drawn on its own while it fades, and the square without them meanwhile: both are some of
+    /// the square's triangles, on its corners.
+    /// </summary>
     static Merged Merge(List<Placed> shapes)
     {
-        var meshes = shapes.Select(each => each.MayFade ? each.Shape.ToRoughMesh(Roughness) : null).ToArray();
-        var stands = meshes.Select(mesh => mesh?.Bounds.Max.Y > MapPlan.Ground + Underfoot).ToArray();
-        var whole = Group(shapes);
+        // The highest layers come first, so that the pixels under them are never coloured.
+        Placed[] layered = [.. shapes.OrderByDescending(each => each.Level)];
+        var group = new RoughGroup([.. layered.Select(each => each.Shape)], Roughness);
+        var stands = layered
+            .Select((each, i) => each.MayFade && group.BoundsOf(i).Max.Y > MapPlan.Ground + Underfoot)
+            .ToArray();
+        var whole = group.Whole;
         if (!stands.Contains(true))
             return new(whole, whole, []);
+
+        var all = Enumerable.Range(0, layered.Length);
         return new(
             whole,
-            Group(shapes.Where((_, i) => !stands[i])),
-            [.. meshes.Where((_, i) => stands[i]).Select(mesh => mesh!)]
+            group.Of(all.Where(i => !stands[i])),
+            [.. all.Where(i => stands[i]).Select(i => group.Of(i))]
         );
     }
-
-    /// <summary>The highest layers come first, so that the pixels under them are never coloured.</summary>
-    static Mesh Group(IEnumerable<Placed> shapes) =>
-        Kit.Group(shapes.OrderByDescending(each => each.Level).Select(each => each.Shape)).ToRoughMesh(Roughness);
 
     void Solid(Spot spot, int layer, Func<Collider> collider) =>
         Add(() => new SceneObject("Solid").On(spot).OnLayer(layer).With(collider()));
