@@ -76,7 +76,7 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
     public void DrawTranslucents()
     {
         gl.BeginPass(solid: false, culls: true);
-        Draw(translucents);
+        Draw(translucents, inOrder: true);
     }
 
     void AddOutlined(SceneObject holder, Outline outline)
@@ -162,7 +162,8 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
         return mesh.TriangleCount > 0;
     }
 
-    void Draw(List<Item> list)
+    /// <param name="inOrder">Whether each mesh's triangles are blended in the order they were built.</param>
+    void Draw(List<Item> list, bool inOrder = false)
     {
         var items = CollectionsMarshal.AsSpan(list);
         items.Sort(static (a, b) => a.Order.CompareTo(b.Order));
@@ -190,8 +191,13 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
             ref readonly var toWorld = ref item.Renderer.Transform.Matrix;
             gl.FrontFace(toWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             program.ToWorld.Set(toWorld);
-            item.Mesh.Draw();
-            HandOver(item.Mesh.TriangleCount);
+            if (inOrder)
+            {
+                item.Mesh.DrawInOrder();
+                HandOver(item.Mesh.TriangleCount);
+            }
+            else
+                HandOver(item.Mesh.Draw(view, toWorld));
         }
     }
 
