@@ -67,8 +67,8 @@ public sealed unsafe class FacingGroups : IDisposable
             return null;
 
         var box = Bounds.Empty;
-        foreach (ref readonly var corner in corners)
-            box = box.Including(corner.Position);
+        for (var i = 0; i < indices.Length; i++)
+            box = box.Including(corners[indices[i]].Position);
         var fitting = MathF.Min(
             MathF.Ceiling(MathF.Max(box.Size.X, box.Size.Z) / CellSize),
             MathF.Sqrt(triangles / (float)TrianglesPerCell)

@@ -52,8 +52,9 @@ sealed unsafe class GpuMesh : IDisposable
         );
         gl.DescribeVertex(Unsafe.SizeOf<Vertex>(), Field.Floats(3), Field.PackedTens, Field.FourBytes, Field.FourBytes);
 
-        foreach (ref readonly var vertex in corners)
-            IsGlossy |= vertex.Gloss > 0;
+        // A mesh may be some of the triangles on another's corners.
+        for (var i = 0; i < mesh.Indices.Length && !IsGlossy; i++)
+            IsGlossy = corners[mesh.Indices[i]].Gloss > 0;
     }
 
     public bool IsGlossy { get; }
