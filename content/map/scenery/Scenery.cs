@@ -38,7 +38,7 @@ sealed class Scenery
     readonly List<(Spot Spot, Vector2 Half)> taken = [];
     readonly Lazy<Merged[]> meshes;
 
-    public Scenery() => meshes = new(() => [.. chunks.Values.AsParallel().AsOrdered().Select(Merge)]);
+    public Scenery() => meshes = new(MergeAll);
 
     /// <summary>The map has dice of its own, so it is the same in every game.</summary>
     public Dice Dice { get; } = new(7);
@@ -169,6 +169,14 @@ sealed class Scenery
             ),
         ];
         return square.With(new FadingProps(merged.Bare, props)).Holding(props);
+    }
+
+    /// <summary>The shapes are let go once merged: every scene shares the meshes, and the shapes held megabytes.</summary>
+    Merged[] MergeAll()
+    {
+        Merged[] merged = [.. chunks.Values.AsParallel().AsOrdered().Select(Merge)];
+        chunks.Clear();
+        return merged;
     }
 
     /// <summary>

@@ -38,7 +38,7 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
                 using (var photo = packed.Unpack())
                     canvas.DrawImage(photo, picture.Info.Rect, Smooth);
                 break;
-            case SKSvg { Picture: { } drawing }:
+            case SKPicture drawing:
                 canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
                 canvas.DrawPicture(drawing);
                 break;
@@ -99,10 +99,25 @@ public sealed class SpriteArtist(Func<ModelSprite, SKBitmap> photograph)
             {
                 ModelSprite model => Photo(model),
                 TextSprite => GlyphAtlas.Typeface,
-                _ => SKSvg.CreateFromSvg(((VectorSprite)sprite).Svg),
+                _ => Drawing(((VectorSprite)sprite).Svg),
             }
         );
         return master;
+    }
+
+    /// <summary>
+    /// What an SVG text draws, without the reader's model of its elements and their styles: over all the icons and
+    /// plates, that model took several megabytes, and only the drawing is ever needed again.
+    /// </summary>
+    static object Drawing(string svg)
+    {
+        using var reader = SKSvg.CreateFromSvg(svg);
+        if (reader.Picture is not { } drawing)
+            return new object();
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     PackedPicture Photo(ModelSprite sprite)
