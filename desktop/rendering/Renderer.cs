@@ -67,12 +67,9 @@ public sealed class Renderer
     /// <summary>Hears how long the last whole frame took, its swap included, so that the next fits in its time.</summary>
     public void Took(TimeSpan frame)
     {
-        var time = TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60));
-        world.Took(frame, time);
-
         // With several samples to a pixel, the world's picture cannot be stretched.
         if (multisampled is null)
-            scale.Took(frame, time);
+            scale.Took(frame, TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60)));
     }
 
     uint Screen => standIn?.Handle ?? 0;

@@ -34,9 +34,6 @@ sealed class WorldPass
 
     public void StartAfresh() => detail.StartAfresh();
 
-    /// <inheritdoc cref="DetailGovernor.Took"/>
-    public void Took(TimeSpan frame, TimeSpan time) => detail.Took(frame, time);
-
     /// <summary>Comes before the frame's target is bound, because a new sprite may need a picture taken.</summary>
     public void Gather(in View next)
     {
