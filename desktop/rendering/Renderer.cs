@@ -15,6 +15,7 @@ public sealed class Renderer
     readonly WorldPass world;
     readonly ScaleGovernor scale = new();
     (int Width, int Height) size;
+    Scene? scene;
 
     // Drivers finish compiling a shader at its first draw, which would be a stutter when the first golden model comes
     // into view. So each is tried out early, one to a frame, and none in the first, which the player is waiting for.
@@ -67,6 +68,14 @@ public sealed class Renderer
     /// <summary>Hears how long the last whole frame took, its swap included, so that the next fits in its time.</summary>
     public void Took(TimeSpan frame)
     {
+        // A new scene costs what it costs: the frames before it, and the long one that built it, tell nothing of that.
+        if (Scenes.Current != scene)
+        {
+            scene = Scenes.Current;
+            scale.StartAfresh();
+            return;
+        }
+
         // With several samples to a pixel, the world's picture cannot be stretched.
         if (multisampled is null)
             scale.Took(frame, TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60)));
@@ -156,6 +165,7 @@ public sealed class Renderer
             return;
 
         size = window.PixelSize;
+        scale.StartAfresh();
         standIn?.Dispose();
         multisampled?.Dispose();
         standIn = window.IsVisible ? null : new RenderTarget(gl, size.Width, size.Height);

@@ -155,8 +155,8 @@ public sealed class RendererTests : IDisposable
         Board("MMMMMMMMMMMMMMMM", y: -3.3f);
         loop.RunFrames(2);
         var besideTheCover = RedPixels(70, 110, 0, 60);
-        for (var frame = 0; whileDrawnSmaller && frame < 3; frame++)
-            renderer.Took(TimeSpan.FromSeconds(1));
+        if (whileDrawnSmaller)
+            HearLateFrames();
 
         var (covered, clear, shortWord, abovePanel) = (
             RedPixels(0, 70, 0, 60),
@@ -183,6 +183,17 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Frames late in a window of this size. A new picture is let be for its first two seconds; then a few late frames
+    /// give up some of the size.
+    /// </summary>
+    void HearLateFrames()
+    {
+        renderer.Draw();
+        for (var frame = 0; frame < 150; frame++)
+            renderer.Took(TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>Puts up a screen that world text gives way to on its left, and gives it back for further covers.</summary>
     SceneObject CoverTheLeftThird()
     {
@@ -205,8 +216,7 @@ public sealed class RendererTests : IDisposable
         var wall = Scenes.Add(Kit.Tile(10, 20).Pointing(-Vector3.Forward).Glow(Color.White).Build("Wall").At(-5, 0, 0));
         Scenes.Add(RedLabel().At(-5, -2, 5));
         loop.RunFrames();
-        for (var frame = 0; frame < 3; frame++)
-            renderer.Took(TimeSpan.FromSeconds(1));
+        HearLateFrames();
 
         Assert.Equal([true, false], RedAt((5, 5), (5, -5)));
         var smaller = renderer.WorldScale;

@@ -11,36 +11,48 @@ public sealed class ScaleGovernorTests
 
     readonly ScaleGovernor governor = new();
 
+    /// <summary>A new picture is let be for its first two seconds.</summary>
+    void Settle() => Take(120, Roomy);
+
     [Fact]
-    public void A_lone_hitch_keeps_the_full_size_and_a_few_late_frames_in_a_half_second_give_some_up()
+    public void Slow_first_frames_and_late_ones_among_roomy_frames_keep_the_full_size()
     {
-        Take(Late, Roomy, Roomy, Late);
+        // Fewer pixels would not mend stalls, in frames that have time to spare.
+        var smallest = 1f;
+        foreach (
+            var frame in (TimeSpan[])[Late, Late, Late, .. Repeat(30, Roomy), Late, Roomy, Late, Roomy, Late, Late]
+        )
+        {
+            governor.Took(frame, Budget);
+            smallest = Math.Min(smallest, governor.Scale);
+        }
+        Assert.Equal(1, smallest);
         Take(30, Roomy);
+
+        // Among frames that come near their time, a lone hitch is let be, and a few late frames in half a second are not.
+        Take(60, Tight);
         Take(Late);
         Assert.Equal(1, governor.Scale);
-
-        Take(Late, Roomy, Late, Roomy, Late);
+        Take(Late, Tight, Late);
         Assert.True(governor.Scale < 1);
     }
 
     [Fact]
     public void The_size_comes_back_after_a_calm_spell_that_grows_each_time_it_had_to_be_given_up()
     {
+        Settle();
+        Take(30, Tight);
         Take(3, Late);
         var smaller = governor.Scale;
-        Take(239, Roomy);
-        Take(Tight);
-        Take(239, Roomy);
-        Assert.Equal(smaller, governor.Scale);
+        var firstSpell = RoomyFramesUntilFullSize();
 
-        Take(Roomy);
-        Assert.Equal(1, governor.Scale);
-
+        Take(30, Tight);
         Take(3, Late);
-        Take(479, Roomy);
         Assert.Equal(smaller, governor.Scale);
-        Take(Roomy);
-        Assert.Equal(1, governor.Scale);
+        var secondSpell = RoomyFramesUntilFullSize();
+
+        Assert.InRange(firstSpell, 120, 480);
+        Assert.True(secondSpell > firstSpell);
     }
 
     [Fact]
@@ -55,7 +67,7 @@ public sealed class ScaleGovernorTests
     }
 
     [Fact]
-    public void Where_fewer_pixels_make_no_frame_quicker_each_smaller_size_is_tried_once_and_the_full_size_kept()
+    public void Where_fewer_pixels_make_no_frame_quicker_the_smaller_sizes_are_tried_ever_more_seldom()
     {
         var sizes = new HashSet<float>();
         TimeSpan Noted(float scale)
@@ -64,13 +76,45 @@ public sealed class ScaleGovernorTests
             return Late;
         }
 
-        Run(120, Noted);
+        Run(240, Noted);
         Assert.Equal([1, 0.9f, 0.8f, 0.7f], sizes.OrderDescending());
         Assert.Equal(1, governor.Scale);
 
-        sizes.Clear();
-        Run(600, Noted);
-        Assert.Equal([1f], sizes);
+        // Once it has learnt, a minute and more of play has one short try in sixteen seconds.
+        Run(1800, _ => Late);
+        var smaller = 0;
+        Run(
+            2100,
+            scale =>
+            {
+                smaller += scale < 1 ? 1 : 0;
+                return Late;
+            }
+        );
+        Assert.InRange(smaller, 1, 2100 / 8);
+        Assert.Equal(1, governor.Scale);
+    }
+
+    [Fact]
+    public void A_smaller_size_that_only_seemed_quicker_while_the_game_warmed_up_is_given_back_for_good()
+    {
+        // Frames grow quicker by themselves over the first five seconds; after that, stretching a smaller picture
+        // costs more than its pixels save.
+        var frame = 0;
+        var (smallest, sizesAtTheEnd) = (1f, new HashSet<float>());
+        Run(
+            2400,
+            scale =>
+            {
+                smallest = Math.Min(smallest, scale);
+                if (++frame > 1800)
+                    sizesAtTheEnd.Add(scale);
+                return TimeSpan.FromMilliseconds((scale < 1 ? 12 : 11) + 0.1 * Math.Max(300 - frame, 0));
+            }
+        );
+
+        Assert.True(smallest < 1);
+        Assert.Equal([1f], sizesAtTheEnd);
     }
 
     [Fact]
@@ -98,6 +142,16 @@ public sealed class ScaleGovernorTests
             Run(600, _ => Busy(milliseconds));
             Assert.Equal(1, governor.Scale);
         }
+    }
+
+    static TimeSpan[] Repeat(int count, TimeSpan frame) => Enumerable.Repeat(frame, count).ToArray();
+
+    int RoomyFramesUntilFullSize()
+    {
+        var frames = 0;
+        for (; governor.Scale < 1 && frames < 3600; frames++)
+            governor.Took(Roomy, Budget);
+        return frames;
     }
 
     void Run(int frames, Func<float, TimeSpan> machine)
