@@ -97,17 +97,18 @@ public sealed class ScaleGovernor
         if (trial > 0 && (--trial > 0 || !Judge()))
             return;
 
-        // Where typical frames have time to spare, those that miss are stalls, which fewer pixels would not mend.
-        var pressed = IsSettled && Share(0.5) >= budget.TotalSeconds * RoomyShare;
+        // Where typical frames have time to spare, those that miss are stalls, which fewer pixels would not mend; and
+        // where they have none, a larger size would not keep its time either.
+        var roomy = IsSettled && Share(0.5) < budget.TotalSeconds * RoomyShare;
         untilGrowing = Math.Max(untilGrowing - 1, 0);
-        if (Missed >= Misses && pressed && !IsSmallest && untilShrinking == 0)
+        if (Missed >= Misses && IsSettled && !roomy && !IsSmallest && untilShrinking == 0)
         {
             if (wonBack)
                 growingWait = Longer(growingWait);
             (trialFrom, beforeTrial, wonBack) = (level, Share(SlowerShare), false);
             Try(level + 1);
         }
-        else if (level > 0 && untilGrowing == 0 && Missed < Misses)
+        else if (level > 0 && untilGrowing == 0 && roomy && Missed < Misses)
         {
             trialFrom = level;
             Try(level - 1);

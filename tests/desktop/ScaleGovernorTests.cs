@@ -62,6 +62,19 @@ public sealed class ScaleGovernorTests
         Run(600, scale => TimeSpan.FromMilliseconds(8 + 14 * scale * scale));
         Assert.InRange(governor.Scale, 0.6f, 0.8f);
 
+        // Frames there have little time to spare, so a larger size, which would miss its time, is not tried again.
+        var settled = governor.Scale;
+        var sizes = new HashSet<float>();
+        Run(
+            3000,
+            scale =>
+            {
+                sizes.Add(scale);
+                return TimeSpan.FromMilliseconds(8 + 14 * scale * scale);
+            }
+        );
+        Assert.Equal([settled], sizes);
+
         governor.StartAfresh();
         Assert.Equal(1, governor.Scale);
     }
