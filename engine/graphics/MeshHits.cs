@@ -16,7 +16,14 @@ public static class MeshHits
     /// The share of the way from one point to another at which the line first meets the mesh, from either side, or
     /// infinity if it does not.
     /// </summary>
-    public static float FirstHit(this MeshRenderer renderer, Vector3 from, Vector3 to)
+    public static float FirstHit(this MeshRenderer renderer, Vector3 from, Vector3 to) =>
+        renderer.Hit(from, to, anyWillDo: false);
+
+    /// <summary>Whether the line meets the mesh anywhere between the points: the first triangle met will do.</summary>
+    public static bool Blocks(this MeshRenderer renderer, Vector3 from, Vector3 to) =>
+        renderer.Hit(from, to, anyWillDo: true) <= 1;
+
+    static float Hit(this MeshRenderer renderer, Vector3 from, Vector3 to, bool anyWillDo)
     {
         if (!Matrix4x4.Invert(renderer.Transform.Matrix, out var toLocal))
             return float.PositiveInfinity;
@@ -42,13 +49,13 @@ public static class MeshHits
                     vertices[indices[i + 1]].Position,
                     vertices[indices[i + 2]].Position
                 );
+                if (anyWillDo && share <= 1)
+                    return share;
                 nearest = MathF.Min(nearest, share);
             }
         }
         return nearest;
     }
-
-    public static bool Blocks(this MeshRenderer renderer, Vector3 from, Vector3 to) => renderer.FirstHit(from, to) <= 1;
 
     /// <summary>Whether the line from a point along a way, as far as its end, passes through a box.</summary>
     public static bool Crosses(in Bounds box, Vector3 start, Vector3 way)

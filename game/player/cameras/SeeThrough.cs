@@ -37,6 +37,8 @@ public sealed class SeeThrough : Behaviour
         select new Vector2(across, height),
     ];
 
+    static readonly PerRun<Sightlines> Lines = new(() => new());
+
     MeshRenderer[] meshes = [];
     SpriteRenderer[] sprites = [];
     Color[] spriteColors = [];
@@ -86,14 +88,16 @@ public sealed class SeeThrough : Behaviour
         if (!IsWithinReach(box) || Camera.Live is not { } camera)
             return false;
 
-        var (eye, feet) = (camera.Transform.Position, The.Player.Transform.Position);
-        var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
-        if (Crowds(camera, mesh, box, reach))
-            return true;
-        var right = Vector3.Right.Rotated(camera.Transform.Rotation);
-        foreach (var sight in Sights)
+        var lines = Lines.Value.From(camera, The.Player.Transform.Position);
+        var met = 0;
+        foreach (var end in lines.Probes)
         {
-            if (Meets(mesh, box, eye, feet + right * sight.X + Vector3.Up * sight.Y))
+            if (Meets(mesh, box, lines.Eye, end) && ++met >= Crowded)
+                return true;
+        }
+        foreach (var end in lines.Sights)
+        {
+            if (Meets(mesh, box, lines.Eye, end))
                 return true;
         }
         return false;
@@ -118,20 +122,39 @@ public sealed class SeeThrough : Behaviour
     static bool Meets(MeshRenderer mesh, Bounds box, Vector3 from, Vector3 to) =>
         MeshHits.Crosses(box, from, to - from) && mesh.Blocks(from, to);
 
-    static bool Crowds(Camera camera, MeshRenderer mesh, Bounds box, float reach)
+    /// <summary>
+    /// The ends of the lines from the lens: through the probes as far as the player, and to the player's sights. Every
+    /// mesh that is looked at while the camera and the player stand where they stood is looked at along the same lines.
+    /// </summary>
+    sealed class Sightlines
     {
-        var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        var slope =
-            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
-            * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        var met = 0;
-        foreach (var probe in Probes)
+        public readonly Vector3[] Probes = new Vector3[SeeThrough.Probes.Length];
+        public readonly Vector3[] Sights = new Vector3[SeeThrough.Sights.Length];
+
+        (Vector3 Eye, Quaternion Rotation, float FieldOfView, Vector2 Screen, Vector3 Feet)? madeFor;
+
+        public Vector3 Eye { get; private set; }
+
+        public Sightlines From(Camera camera, Vector3 feet)
         {
-            var way = new Vector3(probe * slope, 1).Normalized.Rotated(rotation);
-            if (Meets(mesh, box, eye, eye + way * reach) && ++met >= Crowded)
-                return true;
+            var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
+            var at = (eye, rotation, camera.FieldOfView, Device.ScreenSize, feet);
+            if (madeFor == at)
+                return this;
+
+            (madeFor, Eye) = (at, eye);
+            var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
+            var slope =
+                MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
+                * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
+            for (var i = 0; i < Probes.Length; i++)
+                Probes[i] = eye + new Vector3(SeeThrough.Probes[i] * slope, 1).Normalized.Rotated(rotation) * reach;
+
+            var right = Vector3.Right.Rotated(rotation);
+            for (var i = 0; i < Sights.Length; i++)
+                Sights[i] = feet + right * SeeThrough.Sights[i].X + Vector3.Up * SeeThrough.Sights[i].Y;
+            return this;
         }
-        return false;
     }
 
     /// <summary>Whatever the mesh was given meanwhile becomes its own material, which the twin then copies.</summary>
