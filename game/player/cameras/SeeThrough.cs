@@ -73,88 +73,95 @@ public sealed class SeeThrough : Behaviour
 
     bool IsInTheWay()
     {
+        if (LinesNow() is not { } lines)
+            return false;
+
         foreach (var mesh in meshes)
         {
-            if (mesh.IsRunning && StandsInTheWay(mesh))
+            if (mesh.IsRunning && lines.AreMetBy(mesh))
                 return true;
         }
         return false;
     }
 
     /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
-    public static bool StandsInTheWay(MeshRenderer mesh)
-    {
-        var box = mesh.WorldBounds;
-        if (!IsWithinReach(box) || Camera.Live is not { } camera)
-            return false;
-
-        var lines = Lines.Value.From(camera, The.Player.Transform.Position);
-        var met = 0;
-        foreach (var end in lines.Probes)
-        {
-            if (Meets(mesh, box, lines.Eye, end) && ++met >= Crowded)
-                return true;
-        }
-        foreach (var end in lines.Sights)
-        {
-            if (Meets(mesh, box, lines.Eye, end))
-                return true;
-        }
-        return false;
-    }
+    public static bool StandsInTheWay(MeshRenderer mesh) => LinesNow() is { } lines && lines.AreMetBy(mesh);
 
     /// <summary>
     /// Whether something within a box could stand in the way: no farther from the lens than the player is, and not
     /// wholly behind it.
     /// </summary>
-    public static bool IsWithinReach(Bounds box)
-    {
-        if (!GameController.Exists || Camera.Live is not { } camera)
-            return false;
+    public static bool IsWithinReach(Bounds box) => LinesNow() is { } lines && lines.Reach(box);
 
-        var eye = camera.Transform.Position;
-        var ahead = Vector3.Forward.Rotated(camera.Transform.Rotation);
-        return box.Nearest(eye).DistanceTo(eye) <= eye.DistanceTo(The.Player.Transform.Position + Vector3.Up * Middle)
-            && Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) >= 0;
-    }
-
-    /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
-    static bool Meets(MeshRenderer mesh, Bounds box, Vector3 from, Vector3 to) =>
-        MeshHits.Crosses(box, from, to - from) && mesh.Blocks(from, to);
+    /// <summary>The lines as the camera and the player stand now, if there is a game and a camera.</summary>
+    static Sightlines? LinesNow() =>
+        GameController.Exists && Camera.Live is { } camera
+            ? Lines.Value.From(camera, The.Player.Transform.Position)
+            : null;
 
     /// <summary>
-    /// The ends of the lines from the lens: through the probes as far as the player, and to the player's sights. Every
-    /// mesh that is looked at while the camera and the player stand where they stood is looked at along the same lines.
+    /// The lines from the lens: through the probes as far as the player, and to the player's sights. Every mesh that
+    /// is looked at while the camera and the player stand where they stood is looked at along the same lines.
     /// </summary>
     sealed class Sightlines
     {
-        public readonly Vector3[] Probes = new Vector3[SeeThrough.Probes.Length];
-        public readonly Vector3[] Sights = new Vector3[SeeThrough.Sights.Length];
+        readonly Vector3[] probes = new Vector3[Probes.Length];
+        readonly Vector3[] sights = new Vector3[Sights.Length];
 
         (Vector3 Eye, Quaternion Rotation, float FieldOfView, Vector2 Screen, Vector3 Feet)? madeFor;
-
-        public Vector3 Eye { get; private set; }
+        Vector3 eye;
+        Vector3 ahead;
+        float reach;
 
         public Sightlines From(Camera camera, Vector3 feet)
         {
-            var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-            var at = (eye, rotation, camera.FieldOfView, Device.ScreenSize, feet);
+            var rotation = camera.Transform.Rotation;
+            var at = (camera.Transform.Position, rotation, camera.FieldOfView, Device.ScreenSize, feet);
             if (madeFor == at)
                 return this;
 
-            (madeFor, Eye) = (at, eye);
-            var reach = eye.DistanceTo(feet + Vector3.Up * Middle);
+            (madeFor, eye) = (at, at.Position);
+            ahead = Vector3.Forward.Rotated(rotation);
+            reach = eye.DistanceTo(feet + Vector3.Up * Middle);
             var slope =
                 MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
                 * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-            for (var i = 0; i < Probes.Length; i++)
-                Probes[i] = eye + new Vector3(SeeThrough.Probes[i] * slope, 1).Normalized.Rotated(rotation) * reach;
+            for (var i = 0; i < probes.Length; i++)
+                probes[i] = eye + new Vector3(Probes[i] * slope, 1).Normalized.Rotated(rotation) * reach;
 
             var right = Vector3.Right.Rotated(rotation);
-            for (var i = 0; i < Sights.Length; i++)
-                Sights[i] = feet + right * SeeThrough.Sights[i].X + Vector3.Up * SeeThrough.Sights[i].Y;
+            for (var i = 0; i < sights.Length; i++)
+                sights[i] = feet + right * Sights[i].X + Vector3.Up * Sights[i].Y;
             return this;
         }
+
+        public bool Reach(Bounds box) =>
+            box.Nearest(eye).DistanceTo(eye) <= reach
+            && Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) >= 0;
+
+        public bool AreMetBy(MeshRenderer mesh)
+        {
+            var box = mesh.WorldBounds;
+            if (!Reach(box))
+                return false;
+
+            var met = 0;
+            foreach (var end in probes)
+            {
+                if (Meets(mesh, box, end) && ++met >= Crowded)
+                    return true;
+            }
+            foreach (var end in sights)
+            {
+                if (Meets(mesh, box, end))
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
+        bool Meets(MeshRenderer mesh, Bounds box, Vector3 end) =>
+            MeshHits.Crosses(box, eye, end - eye) && mesh.Blocks(eye, end);
     }
 
     /// <summary>Whatever the mesh was given meanwhile becomes its own material, which the twin then copies.</summary>
