@@ -8,7 +8,7 @@ public static class MeshHits
     const float Parallel = 1e-9f;
 
     /// <summary>A mesh is made shape by shape, so that triangles which follow one another lie close together.</summary>
-    const int TrianglesInRun = 48;
+    const int TrianglesInRun = 24;
 
     static readonly ConditionalWeakTable<Mesh, Run[]> Runs = [];
 
