@@ -1,13 +1,14 @@
 namespace Pilferox.Content;
 
 /// <summary>The samples of a clip in the making. What runs past the end comes in again at the beginning.</summary>
-sealed class Track(Vector2[] samples)
+sealed class Track(Memory<Vector2> memory)
 {
     /// <param name="pan">From -1 on the left to 1 on the right.</param>
     public Track Add(double at, float[] wave, float level = 1, float pan = 0)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var gain = new Vector2(left, right) * level;
+        var samples = memory.Span;
         var position = AudioClip.SamplesIn(at) % samples.Length;
         foreach (var value in wave)
         {
@@ -30,10 +31,11 @@ sealed class Track(Vector2[] samples)
     public Track Reverberate(float level)
     {
         var room = new Room();
+        var samples = memory.Span;
         // The echoes of the ending must already ring when the loop comes round.
-        foreach (var sample in samples.AsSpan(Math.Max(0, samples.Length - AudioClip.SamplesIn(Room.RingSeconds))))
+        foreach (var sample in samples[Math.Max(0, samples.Length - AudioClip.SamplesIn(Room.RingSeconds))..])
             room.Echo(sample);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample += room.Echo(sample) * level;
         return this;
     }
@@ -41,12 +43,13 @@ sealed class Track(Vector2[] samples)
     /// <summary>Scales the track so that its loudest sample stands at the given decibels.</summary>
     public void PeakAt(float decibels)
     {
+        var samples = memory.Span;
         var peaks = Vector2.Zero;
         foreach (var sample in samples)
             peaks = Vector2.Max(peaks, Vector2.Abs(sample));
 
         var gain = MathF.Pow(10, decibels / 20) / MathF.Max(peaks.X, peaks.Y);
-        foreach (ref var sample in samples.AsSpan())
+        foreach (ref var sample in samples)
             sample *= gain;
     }
 }

@@ -23,8 +23,15 @@ public static partial class Tidying
     /// </summary>
     const int FreeTopHeld = 16 * 1024 * 1024;
 
+    /// <summary>
+    /// Each heap keeps its own freed blocks, and the library would give each of dozens of threads a heap of its own;
+    /// the threads that allocate now and then wait on each other at little cost.
+    /// </summary>
+    const int MostHeaps = 2;
+
     const int TrimThreshold = -1;
     const int MmapThreshold = -3;
+    const int ArenaMax = -8;
 
     static int framesSinceTrim;
 
@@ -44,6 +51,7 @@ public static partial class Tidying
         {
             MallocOption(MmapThreshold, LargestHeldBlock);
             MallocOption(TrimThreshold, FreeTopHeld);
+            MallocOption(ArenaMax, MostHeaps);
         }
         catch (EntryPointNotFoundException) { }
     }

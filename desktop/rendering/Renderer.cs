@@ -109,6 +109,7 @@ public sealed class Renderer
         multisampled?.CopyTo(Screen);
         overlay.DrawScreens();
         store.EndFrame();
+        ModelPictures.LetGo();
         if (rehearsals.TryDequeue(out var rehearse))
             rehearse();
     }

@@ -2,26 +2,23 @@ namespace Pilferox.Engine;
 
 /// <summary>
 /// A sound whose samples are made when they are first needed, so that a run that nobody hears never makes them.
-/// A sample's X is the left channel and its Y the right.
+/// They are made as floats, each X the left channel and its Y the right, and kept in 16 bits.
 /// </summary>
 public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Vector2[]> samples;
+    readonly Lazy<KeptSamples> samples;
     Task? making;
 
-    /// <param name="fill">Writes the sound into silence of the clip's length. It may run on any thread.</param>
-    public AudioClip(string name, float seconds, Action<Vector2[]> fill)
+    /// <param name="fill">
+    /// Writes the sound into silence of the clip's length, keeping each channel within -1 to 1. It may run on any thread.
+    /// </param>
+    public AudioClip(string name, float seconds, Action<Memory<Vector2>> fill)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(SamplesIn(seconds), 1, nameof(seconds));
         (Name, Seconds) = (name, seconds);
-        samples = new(() =>
-        {
-            var made = new Vector2[SamplesIn(seconds)];
-            fill(made);
-            return made;
-        });
+        samples = new(() => new KeptSamples(SamplesIn(seconds), fill));
     }
 
     public string Name { get; }
@@ -29,7 +26,7 @@ public sealed class AudioClip
     public bool IsMade => samples.IsValueCreated;
 
     /// <summary>Makes the samples on the spot if they are not made yet.</summary>
-    public ReadOnlySpan<Vector2> Samples => samples.Value;
+    public ReadOnlySpan<StereoSample> Samples => samples.Value.Span;
 
     public static int SamplesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
 

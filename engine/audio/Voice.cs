@@ -46,7 +46,7 @@ struct Voice(AudioSource source, AudioClip clip, bool loops)
         for (var i = 0; i < mix.Length && position < samples.Length && !(fadesOut && gain == 0); i++)
         {
             gain = gain < target ? MathF.Min(gain + GainStep, target) : MathF.Max(gain - GainStep, target);
-            mix[i] += samples[position++] * gain;
+            mix[i] += samples[position++].Value * gain;
             if (loops && position == samples.Length)
                 position = 0;
         }

@@ -36,5 +36,5 @@ public class SoundsTests
             Assert.Equal(2 * seam[i - 1] - seam[i - 2], seam[i], 0.001f);
     }
 
-    static float[] Left(AudioClip clip) => [.. clip.Samples.ToArray().Select(sample => sample.X)];
+    static float[] Left(AudioClip clip) => [.. clip.Samples.ToArray().Select(sample => sample.Value.X)];
 }

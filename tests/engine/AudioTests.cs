@@ -79,6 +79,31 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(0.5f, Listen(seconds: 2)[^1]);
     }
 
+    [Fact]
+    public void A_clip_keeps_each_channel_to_within_half_a_step_of_16_bits_and_clips_what_is_louder()
+    {
+        Vector2[] made =
+        [
+            new(0.5f, -0.25f),
+            new(0.1234567f, -0.7654321f),
+            new(1e-6f, -1e-6f),
+            new(-1, 0.9999f),
+            new(1.5f, -1.5f),
+        ];
+        var clip = new AudioClip("kept", (float)made.Length / AudioClip.SampleRate, samples => made.CopyTo(samples));
+
+        var kept = clip.Samples.ToArray().Select(sample => sample.Value).ToArray();
+
+        const float HalfStep = 0.5f / (1 << 15);
+        Assert.Equal(new Vector2(0.5f, -0.25f), kept[0]);
+        foreach (var (value, keptValue) in made[1..4].Zip(kept[1..4]))
+        {
+            Assert.Equal(value.X, keptValue.X, HalfStep);
+            Assert.Equal(value.Y, keptValue.Y, HalfStep);
+        }
+        Assert.Equal(new Vector2(short.MaxValue, short.MinValue) / (1 << 15), kept[4]);
+    }
+
     static AudioSource Source() => Scenes.Add(new SceneObject("speaker")).Add(new AudioSource());
 
     static AudioSource PlayMusic()
@@ -91,7 +116,7 @@ public sealed class AudioTests : IDisposable
 
     static AudioClip Steady(float level)
     {
-        var clip = new AudioClip("steady", 0.03f, samples => Array.Fill(samples, new Vector2(level)));
+        var clip = new AudioClip("steady", 0.03f, samples => samples.Span.Fill(new Vector2(level)));
         _ = clip.Samples;
         return clip;
     }

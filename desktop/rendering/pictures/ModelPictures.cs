@@ -20,6 +20,8 @@ public sealed class ModelPictures
     readonly ShaderProgram inking;
     readonly Uniform inkWidth;
     readonly uint noVertices;
+
+    // Kept only while a frame takes its pictures: a poster's pair holds 16 MB, and pictures are seldom taken.
     RenderTarget? large;
     RenderTarget? small;
 
@@ -65,6 +67,14 @@ public sealed class ModelPictures
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         return gl.ReadPicture(pixels, pixels);
+    }
+
+    /// <summary>Gives back what the pictures were drawn on, until the next picture is taken.</summary>
+    public void LetGo()
+    {
+        large?.Dispose();
+        small?.Dispose();
+        (large, small) = (null, null);
     }
 
     /// <summary>Draws the meshes that a camera sees in the same light, without ink.</summary>
