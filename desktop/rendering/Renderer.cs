@@ -128,9 +128,16 @@ public sealed class Renderer
         var corner = ((int)MathF.Round(size.Width * WorldScale), (int)MathF.Round(size.Height * WorldScale));
         smaller.Bind(corner);
         world.Draw(WorldScale);
-        smaller.StretchTo(target, size.Width, size.Height, corner);
         var toCorner = new Vector2(corner.Item1, corner.Item2) / new Vector2(size.Width, size.Height);
-        return new Walls(smaller.Depth, toCorner / new Vector2(smaller.Width, smaller.Height));
+        var walls = new Walls(smaller.Depth, toCorner / new Vector2(smaller.Width, smaller.Height));
+
+        // A software driver waits for all that it was given to be drawn when a picture drawn in this frame is first
+        // read. So the walls are read first, while the world has to be finished anyway for its stretch: read first by
+        // the labels, they would wait a second time, for the stretch.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        overlay.DrawNothingBehind(walls);
+        smaller.StretchTo(target, size.Width, size.Height, corner);
+        return walls;
     }
 
     /// <summary>
@@ -163,7 +170,7 @@ public sealed class Renderer
         using var from = new RenderTarget(gl, 2, 2);
         using var to = new RenderTarget(gl, 3, 3);
         from.StretchTo(to.Handle, to.Width, to.Height);
-        overlay.RehearseWalls(new Walls(from.Depth, Vector2.One / 3));
+        overlay.DrawNothingBehind(new Walls(from.Depth, Vector2.One / 3));
     }
 
     void FitWindow()

@@ -94,8 +94,11 @@ public sealed class Overlay
         gl.DeleteTexture(texture);
     }
 
-    /// <summary>Draws nothing behind the walls of a smaller picture, with each kind of quad: they have shaders of their own.</summary>
-    public void RehearseWalls(Walls walls)
+    /// <summary>
+    /// Draws nothing behind the walls of a smaller picture, with each kind of quad: that makes their shaders ready, and
+    /// the walls, which a driver may wait for when they are first read.
+    /// </summary>
+    public void DrawNothingBehind(Walls walls)
     {
         var pixel = new Rect(Vector2.Zero, Vector2.One);
         var nothing = new Batches();
