@@ -99,13 +99,14 @@ public sealed class Renderer
         overlay.DrawRehearsal();
 
         // Either covers the whole target.
+        var walls = new Walls();
         if (camera is null)
             gl.ClearTo(Sky.Current.Haze);
         else if (Reduced() is { } smaller)
-            DrawSmaller(smaller, target);
+            walls = DrawSmaller(smaller, target);
         else
             world.Draw();
-        overlay.DrawLabels();
+        overlay.DrawLabels(walls);
         multisampled?.CopyTo(Screen);
         overlay.DrawScreens();
         store.EndFrame();
@@ -122,13 +123,22 @@ public sealed class Renderer
         Png.Save(picture, path);
     }
 
-    /// <summary>The labels are drawn after it at full size, and they hide behind walls, so the depth is stretched too.</summary>
-    void DrawSmaller(RenderTarget smaller, uint target)
+    /// <summary>Gives the walls that the labels, drawn after it at full size, hide behind: those of the smaller picture.</summary>
+    Walls DrawSmaller(RenderTarget smaller, uint target)
     {
         var corner = ((int)MathF.Round(size.Width * WorldScale), (int)MathF.Round(size.Height * WorldScale));
         smaller.Bind(corner);
         world.Draw(WorldScale);
+        var toCorner = new Vector2(corner.Item1, corner.Item2) / new Vector2(size.Width, size.Height);
+        var walls = new Walls(smaller.Depth, toCorner / new Vector2(smaller.Width, smaller.Height));
+
+        // A software driver waits for all that it was given to be drawn when a picture drawn in this frame is first
+        // read. So the walls are read first, while the world has to be finished anyway for its stretch: read first by
+        // the labels, they would wait a second time, for the stretch.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        overlay.DrawNothingBehind(walls);
         smaller.StretchTo(target, size.Width, size.Height, corner);
+        return walls;
     }
 
     /// <summary>
@@ -151,13 +161,17 @@ public sealed class Renderer
         return reduced;
     }
 
-    /// <summary>A stretch compiles a shader of its own at first use, which would stutter just when time is short.</summary>
+    /// <summary>
+    /// A stretch, and labels that hide behind a smaller picture's walls, compile shaders of their own at first use, which
+    /// would stutter just when time is short.
+    /// </summary>
     void RehearseStretch()
     {
         using var detour = new Detour(gl);
         using var from = new RenderTarget(gl, 2, 2);
         using var to = new RenderTarget(gl, 3, 3);
         from.StretchTo(to.Handle, to.Width, to.Height);
+        overlay.DrawNothingBehind(new Walls(from.Depth, Vector2.One / 3));
     }
 
     void FitWindow()

@@ -15,13 +15,15 @@ public sealed unsafe class RenderTarget : IDisposable
         (Width, Height) = (width, height);
         Handle = gl.GenFramebuffer();
         Bind();
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, sampleCount);
         if (sampleCount > 0)
         {
+            depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, sampleCount);
             samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, sampleCount);
             return;
         }
 
+        Depth = CreateDepthTexture();
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Depth, 0);
         Texture = gl.CreateTexture(width, height, []);
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
     }
@@ -32,6 +34,9 @@ public sealed unsafe class RenderTarget : IDisposable
 
     /// <summary>What was drawn, bottom row first. A multisampled target has none.</summary>
     public uint Texture { get; }
+
+    /// <summary>How far away what was drawn is, as a texture sampled at the nearest pixel. A multisampled target has none.</summary>
+    public uint Depth { get; }
 
     public void Bind() => Bind((Width, Height));
 
@@ -45,25 +50,20 @@ public sealed unsafe class RenderTarget : IDisposable
     /// <summary>Copies the picture to a framebuffer of the same size, and leaves that one bound.</summary>
     public void CopyTo(uint framebuffer)
     {
-        Blit(
-            framebuffer,
-            (Width, Height),
-            Width,
-            Height,
-            ClearBufferMask.ColorBufferBit,
-            BlitFramebufferFilter.Nearest
-        );
+        Blit(framebuffer, (Width, Height), Width, Height, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
-    /// <summary>Stretches the picture and its depth over a framebuffer of another size, and leaves that one bound.</summary>
+    /// <summary>
+    /// Stretches the picture over a framebuffer of another size, and leaves that one bound. Its depth stays behind: a
+    /// window's depth may be stored otherwise, and then it cannot be copied there (<see cref="Depth"/> serves instead).
+    /// </summary>
     /// <param name="corner">The part of the picture to stretch, from the bottom left; all of it if not given.</param>
     public void StretchTo(uint framebuffer, int width, int height, (int Width, int Height)? corner = null)
     {
         var from = corner ?? (Width, Height);
         RepeatEdges(from);
-        Blit(framebuffer, from, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-        Blit(framebuffer, from, width, height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        Blit(framebuffer, from, width, height, BlitFramebufferFilter.Linear);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
     }
@@ -74,20 +74,14 @@ public sealed unsafe class RenderTarget : IDisposable
         gl.DeleteRenderbuffer(depth);
         gl.DeleteRenderbuffer(samples);
         gl.DeleteTexture(Texture);
+        gl.DeleteTexture(Depth);
     }
 
-    void Blit(
-        uint framebuffer,
-        (int Width, int Height) from,
-        int width,
-        int height,
-        ClearBufferMask what,
-        BlitFramebufferFilter filter
-    )
+    void Blit(uint framebuffer, (int Width, int Height) from, int width, int height, BlitFramebufferFilter filter)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, width, height, what, filter);
+        gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     /// <summary>
@@ -121,6 +115,26 @@ public sealed unsafe class RenderTarget : IDisposable
                 ClearBufferMask.ColorBufferBit,
                 BlitFramebufferFilter.Nearest
             );
+    }
+
+    uint CreateDepthTexture()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent24,
+            (uint)Width,
+            (uint)Height,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.UnsignedInt,
+            null
+        );
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+        return texture;
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format, int sampleCount)

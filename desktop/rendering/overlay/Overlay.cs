@@ -64,10 +64,10 @@ public sealed class Overlay
         Sprites.FillBlanks();
     }
 
-    /// <summary>Onto the target that holds the world's depth.</summary>
-    public void DrawLabels() => Draw(labels.Batches, behindWalls: true);
+    /// <summary>Onto the target that holds the world's picture, hidden behind the walls in it.</summary>
+    public void DrawLabels(Walls walls) => Draw(labels.Batches, walls);
 
-    public void DrawScreens() => Draw(screens.Batches, behindWalls: false);
+    public void DrawScreens() => Draw(screens.Batches, hidingBehind: null);
 
     /// <summary>
     /// Draws a rehearsed screen once, for the frame to cover: a driver makes a texture ready only when it is first
@@ -78,7 +78,7 @@ public sealed class Overlay
         if (rehearsal.Batches.Count == 0)
             return;
 
-        Draw(rehearsal.Batches, behindWalls: false);
+        Draw(rehearsal.Batches, hidingBehind: null);
         rehearsal.Batches.Clear();
     }
 
@@ -90,13 +90,30 @@ public sealed class Overlay
         nothing
             .For(new Brush(Shading.Picture, texture), pixel)
             .Add(pixel, pixel, new Placement(Matrix3x2.Identity, pixel), Quads.Paint(Color.Clear));
-        Draw(nothing, behindWalls: false);
+        Draw(nothing, hidingBehind: null);
         gl.DeleteTexture(texture);
     }
 
-    void Draw(Batches batches, bool behindWalls)
+    /// <summary>
+    /// Draws nothing behind the walls of a smaller picture, with each kind of quad: that makes their shaders ready, and
+    /// the walls, which a driver may wait for when they are first read.
+    /// </summary>
+    public void DrawNothingBehind(Walls walls)
     {
-        painter.Begin(size, behindWalls);
+        var pixel = new Rect(Vector2.Zero, Vector2.One);
+        var nothing = new Batches();
+        foreach (var shading in Enum.GetValues<Shading>())
+        {
+            nothing
+                .For(new Brush(shading, glyphs.Texture), pixel)
+                .Add(pixel, pixel, new Placement(Matrix3x2.Identity, pixel), Quads.Paint(Color.Clear));
+        }
+        Draw(nothing, walls);
+    }
+
+    void Draw(Batches batches, Walls? hidingBehind)
+    {
+        painter.Begin(size, hidingBehind);
         batches.Draw(painter);
         painter.End();
     }

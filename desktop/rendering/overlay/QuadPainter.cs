@@ -13,6 +13,17 @@ public enum Shading
 /// <summary>What quads must share to be drawn in one call.</summary>
 public readonly record struct Brush(Shading Shading, uint Texture = 0);
 
+/// <summary>
+/// What quads hide behind: the depth of the target that they are drawn on, or else that of a smaller picture of the
+/// world that was stretched over it.
+/// </summary>
+/// <param name="Depth">The smaller picture's depth texture.</param>
+/// <param name="ToDepth">From the target's pixels to that texture's coordinates.</param>
+public readonly record struct Walls(uint Depth = 0, Vector2 ToDepth = default)
+{
+    public bool AreStretched => Depth != 0;
+}
+
 /// <summary>Draws quads with premultiplied alpha, never writing depth.</summary>
 public sealed unsafe class QuadPainter
 {
@@ -35,20 +46,33 @@ public sealed unsafe class QuadPainter
         }
         """;
 
+    const int WallsUnit = 1;
+
     readonly GL gl;
     readonly uint layout;
     readonly uint buffer;
-    readonly (ShaderProgram Program, Uniform Screen)[] shaders;
+    readonly QuadShader[] shaders;
+    readonly QuadShader[] behindStretchedWalls;
     Vector2 screen;
+    Walls? walls;
 
     public QuadPainter(GL gl)
     {
         this.gl = gl;
-        shaders =
+        string[] colors =
         [
-            Shader("paint"),
-            Shader("paint * texture(picture, uv)"),
-            Shader("paint * clamp(texture(picture, uv).r * edge.x + edge.y, 0.0, 1.0)"),
+            "paint",
+            "paint * texture(picture, uv)",
+            "paint * clamp(texture(picture, uv).r * edge.x + edge.y, 0.0, 1.0)",
+        ];
+        shaders = [.. colors.Select(color => Shader(color, ""))];
+
+        // The depth test as it would be, against the wall that covers this pixel in the smaller picture.
+        behindStretchedWalls =
+        [
+            .. colors.Select(color =>
+                Shader(color, "if (gl_FragCoord.z > texture(walls, gl_FragCoord.xy * toWalls).r) discard;")
+            ),
         ];
 
         gl.BindVertexArray(layout = gl.GenVertexArray());
@@ -67,13 +91,16 @@ public sealed unsafe class QuadPainter
         gl.BindVertexArray(0);
     }
 
-    public void Begin(Vector2 screenSize, bool behindWalls)
+    /// <param name="hidingBehind">What the quads hide behind, if anything; over all else otherwise.</param>
+    public void Begin(Vector2 screenSize, Walls? hidingBehind)
     {
-        screen = screenSize;
-        if (behindWalls)
-            gl.Enable(EnableCap.DepthTest);
-        else
-            gl.Disable(EnableCap.DepthTest);
+        (screen, walls) = (screenSize, hidingBehind);
+        gl.Switch(EnableCap.DepthTest, walls is { AreStretched: false });
+        if (walls is { AreStretched: true } stretched)
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + WallsUnit);
+            gl.BindTexture(TextureTarget.Texture2D, stretched.Depth);
+        }
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
@@ -85,9 +112,11 @@ public sealed unsafe class QuadPainter
 
     public void Draw(Brush brush, Quads quads)
     {
-        var (program, screenSetting) = shaders[(int)brush.Shading];
-        program.Use();
-        screenSetting.Set(screen);
+        var shader = (walls is { AreStretched: true } ? behindStretchedWalls : shaders)[(int)brush.Shading];
+        shader.Program.Use();
+        shader.Screen.Set(screen);
+        if (walls is { AreStretched: true } stretched)
+            shader.ToWalls.Set(stretched.ToDepth);
         gl.BindTexture(TextureTarget.Texture2D, brush.Texture);
         var left = quads.Corners;
         while (!left.IsEmpty)
@@ -101,26 +130,39 @@ public sealed unsafe class QuadPainter
 
     public void End()
     {
+        if (walls is { AreStretched: true })
+        {
+            gl.ActiveTexture(TextureUnit.Texture0 + WallsUnit);
+            gl.BindTexture(TextureTarget.Texture2D, 0);
+            gl.ActiveTexture(TextureUnit.Texture0);
+        }
         gl.BindVertexArray(0);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
     }
 
-    (ShaderProgram, Uniform) Shader(string color)
+    QuadShader Shader(string color, string test)
     {
         var program = new ShaderProgram(
             gl,
             VertexShader,
             $$"""
             uniform sampler2D picture;
+            uniform sampler2D walls;
+            uniform vec2 toWalls;
             noperspective in vec2 uv;
             flat in vec4 paint;
             flat in vec2 edge;
             out vec4 color;
-            void main() { color = {{color}}; }
+            void main() {
+                {{test}}
+                color = {{color}};
+            }
             """
         );
-        return (program, program.Uniform("screen"));
+        program.Use();
+        program.Uniform("walls").Set(WallsUnit);
+        return new QuadShader(program, program.Uniform("screen"), program.Uniform("toWalls"));
     }
 
     void Attribute(uint index, int size, VertexAttribPointerType type, int offset)
@@ -128,4 +170,6 @@ public sealed unsafe class QuadPainter
         gl.EnableVertexAttribArray(index);
         gl.VertexAttribPointer(index, size, type, type != VertexAttribPointerType.Float, (uint)sizeof(Corner), offset);
     }
+
+    readonly record struct QuadShader(ShaderProgram Program, Uniform Screen, Uniform ToWalls);
 }
