@@ -29,7 +29,8 @@ public sealed class RealWindowTests : IDisposable
         environment = new()
         {
             ["XDG_DATA_HOME"] = scratch.Folder,
-            ["XDG_RUNTIME_DIR"] = null,
+            // The Wayland client library complains on its way to X where there is none; the scratch is the user's alone.
+            ["XDG_RUNTIME_DIR"] = scratch.Folder,
             ["DISPLAY"] = null,
             ["WAYLAND_DISPLAY"] = null,
             ["SDL_VIDEO_DRIVER"] = null,

@@ -206,6 +206,8 @@ public sealed class SaveFileTests : IDisposable
             loop.SetPaused(true);
             loop.SetPaused(false);
         }
+        // One report for each pause's write.
+        Assert.Equal(2, reports.Count);
         Assert.All(reports, report => Assert.Contains("could not be saved", report));
         Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
         Assert.Equal(1, Open()["cups"]);
