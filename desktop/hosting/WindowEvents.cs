@@ -59,6 +59,9 @@ public sealed unsafe class WindowEvents
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 IsPutAside &= SDL_GetKeyboardFocus() != window.Handle;
                 break;
+            case SDL_EVENT_WINDOW_RESIZED when window.IsVisible:
+                window.HoldSmallestSize();
+                break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 NeedsRepaint = true;
                 break;

@@ -11,6 +11,13 @@ public sealed unsafe class GameWindow : IDisposable
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
+    /// <summary>
+    /// The interface shrinks with the window, and below this its smallest labels, the keys on the buttons, can no
+    /// longer be read.
+    /// </summary>
+    public const int SmallestWidth = 800;
+    public const int SmallestHeight = 450;
+
     const string OffscreenDriver = "offscreen";
 
     readonly SDL_GLContextState* context;
@@ -38,6 +45,8 @@ public sealed unsafe class GameWindow : IDisposable
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw Failure($"{title} needs OpenGL 3.3: {SDL_GetError()}");
+        if (visible)
+            SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var maker = Gl.GetStringS(StringName.Renderer);
@@ -90,6 +99,20 @@ public sealed unsafe class GameWindow : IDisposable
         if (icon is not null && pixels.ReadPixels(straight, icon->pixels, icon->pitch))
             SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>
+    /// A window manager keeps the window from going below its smallest size. Where none does, the window grows back.
+    /// </summary>
+    public void HoldSmallestSize()
+    {
+        int width,
+            height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width >= SmallestWidth && height >= SmallestHeight)
+            return;
+
+        SDL_SetWindowSize(Handle, Math.Max(width, SmallestWidth), Math.Max(height, SmallestHeight));
     }
 
     public void Resize(int width, int height)

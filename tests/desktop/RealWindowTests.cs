@@ -100,7 +100,12 @@ public sealed class RealWindowTests : IDisposable
 
         AssertRefused(StartGame(), "already running");
 
-        Run("xdotool", "windowsize", window, "1", "1");
+        // Below its smallest size nothing could be read or pressed: the window keeps to it in each direction.
+        foreach (var (asked, kept) in ((string, string)[])[("1 1", "800x450"), ("1000 1", "1000x450")])
+        {
+            Run(["xdotool", "windowsize", window, .. asked.Split(' ')]);
+            WaitUntil(() => Run("xdotool", "getwindowgeometry", window).Contains($"Geometry: {kept}"));
+        }
         WaitUntil(() =>
         {
             PlayAMomentAndLookAway(window);

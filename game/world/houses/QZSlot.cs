@@ -106,6 +106,15 @@ public sealed partial class QZSlot : Behaviour
         (isDroped, isBeingStolen) = (true, false);
         SetQuibblet(quibbletChar);
         ShowMoneyAndResume();
+        RenewSaleOffer();
+    }
+
+    /// <summary>A bot has taken the creature: it earns nothing on the way, and it is no longer for sale.</summary>
+    public void LoseToThief()
+    {
+        isBeingStolen = true;
+        SetHideMoneyText();
+        RenewSaleOffer();
     }
 
     public void ShowMoneyAndResume()
@@ -159,6 +168,18 @@ public sealed partial class QZSlot : Behaviour
         timer--;
         currentMoney = currentMoney.Plus(moneyPerSec);
         tMoney.Rewrite(writeMoney ??= () => CreatureLabel.Uncollected(currentMoney));
+    }
+
+    /// <summary>The player on the pad is offered the sale exactly while there is a creature to sell.</summary>
+    void RenewSaleOffer()
+    {
+        if (The.House.curQzSlot != this)
+            return;
+
+        if (CanBeStolen())
+            The.Hud.SetupSellButton(curQuibbletChar.data.Sell);
+        else
+            The.Hud.sellQuibbletBtn.SetActive(false);
     }
 
     void Occupy(QuibbletChar creature)

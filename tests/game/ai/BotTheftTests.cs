@@ -29,6 +29,28 @@ public sealed class BotTheftTests
         );
     }
 
+    [Fact]
+    public void The_sale_offered_at_the_pad_goes_with_a_stolen_creature_and_comes_back_with_it()
+    {
+        using var game = TestGame.Start(Rivals.SaveWithOneCreature());
+        var (thief, slot, hud) = (game.CallBot(), The.House.slots[0], The.Hud);
+        game.StandAt(slot.btnSlot);
+        Assert.True(hud.sellQuibbletBtn.IsActive);
+
+        var creature = game.LetRob(thief, The.House);
+        game.RunFrames();
+        Assert.False(hud.sellQuibbletBtn.IsActive);
+        var gold = The.Profile.Gold;
+        game.Press(Key.E);
+        Assert.Equal((gold, creature), (The.Profile.Gold, thief.curQuibblet));
+
+        thief.HitWith(WeaponType.VineSlap);
+        game.RunFrames();
+        Assert.True(hud.sellQuibbletBtn.IsActive);
+        game.Press(Key.E);
+        Assert.Equal((gold + creature.data.Sell, null), (The.Profile.Gold, slot.curQuibbletChar));
+    }
+
     [Theory]
     [InlineData("a thief whose home is full, robbing the player")]
     [InlineData("a thief whose home is full, robbing a bot")]

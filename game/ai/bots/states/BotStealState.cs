@@ -131,8 +131,7 @@ public sealed class BotStealState : IBotState
     {
         if (bot.targetSlotPlayer is { } playerSlot)
         {
-            playerSlot.isBeingStolen = true;
-            playerSlot.SetHideMoneyText();
+            playerSlot.LoseToThief();
             return bot.curQuibblet = playerSlot.curQuibbletChar!;
         }
 

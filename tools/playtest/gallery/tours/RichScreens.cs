@@ -8,7 +8,7 @@ sealed class RichScreens : ScreenTour
 
     public override string Summary => "The screens of a player who has it all: huge numbers, long names, top levels.";
 
-    protected override (int Width, int Height)[] Sizes { get; } = [(800, 600), (1280, 720)];
+    protected override (int Width, int Height)[] Sizes { get; } = [Smallest, (800, 600), (1280, 720)];
 
     public override void Prepare(PreferenceStore save)
     {

@@ -1,8 +1,13 @@
+using Pilferox.Desktop;
+
 namespace Pilferox.Playtest;
 
 /// <summary>Takes pictures of screens at several sizes, and checks that no button is off the screen.</summary>
 abstract class ScreenTour : Tour
 {
+    /// <summary>The smallest window: the interface at its smallest, with no room to spare either way.</summary>
+    protected static readonly (int Width, int Height) Smallest = (GameWindow.SmallestWidth, GameWindow.SmallestHeight);
+
     protected abstract (int Width, int Height)[] Sizes { get; }
 
     /// <summary>Lets things settle, and takes the picture at each size.</summary>

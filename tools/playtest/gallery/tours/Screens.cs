@@ -2,9 +2,10 @@ namespace Pilferox.Playtest;
 
 sealed class Screens : ScreenTour
 {
-    public override string Summary => "The loading screen, the HUD and every panel at four sizes.";
+    public override string Summary => "The loading screen, the HUD and every panel at five sizes.";
 
-    protected override (int Width, int Height)[] Sizes { get; } = [(800, 600), (1920, 1080), (2560, 1080), (1280, 720)];
+    protected override (int Width, int Height)[] Sizes { get; } =
+    [Smallest, (800, 600), (1920, 1080), (2560, 1080), (1280, 720)];
 
     public override void Run(Play play)
     {
