@@ -240,6 +240,66 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("set aside", Assert.Single(reports));
     }
 
+    [Theory]
+    [InlineData(
+        "damaged",
+        null,
+        "Your save could not be read: it is damaged. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "folder",
+        null,
+        "Your save could not be read: a folder stands in its place. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "pipe",
+        null,
+        "Your save could not be read: it is far larger than a save, or no file at all. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "damaged",
+        "damaged",
+        "The backup of your save could not be read: it is damaged. It is kept as preferences.unreadable-1.json.",
+        "Your save could not be read: it is damaged. It is kept as preferences.unreadable-2.json."
+    )]
+    public void The_player_is_told_of_each_file_set_aside_at_start_why_and_the_name_it_is_kept_under(
+        string save,
+        string? backup,
+        params string[] notices
+    )
+    {
+        Play(() => Preferences.SetInt("cups", 1));
+        Play(() => Preferences.SetInt("cups", 2));
+        Spoil(MainPath, save);
+        if (backup is not null)
+            Spoil(Backup, backup);
+
+        var store = Open();
+
+        List<string> told = [];
+        while (store.TryTakeNotice(out var notice))
+            told.Add(notice);
+        Assert.Equal(notices, told);
+        Assert.False(Open().TryTakeNotice(out _));
+    }
+
+    void Spoil(string path, string how)
+    {
+        File.Delete(path);
+        switch (how)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                scratch.Start(["mkfifo", path]).WaitForExit();
+                break;
+            default:
+                File.WriteAllText(path, "{\"ints\": {\"cups\"");
+                break;
+        }
+    }
+
     [Fact]
     public void Links_where_the_drafts_are_made_are_replaced_and_never_written_through()
     {
@@ -256,19 +316,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(reports);
     }
 
-    [Fact]
-    public void The_game_plays_on_where_its_folder_cannot_be_made()
+    [Theory]
+    [InlineData("file/Pilferox")]
+    [InlineData("file")]
+    public void The_game_plays_on_where_its_folder_cannot_be_made(string path)
     {
         File.WriteAllText(scratch.PathOf("file"), "");
-        var folder = scratch.PathOf("file/Pilferox");
+        var folder = scratch.PathOf(path);
 
         using var claim = new DataFolder(folder);
-        Play(() => Preferences.SetInt("cups", 1), folder);
+        var store = Open(folder);
+        using (var loop = new MainLoop(new RunOptions { Store = store }))
+        {
+            Preferences.SetInt("cups", 1);
+            loop.Quit();
+        }
         var console = new StringWriter();
         new FaultLog(folder, console).Report(Assert.Single(reports));
 
         Assert.False(claim.IsTaken);
         Assert.Contains("could not be saved", console.ToString());
+        // The system's own words end in a stop of their own.
+        Assert.Matches("^Your progress can't be saved: .*[^.]\\.$", store.Trouble);
     }
 
     [Fact]
