@@ -118,10 +118,16 @@ public sealed class SaveFile : PreferenceStore
         }
     }
 
+    /// <summary>Legible where that fits, and otherwise in the fewest bytes, which a save that was read always fits.</summary>
     ReadOnlySpan<byte> Encode(ImmutableDictionary<string, object> values)
     {
         encoded.ResetWrittenCount();
         SaveFormat.Write(encoded, values);
+        if (encoded.WrittenCount <= PlainFiles.Largest)
+            return encoded.WrittenSpan;
+
+        encoded.ResetWrittenCount();
+        SaveFormat.WriteCompact(encoded, values);
         if (encoded.WrittenCount > PlainFiles.Largest)
             throw new SaveTrouble.TooLarge();
         return encoded.WrittenSpan;
