@@ -13,10 +13,7 @@ static class Program
         using var signals = new QuitSignals();
         using var folder = new DataFolder(DataFolder.OfUser);
         if (folder.IsTaken)
-        {
-            Console.Error.WriteLine($"{GameSetup.Title} is already running.");
-            return Failed;
-        }
+            return Refuse($"{GameSetup.Title} is already running.");
 
         CompileAhead();
         var faults = new FaultLog(DataFolder.OfUser, Console.Error);
@@ -27,12 +24,23 @@ static class Program
         }
         catch (NoGraphicsException lack)
         {
-            Console.Error.WriteLine(lack.Message);
+            return Refuse(lack.Message);
         }
         catch (Exception fault)
         {
             faults.Report(fault);
         }
+        return Failed;
+    }
+
+    /// <summary>
+    /// A game started from a menu has no console that anyone reads, so where there is a display the reason is shown on
+    /// it as well. The box needs no OpenGL, and where it cannot be shown the console has said it.
+    /// </summary>
+    static unsafe int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameSetup.Title, reason, null);
         return Failed;
     }
 

@@ -10,8 +10,12 @@ namespace Pilferox.Desktop;
 /// </summary>
 static partial class PlainFiles
 {
-    /// <summary>A save is a few kilobytes. Anything much larger is not one, and is not read to its end.</summary>
-    public const int Largest = 1 << 20;
+    /// <summary>
+    /// A save is a few kilobytes. Anything much larger is not one, and is not read to its end. Past the mebibyte that
+    /// was always read there is room for the game's own keys, which a save made elsewhere may lack: once it is read,
+    /// it can be written again with them.
+    /// </summary>
+    public const int Largest = (1 << 20) + (64 << 10);
 
     const int SmallestChunk = 1 << 12,
         LargestChunk = 1 << 16;

@@ -16,8 +16,11 @@ public sealed class SaveFile : PreferenceStore
     readonly string folder;
     readonly Action<string> report;
 
-    /// <summary>Files that could not be read in full. Nothing is written until they are out of harm's way.</summary>
-    readonly Stack<string> damaged = [];
+    /// <summary>
+    /// Files that could not be read in full, and why, for the player. Nothing is written until they are out of harm's
+    /// way.
+    /// </summary>
+    readonly Stack<(string Path, string Why)> damaged = [];
 
     /// <summary>What is written, and what is copied to the backup. Writes take turns, so they share these.</summary>
     readonly ArrayBufferWriter<byte> encoded = new(),
@@ -70,6 +73,7 @@ public sealed class SaveFile : PreferenceStore
     bool Read(string path, Dictionary<string, object> values, out Dictionary<string, object> scraps)
     {
         scraps = [];
+        var why = SaveTrouble.IsNoSave;
         try
         {
             if (PlainFiles.Read(path) is { } bytes)
@@ -77,6 +81,7 @@ public sealed class SaveFile : PreferenceStore
                 if (SaveFormat.Read(new MemoryStream(bytes), values))
                     return true;
                 scraps = Salvage.From(Encoding.UTF8.GetString(bytes));
+                why = SaveTrouble.IsDamaged;
             }
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
@@ -86,8 +91,9 @@ public sealed class SaveFile : PreferenceStore
         catch (Exception failure) when (failure.IsFromDisk)
         {
             report($"The save could not be opened: {failure.Message}");
+            why = SaveTrouble.WhyUnread(failure);
         }
-        damaged.Push(path);
+        damaged.Push((path, why));
         return false;
     }
 
@@ -112,10 +118,16 @@ public sealed class SaveFile : PreferenceStore
         }
     }
 
+    /// <summary>Legible where that fits, and otherwise in the fewest bytes, which a save that was read always fits.</summary>
     ReadOnlySpan<byte> Encode(ImmutableDictionary<string, object> values)
     {
         encoded.ResetWrittenCount();
         SaveFormat.Write(encoded, values);
+        if (encoded.WrittenCount <= PlainFiles.Largest)
+            return encoded.WrittenSpan;
+
+        encoded.ResetWrittenCount();
+        SaveFormat.WriteCompact(encoded, values);
         if (encoded.WrittenCount > PlainFiles.Largest)
             throw new SaveTrouble.TooLarge();
         return encoded.WrittenSpan;
@@ -139,7 +151,7 @@ public sealed class SaveFile : PreferenceStore
 
         if (!isPlain)
         {
-            damaged.Push(MainPath);
+            damaged.Push((MainPath, SaveTrouble.IsNoSave));
             SetDamagedAside();
             return;
         }
@@ -148,10 +160,13 @@ public sealed class SaveFile : PreferenceStore
         File.Move(copy, BackupPath, overwrite: true);
     }
 
+    string Whose(string path) => path == BackupPath ? "The backup of your save" : "Your save";
+
     void SetDamagedAside()
     {
-        for (; damaged.TryPeek(out var path); damaged.Pop())
+        for (; damaged.TryPeek(out var file); damaged.Pop())
         {
+            var (path, why) = file;
             if (!Path.Exists(path))
                 continue;
 
@@ -162,6 +177,7 @@ public sealed class SaveFile : PreferenceStore
             // Unlike File.Move, this takes a folder that stands in the file's place as well.
             Directory.Move(path, aside);
             report($"{path} could not be read in full and was set aside as {Path.GetFileName(aside)}.");
+            Tell($"{Whose(path)} could not be read: {why}. It is kept as {Path.GetFileName(aside)}.");
         }
     }
 }

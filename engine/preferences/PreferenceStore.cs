@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Collections.Immutable;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Pilferox.Engine;
 
@@ -8,6 +10,7 @@ namespace Pilferox.Engine;
 /// </summary>
 public class PreferenceStore
 {
+    readonly ConcurrentQueue<string> notices = new();
     volatile string? trouble;
 
     public ImmutableDictionary<string, object> Saved { get; protected set; } = [];
@@ -18,6 +21,12 @@ public class PreferenceStore
         get => trouble;
         protected set => trouble = value;
     }
+
+    /// <summary>
+    /// Takes the oldest of the things that the player is to be told once, such as a file of theirs that could not be
+    /// read and was kept under another name.
+    /// </summary>
+    public bool TryTakeNotice([MaybeNullWhen(false)] out string notice) => notices.TryDequeue(out notice);
 
     /// <summary>One saved value. Setting it prepares a save for a run that has not begun yet.</summary>
     public object? this[string key]
@@ -37,4 +46,7 @@ public class PreferenceStore
     public virtual void Write(ImmutableDictionary<string, object> values) => Saved = values;
 
     public virtual void WaitUntilWritten() { }
+
+    /// <summary>Any thread may tell.</summary>
+    protected void Tell(string notice) => notices.Enqueue(notice);
 }

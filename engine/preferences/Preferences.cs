@@ -16,6 +16,9 @@ public static class Preferences
     /// <summary>Why the changes are not reaching safety, for the player to read; null while they are.</summary>
     public static string? Trouble => Store.Trouble;
 
+    /// <summary>The oldest thing of the save that the player has not been told yet, or null.</summary>
+    public static string? TakeNotice() => Store.TryTakeNotice(out var notice) ? notice : null;
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) =>

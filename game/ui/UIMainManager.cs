@@ -114,8 +114,15 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     protected override void OnStart() =>
         The.Ads.OnFake(fakeBanner: true, fakeInter: true, fakeOpenApp: true, fakeReward: false);
 
-    // Once each way: a save that fails fails again at every later one, and saying so each time would only nag.
     protected override void OnUpdate()
+    {
+        while (Preferences.TakeNotice() is { } notice)
+            saveNoticePanel.Tell(notice);
+        TellOfSaving();
+    }
+
+    // Once each way: a save that fails fails again at every later one, and saying so each time would only nag.
+    void TellOfSaving()
     {
         var trouble = Preferences.Trouble;
         if (trouble is not null == isSaveFailing)

@@ -98,7 +98,7 @@ public sealed class RealWindowTests : IDisposable
     {
         var (game, window) = OpenGame();
 
-        AssertRefused(StartGame(), "already running");
+        AssertRefused(CloseTheBox(StartGame()), "already running");
 
         // Below its smallest size nothing could be read or pressed: the window keeps to it in each direction.
         foreach (var (asked, kept) in ((string, string)[])[("1 1", "800x450"), ("1000 1", "1000x450")])
@@ -171,7 +171,7 @@ public sealed class RealWindowTests : IDisposable
 
         OpenDisplay();
         environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
-        AssertRefused(StartGame(), "needs OpenGL 3.3");
+        AssertRefused(CloseTheBox(StartGame()), "needs OpenGL 3.3");
     }
 
     /// <summary>Only the profile writes the gold back as a float, and only the house writes its last slot.</summary>
@@ -216,6 +216,28 @@ public sealed class RealWindowTests : IDisposable
         WaitUntil(() => game.HasExited || Saved("LeaderboardInitialized") is 1);
         Assert.Equal("", game.HasExited ? game.StandardError.ReadToEnd() : "");
         return (game, Run("xdotool", "search", "--sync", "--onlyvisible", "--name", GameSetup.Title));
+    }
+
+    /// <summary>Waits for the message box of a copy that is refused, and presses Enter on it as a player would.</summary>
+    Process CloseTheBox(Process refused)
+    {
+        string? box = null;
+        WaitUntil(() => refused.HasExited || (box = MessageBox()) is not null);
+        Assert.True(box is not null, "No message box was shown.");
+        Run("xdotool", "windowfocus", box, "key", "Return");
+        return refused;
+    }
+
+    /// <summary>
+    /// The window that stands in the middle of the screen, a third of the way down, where the box is put, and is
+    /// smaller than the screen, as the game's window and the screen itself are not.
+    /// </summary>
+    string? MessageBox()
+    {
+        var pointer = Run("xdotool", "mousemove", "640", "250", "getmouselocation", "--shell");
+        var window = pointer.Split('\n').Single(line => line.StartsWith("WINDOW="))["WINDOW=".Length..];
+        var size = Run("xdotool", "getwindowgeometry", "--shell", window);
+        return size.Contains("WIDTH=1280") ? null : window;
     }
 
     // The server picks a free display number, and names it when it is ready.

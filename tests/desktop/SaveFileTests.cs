@@ -1,4 +1,8 @@
+using System.Buffers;
+using System.Collections.Immutable;
 using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using Pilferox.Desktop;
 
 namespace Pilferox.Tests;
@@ -137,6 +141,61 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(smaller, File.ReadAllText(Backup));
     }
 
+    [Theory]
+    [InlineData("""{"ints":{"a":-0,"b":2147483647},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{"a":0,"b":-0,"c":1e5,"d":1E+20,"e":1e-7,"f":0.5,"g":100},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{"a":123456789,"b":5e-324,"c":1.7976931348623157e308,"d":0.1},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"\u00e9":"\u007f\u0085\u2028","b":"\ud83e\udd8a\/"}}""")]
+    [InlineData(
+        "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"\u007f\u0085\u2028\U0001F98A\",\"b\":\"\\\"\\\\\\n\\u0001\"}}"
+    )]
+    [InlineData(""" { "strings" : { "a" : "" } , "floats" : { } , "ints" : { "b" : 1 } } """)]
+    public void The_fewest_bytes_of_a_save_are_no_more_than_any_whole_file_of_it_and_read_back_the_same(string file)
+    {
+        Dictionary<string, object> read = [];
+        var bytes = Encoding.UTF8.GetBytes(file);
+        Assert.True(SaveFormat.Read(new MemoryStream(bytes), read));
+
+        var compact = new ArrayBufferWriter<byte>();
+        SaveFormat.WriteCompact(compact, read.ToImmutableDictionary());
+        Dictionary<string, object> again = [];
+
+        Assert.InRange(compact.WrittenCount, 0, bytes.Length);
+        Assert.True(SaveFormat.Read(new MemoryStream(compact.WrittenSpan.ToArray()), again));
+        Assert.Equal(read, again);
+    }
+
+    [Fact]
+    public void A_compact_save_of_a_mebibyte_is_written_again_with_what_the_game_adds()
+    {
+        var file = new StringBuilder("""{"ints":{},"floats":{""");
+        for (var key = 0; file.Length < 600_000; key++)
+            file.Append(CultureInfo.InvariantCulture, $"\"f{key}\":{(key % 2 == 0 ? "0" : "1e5")},");
+        file.Length--;
+        file.Append("""},"strings":{""");
+        for (var key = 0; file.Length < (1 << 20) - 40; key++)
+            file.Append(CultureInfo.InvariantCulture, $"\"s{key}\":\"\u007f\u007f\u007f\u007f\",");
+        file.Length--;
+        file.Append("}}");
+        File.WriteAllText(MainPath, file.ToString());
+        var store = Open();
+        Assert.InRange(new FileInfo(MainPath).Length, (1 << 20) - 100, 1 << 20);
+
+        var loaded = store.Saved;
+        using (var loop = new MainLoop(new RunOptions { Store = store }))
+        {
+            Preferences.SetDouble("Gold", 1e15);
+            Preferences.SetString("bear_trap_used", string.Join(';', Enumerable.Repeat("1.5,-11.9,-28.25", 500)));
+            loop.Quit();
+        }
+
+        Assert.Null(store.Trouble);
+        Assert.Empty(reports);
+        var saved = Open().Saved;
+        Assert.Equal(loaded.Count + 2, saved.Count);
+        Assert.Equal(loaded.ToDictionary(), saved.RemoveRange(["Gold", "bear_trap_used"]).ToDictionary());
+    }
+
     [Fact]
     public void A_damaged_file_without_a_backup_gives_up_every_line_that_is_whole()
     {
@@ -199,7 +258,7 @@ public sealed class SaveFileTests : IDisposable
         using var loop = new MainLoop(new RunOptions { Store = store });
         Preferences.SetInt("cups", 2);
         if (obstacle is "size")
-            Preferences.SetString("notes", new string('x', 1 << 20));
+            Preferences.SetString("notes", new string('x', 2 << 20));
 
         for (var pause = 0; pause < 2; pause++)
         {
@@ -240,6 +299,66 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("set aside", Assert.Single(reports));
     }
 
+    [Theory]
+    [InlineData(
+        "damaged",
+        null,
+        "Your save could not be read: it is damaged. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "folder",
+        null,
+        "Your save could not be read: a folder stands in its place. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "pipe",
+        null,
+        "Your save could not be read: it is far larger than a save, or no file at all. It is kept as preferences.unreadable-1.json."
+    )]
+    [InlineData(
+        "damaged",
+        "damaged",
+        "The backup of your save could not be read: it is damaged. It is kept as preferences.unreadable-1.json.",
+        "Your save could not be read: it is damaged. It is kept as preferences.unreadable-2.json."
+    )]
+    public void The_player_is_told_of_each_file_set_aside_at_start_why_and_the_name_it_is_kept_under(
+        string save,
+        string? backup,
+        params string[] notices
+    )
+    {
+        Play(() => Preferences.SetInt("cups", 1));
+        Play(() => Preferences.SetInt("cups", 2));
+        Spoil(MainPath, save);
+        if (backup is not null)
+            Spoil(Backup, backup);
+
+        var store = Open();
+
+        List<string> told = [];
+        while (store.TryTakeNotice(out var notice))
+            told.Add(notice);
+        Assert.Equal(notices, told);
+        Assert.False(Open().TryTakeNotice(out _));
+    }
+
+    void Spoil(string path, string how)
+    {
+        File.Delete(path);
+        switch (how)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                scratch.Start(["mkfifo", path]).WaitForExit();
+                break;
+            default:
+                File.WriteAllText(path, "{\"ints\": {\"cups\"");
+                break;
+        }
+    }
+
     [Fact]
     public void Links_where_the_drafts_are_made_are_replaced_and_never_written_through()
     {
@@ -256,19 +375,28 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(reports);
     }
 
-    [Fact]
-    public void The_game_plays_on_where_its_folder_cannot_be_made()
+    [Theory]
+    [InlineData("file/Pilferox")]
+    [InlineData("file")]
+    public void The_game_plays_on_where_its_folder_cannot_be_made(string path)
     {
         File.WriteAllText(scratch.PathOf("file"), "");
-        var folder = scratch.PathOf("file/Pilferox");
+        var folder = scratch.PathOf(path);
 
         using var claim = new DataFolder(folder);
-        Play(() => Preferences.SetInt("cups", 1), folder);
+        var store = Open(folder);
+        using (var loop = new MainLoop(new RunOptions { Store = store }))
+        {
+            Preferences.SetInt("cups", 1);
+            loop.Quit();
+        }
         var console = new StringWriter();
         new FaultLog(folder, console).Report(Assert.Single(reports));
 
         Assert.False(claim.IsTaken);
         Assert.Contains("could not be saved", console.ToString());
+        // The system's own words end in a stop of their own.
+        Assert.Matches("^Your progress can't be saved: .*[^.]\\.$", store.Trouble);
     }
 
     [Fact]

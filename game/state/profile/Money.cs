@@ -11,4 +11,7 @@ public static class Money
     /// drifts.
     /// </summary>
     public static double InTenths(double amount) => Math.Round(amount * 10, MidpointRounding.AwayFromZero) / 10;
+
+    /// <summary>The nearest tenth, and never more than <see cref="Most"/>.</summary>
+    public static double Kept(double amount) => Math.Min(InTenths(amount), Most);
 }

@@ -73,7 +73,7 @@ public sealed partial class PlayerProfiles
         var stored = Preferences.GetDouble(SaveKeys.Gold, double.NaN);
         if (!double.IsNaN(stored))
         {
-            Gold = double.IsFinite(stored) && stored >= 0 ? Money.InTenths(stored) : goldBase;
+            Gold = double.IsFinite(stored) && stored >= 0 ? Money.Kept(stored) : goldBase;
             return;
         }
 

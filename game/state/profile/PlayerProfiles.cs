@@ -70,7 +70,7 @@ public sealed partial class PlayerProfiles
             The.Game.vibrationData.SetVibra(VibraType.all);
         }
 
-        Gold = Money.InTenths(Gold + value);
+        Gold = Money.Kept(Gold + value);
         The.UI.upgradePanel.CheckConditionUpgrade();
         goldEvent.Gold = Gold;
         The.Events.Raise(goldEvent);

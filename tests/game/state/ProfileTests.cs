@@ -66,6 +66,8 @@ public sealed class ProfileTests
     [InlineData("Gold", float.NaN, 50f)]
     [InlineData("Gold", -3e38f, 50f)]
     [InlineData("Gold", "plenty", 50f)]
+    [InlineData("Gold", 1e308, 1e15f)]
+    [InlineData("Gold", 2e15, 1e15f)]
     [InlineData("b_i_h", "4,x,,9", "4,9")]
     [InlineData("pet_unlocked", "3,x,256,7", "3,7")]
     [InlineData("pet_use", "0,200,7,7,1,2,3", "7,1,2")]

@@ -31,6 +31,31 @@ public sealed class SaveNoticeTests
         Assert.True(disk.Saved.ContainsKey(SaveKeys.Gold));
     }
 
+    [Fact]
+    public void Each_file_of_the_save_set_aside_is_told_in_its_turn_for_as_long()
+    {
+        using var game = TestGame.Start(new DiskWithNews("Your save could not be read.", "Nor could its backup."));
+        var notice = The.UI.saveNoticePanel;
+
+        game.RunUntil(notice.IsVisible);
+        Assert.Equal("Your save could not be read.", notice.message.Text);
+        game.RunSeconds(9);
+        Assert.Equal("Your save could not be read.", notice.message.Text);
+        game.RunSeconds(2);
+        Assert.Equal((true, "Nor could its backup."), (notice.IsVisible(), notice.message.Text));
+        game.RunSeconds(11);
+        Assert.False(notice.IsVisible());
+    }
+
+    sealed class DiskWithNews : PreferenceStore
+    {
+        public DiskWithNews(params string[] notices)
+        {
+            foreach (var notice in notices)
+                Tell(notice);
+        }
+    }
+
     sealed class FlakyDisk : PreferenceStore
     {
         public bool IsFull { get; set; }

@@ -61,6 +61,22 @@ public sealed class HouseTests
     }
 
     [Fact]
+    public void Gold_and_a_slots_money_stop_at_the_most_the_game_holds_when_loaded_and_in_play()
+    {
+        var save = WithCreatures(1);
+        (save[SaveKeys.Gold], save["slot_money_0"]) = (1e308, Money.Most - 1);
+        using var game = TestGame.Start(save);
+        Assert.Equal(Money.Most.ToReadableString(), The.UI.infoPanel.txtGold.Text);
+
+        game.RunSeconds(2);
+        Assert.Equal((long)Money.Most, Slots[0].currentMoney);
+        game.StandAt(CollectPad(Slots[0]));
+        The.Profile.Save();
+
+        Assert.Equal<object?>([Money.Most, (float)Money.Most], [The.Profile.Gold, game.Save[SaveKeys.Gold]]);
+    }
+
+    [Fact]
     public void Uncollected_money_grows_past_the_largest_whole_number_and_comes_back_in_all_its_digits()
     {
         using var first = TestGame.Start(WithCreatures(1, money: int.MaxValue - 1));
