@@ -15,6 +15,7 @@ public sealed class SaveFile : PreferenceStore
 
     readonly string folder;
     readonly Action<string> report;
+    readonly DataFolder? claim;
 
     /// <summary>Files that could not be read in full. Nothing is written until they are out of harm's way.</summary>
     readonly Stack<string> damaged = [];
@@ -26,10 +27,12 @@ public sealed class SaveFile : PreferenceStore
     ImmutableDictionary<string, object>? due;
     Task writes = Task.CompletedTask;
 
-    public SaveFile(string folder, Action<string> report)
+    /// <param name="claim">This copy's hold on the folder, where it has one: nothing is written without it.</param>
+    public SaveFile(string folder, Action<string> report, DataFolder? claim = null)
     {
         this.folder = folder;
         this.report = report;
+        this.claim = claim;
         Load();
     }
 
@@ -97,6 +100,7 @@ public sealed class SaveFile : PreferenceStore
         try
         {
             Directory.CreateDirectory(folder);
+            claim?.Keep();
             SetDamagedAside();
             var draft = MainPath + ".tmp";
             PlainFiles.WriteNew(draft, Encode(values));
