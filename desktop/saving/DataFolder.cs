@@ -65,6 +65,10 @@ public sealed class DataFolder : IDisposable
         {
             throw new SaveTrouble.FolderTaken();
         }
+        catch (Exception failure) when (failure.IsFromDisk)
+        {
+            // As at the start, a lock that cannot be made is no reason not to save; what stops the save is reported.
+        }
     }
 
     public void Dispose() => claim?.Dispose();
