@@ -19,7 +19,7 @@ static class Program
         var faults = new FaultLog(DataFolder.OfUser, Console.Error);
         try
         {
-            Play(signals, faults);
+            Play(signals, folder, faults);
             return 0;
         }
         catch (NoGraphicsException lack)
@@ -44,13 +44,13 @@ static class Program
         return Failed;
     }
 
-    static void Play(QuitSignals signals, FaultLog faults)
+    static void Play(QuitSignals signals, DataFolder folder, FaultLog faults)
     {
         using var window = GameWindow.Open(GameSetup.Title);
         using var sound = new SoundOutput();
         var options = GameSetup.With(new OutsideServices { OpenInBrowser = OpenInBrowser }) with
         {
-            Store = new SaveFile(DataFolder.OfUser, faults.Report),
+            Store = new SaveFile(DataFolder.OfUser, faults.Report, folder),
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
             ScreenSize = window.ScreenSize,
@@ -68,6 +68,15 @@ static class Program
     /// </summary>
     static void CompileAhead()
     {
+        // The runtime opens the profile in its own way, which would follow a link and wait on a pipe.
+        try
+        {
+            PlainFiles.MakeWay(Path.Combine(DataFolder.OfUser, StartupProfile));
+        }
+        catch (Exception failure) when (failure.IsFromDisk)
+        {
+            return;
+        }
         ProfileOptimization.SetProfileRoot(DataFolder.OfUser);
         ProfileOptimization.StartProfile(StartupProfile);
     }

@@ -53,7 +53,7 @@ public static partial class Tidying
             MallocOption(TrimThreshold, FreeTopHeld);
             MallocOption(ArenaMax, MostHeaps);
         }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception missing) when (missing.IsMissingCall) { }
     }
 
     /// <summary>Hands the driver's freed memory back if the frame that was just stepped loaded a scene other than the first.</summary>
@@ -79,12 +79,12 @@ public static partial class Tidying
         {
             MallocTrim(0);
         }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception missing) when (missing.IsMissingCall) { }
     }
 
-    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    [LibraryImport(CLibrary.Name, EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
-    [LibraryImport("libc", EntryPoint = "mallopt")]
+    [LibraryImport(CLibrary.Name, EntryPoint = "mallopt")]
     private static partial int MallocOption(int option, int value);
 }

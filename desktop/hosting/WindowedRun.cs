@@ -18,7 +18,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     public void RunUntilClosed(QuitSignals signals)
     {
         loop.Drawing += Draw;
-        DisplayLoss.Watch(loop.Quit);
+        DisplayLoss.Watch(window, loop.Quit);
         Faults.Guard(Turn);
 
         // Only now, so that the first frame does not wait for it.

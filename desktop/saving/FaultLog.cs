@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Pilferox.Desktop;
 
 /// <summary>
@@ -39,8 +41,14 @@ public sealed class FaultLog(string folder, TextWriter console)
     void Append(string entry)
     {
         var path = Path.Combine(folder, Name);
-        if (new FileInfo(path) is { Exists: true, Length: > LongestFile })
+        var log = PlainFiles.OpenOwn(path, FileMode.Append, FileShare.Read);
+        if (log.Length > LongestFile)
+        {
+            log.Dispose();
             File.Move(path, path + ".old", overwrite: true);
-        File.AppendAllText(path, entry);
+            log = PlainFiles.OpenOwn(path, FileMode.Append, FileShare.Read);
+        }
+        using (log)
+            log.Write(Encoding.UTF8.GetBytes(entry));
     }
 }

@@ -20,18 +20,40 @@ static partial class PlainFiles
     const int SmallestChunk = 1 << 12,
         LargestChunk = 1 << 16;
 
-    const string Libc = "libc.so.6";
+    // Linux gives these the same values on every processor that the runtime knows.
     const int ReadOnly = 0,
+        WriteOnly = 1,
+        ReadWrite = 2,
+        Create = 0x40,
+        AtTheEnd = 0x400,
         WithoutWaiting = 0x800,
-        FolderOnly = 0x10000,
         NotInherited = 0x80000;
+
+    /// <summary>Not following a link at the end of the path, the one flag here that differs between processors.</summary>
+    static readonly int NotThroughALink = RuntimeInformation.ProcessArchitecture switch
+    {
+        Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le => 0x8000,
+        _ => 0x20000,
+    };
+
+    /// <summary>Read and write for the player alone, as a new file in the folder is made.</summary>
+    const int OwnerOnly = 0x180;
+
+    /// <summary>Where a seek starts from.</summary>
+    const int FromHere = 1;
+
+    /// <summary>How a file is locked.</summary>
+    const int Exclusively = 2,
+        WithoutWaitingForIt = 4;
 
     /// <summary>How the system says that a folder stands where a file should be.</summary>
     public const int IsAFolder = 21;
 
     const int Missing = 2,
+        NoReader = 6,
         Forbidden = 13,
-        NotAFolder = 20;
+        NotAFolder = 20,
+        IsALink = 40;
 
     /// <summary>
     /// The whole file, or null where it is not a plain file of at most <see cref="Largest"/> bytes.
@@ -78,26 +100,120 @@ static partial class PlainFiles
         stream.Flush(flushToDisk: true);
     }
 
+    /// <summary>
+    /// Opens one of the game's own files in the folder, made where it is missing, for reading and writing or for adding
+    /// to its end. Whatever stands in its place and is not a plain file, such as a link or a named pipe, is taken away
+    /// first. Where <paramref name="share"/> is none, the file is the process's alone until the stream is closed, and
+    /// a file that another holds is never waited for.
+    /// </summary>
+    public static FileStream OpenOwn(string path, FileMode mode, FileShare share)
+    {
+        var access = mode == FileMode.Append ? FileAccess.Write : FileAccess.ReadWrite;
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                var flags = (mode == FileMode.Append ? WriteOnly | AtTheEnd : ReadWrite) | Create;
+                return new(OpenOwn(path, flags, isExclusive: share == FileShare.None), access, bufferSize: 0);
+            }
+            catch (Exception missing) when (missing.IsMissingCall) { }
+        }
+        return new(path, mode, access, share);
+    }
+
+    static SafeFileHandle OpenOwn(string path, int flags, bool isExclusive)
+    {
+        var handle = OpenIfPlain(path, flags) ?? OpenInPlaceOfOther(path, flags);
+        if (!isExclusive || flock(handle, Exclusively | WithoutWaitingForIt) == 0)
+            return handle;
+
+        var number = Marshal.GetLastPInvokeError();
+        handle.Dispose();
+        throw Failure(number, path);
+    }
+
+    /// <summary>
+    /// Takes away what stands at the path and is not a plain file, for a program that opens the file in its own way and
+    /// would follow a link or wait on a pipe. A plain file, a folder or nothing is left as it is.
+    /// </summary>
+    public static void MakeWay(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            if (OpenIfPlain(path, WriteOnly) is not { } handle)
+                File.Delete(path);
+            else
+                handle.Dispose();
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or IOException { HResult: IsAFolder })
+        {
+            // Nothing there, or something that no program could take for its file.
+        }
+        catch (Exception missing) when (missing.IsMissingCall) { }
+    }
+
     /// <summary>Makes the renames in a folder outlast a power cut. Systems without the means are left as they are.</summary>
     public static void SyncFolder(string folder)
     {
         if (!OperatingSystem.IsLinux())
             return;
 
-        using var handle = Open(folder, ReadOnly | FolderOnly | NotInherited);
-        if (fsync(handle) != 0)
-            throw Failure(Marshal.GetLastPInvokeError(), folder);
+        try
+        {
+            using var handle = Open(folder, ReadOnly | WithoutWaiting | NotInherited);
+            if (fsync(handle) != 0)
+                throw Failure(Marshal.GetLastPInvokeError(), folder);
+        }
+        catch (Exception missing) when (missing.IsMissingCall) { }
     }
 
     /// <summary>Opening a named pipe would wait for a program to write into it, and no signal ends that wait.</summary>
-    static SafeFileHandle OpenWithoutWaiting(string path) =>
-        OperatingSystem.IsLinux()
-            ? Open(path, ReadOnly | WithoutWaiting | NotInherited)
-            : File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    static SafeFileHandle OpenWithoutWaiting(string path)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                return Open(path, ReadOnly | WithoutWaiting | NotInherited);
+            }
+            catch (Exception missing) when (missing.IsMissingCall) { }
+        }
+        return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    }
+
+    /// <summary>Whatever stood there is not the game's: a link goes itself, and what it pointed to stays as it was.</summary>
+    static SafeFileHandle OpenInPlaceOfOther(string path, int flags)
+    {
+        File.Delete(path);
+        return OpenIfPlain(path, flags) ?? throw new IOException($"'{path}' could not be made a plain file.");
+    }
+
+    /// <summary>The open file, or null where a link, a named pipe or a socket stands at the path.</summary>
+    static SafeFileHandle? OpenIfPlain(string path, int flags)
+    {
+        var handle = new SafeFileHandle(
+            open(path, flags | WithoutWaiting | NotThroughALink | NotInherited, OwnerOnly),
+            ownsHandle: true
+        );
+        if (handle.IsInvalid)
+        {
+            var number = Marshal.GetLastPInvokeError();
+            return number is IsALink or NoReader ? null : throw Failure(number, path);
+        }
+
+        // Pipes and terminals keep no place to read from.
+        if (lseek(handle, 0, FromHere) >= 0)
+            return handle;
+        handle.Dispose();
+        return null;
+    }
 
     static SafeFileHandle Open(string path, int flags)
     {
-        var handle = new SafeFileHandle(open(path, flags), ownsHandle: true);
+        var handle = new SafeFileHandle(open(path, flags, OwnerOnly), ownsHandle: true);
         if (handle.IsInvalid)
             throw Failure(Marshal.GetLastPInvokeError(), path);
         return handle;
@@ -115,9 +231,15 @@ static partial class PlainFiles
         };
     }
 
-    [LibraryImport(Libc, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int open(string path, int flags);
+    [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags, int mode);
 
-    [LibraryImport(Libc, SetLastError = true)]
+    [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial int fsync(SafeFileHandle handle);
+
+    [LibraryImport(CLibrary.Name, SetLastError = true)]
+    private static partial int flock(SafeFileHandle handle, int operation);
+
+    [LibraryImport(CLibrary.Name, SetLastError = true)]
+    private static partial nint lseek(SafeFileHandle handle, nint offset, int whence);
 }

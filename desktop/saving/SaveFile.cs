@@ -15,6 +15,7 @@ public sealed class SaveFile : PreferenceStore
 
     readonly string folder;
     readonly Action<string> report;
+    readonly DataFolder? claim;
 
     /// <summary>
     /// Files that could not be read in full, and why, for the player. Nothing is written until they are out of harm's
@@ -29,10 +30,12 @@ public sealed class SaveFile : PreferenceStore
     ImmutableDictionary<string, object>? due;
     Task writes = Task.CompletedTask;
 
-    public SaveFile(string folder, Action<string> report)
+    /// <param name="claim">This copy's hold on the folder, where it has one: nothing is written without it.</param>
+    public SaveFile(string folder, Action<string> report, DataFolder? claim = null)
     {
         this.folder = folder;
         this.report = report;
+        this.claim = claim;
         Load();
     }
 
@@ -103,6 +106,7 @@ public sealed class SaveFile : PreferenceStore
         try
         {
             Directory.CreateDirectory(folder);
+            claim?.Keep();
             SetDamagedAside();
             var draft = MainPath + ".tmp";
             PlainFiles.WriteNew(draft, Encode(values));

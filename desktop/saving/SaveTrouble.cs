@@ -12,10 +12,13 @@ static class SaveTrouble
 
     public sealed class TooLarge() : IOException("The save would be too large to read back.");
 
+    public sealed class FolderTaken() : IOException("Another copy of the game is using its folder.");
+
     public static string Why(Exception failure) =>
         failure switch
         {
             TooLarge => "it has grown too large",
+            FolderTaken => "another copy of the game is using its folder",
             UnauthorizedAccessException => "the game may not write in its folder",
             IOException { HResult: NoSpace or OverQuota } => "the disk is full",
             IOException { HResult: ReadOnlyDisk } => "the disk is read-only",

@@ -10,6 +10,7 @@ public sealed class RealWindowTests : IDisposable
     const int Gold = 1234;
     const int Kind = (int)QZQuibbletType.Snailamp;
     const string SlotMoney = "slot_money_0";
+    const string StartupProfile = "startup.jitprofile";
 
     /// <summary>Where the switches of the settings panel are in a window of the first size.</summary>
     static readonly (int X, int Y) SoundSwitch = (780, 276),
@@ -64,15 +65,32 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Each_signal_closing_the_window_and_losing_the_display_save_the_profile_and_quit_cleanly()
+    public void Each_signal_closing_the_window_and_losing_the_display_save_the_profile_and_quit()
     {
-        foreach (var ending in (string[])["TERM", "INT", "HUP", "close", "destroy", "display"])
+        const int Quit = 0,
+            Lost = 1;
+        foreach (
+            var (ending, exitCode) in (ValueTuple<string, int>[])
+                [
+                    ("TERM", Quit),
+                    ("INT", Quit),
+                    ("HUP", Quit),
+                    ("close", Quit),
+                    ("a drop offered by a window that is gone, then close", Quit),
+                    ("destroy", Lost),
+                    ("display", Lost),
+                ]
+        )
         {
             var (game, window) = OpenGame();
 
             switch (ending)
             {
                 case "close":
+                    WindowManager.AskToClose(environment["DISPLAY"]!, window);
+                    break;
+                case "a drop offered by a window that is gone, then close":
+                    WindowManager.OfferADropFromAWindowThatIsGone(environment["DISPLAY"]!, window);
                     WindowManager.AskToClose(environment["DISPLAY"]!, window);
                     break;
                 case "destroy":
@@ -87,10 +105,71 @@ public sealed class RealWindowTests : IDisposable
                     break;
             }
 
-            AssertQuits(game);
+            AssertQuits(game, exitCode);
             AssertProfileWasSaved();
             AssertNoFaults();
+            // Only a lost window or display is told of.
+            Assert.Equal(exitCode == Quit, game.StandardError.ReadToEnd() == "");
         }
+    }
+
+    [WindowFact]
+    public void What_stands_beside_the_save_neither_holds_up_the_game_nor_is_written_through()
+    {
+        var (someoneElses, nowhere) = (scratch.PathOf("someone else's"), scratch.PathOf("nowhere"));
+        foreach (
+            var (name, standIn) in (ValueTuple<string, string>[])
+                [
+                    (DataFolder.LockName, "pipe"),
+                    (StartupProfile, "pipe"),
+                    (FaultLog.Name, "pipe"),
+                    (DataFolder.LockName, "link"),
+                    (StartupProfile, "link"),
+                    (FaultLog.Name, "link"),
+                    (DataFolder.LockName, "link to nowhere"),
+                ]
+        )
+        {
+            if (Directory.Exists(SaveFolder))
+                Directory.Delete(SaveFolder, recursive: true);
+            File.WriteAllText(someoneElses, "not the game's");
+
+            var (game, _) = OpenGame(beforeStart: () =>
+            {
+                var path = Path.Combine(SaveFolder, name);
+                if (standIn is "pipe")
+                    Run("mkfifo", path);
+                else
+                    File.CreateSymbolicLink(path, standIn is "link" ? someoneElses : nowhere);
+                // A damaged save has the save thread report that it was set aside, through the log.
+                if (name is FaultLog.Name)
+                    File.WriteAllText(SavePath, File.ReadAllText(SavePath)[..^1]);
+            });
+            Send("TERM", game);
+
+            AssertQuits(game);
+            AssertProfileWasSaved();
+            Assert.Equal("not the game's", File.ReadAllText(someoneElses));
+            Assert.False(Path.Exists(nowhere), $"A link at {name} made the file that it pointed to.");
+        }
+    }
+
+    [WindowFact]
+    public void A_second_copy_is_refused_after_the_folder_is_deleted_in_play_and_made_again_by_a_save()
+    {
+        var (game, window) = OpenGame();
+        Directory.Delete(SaveFolder, recursive: true);
+
+        WaitUntil(() =>
+        {
+            PlayAMomentAndLookAway(window);
+            return File.Exists(SavePath);
+        });
+
+        AssertRefused(CloseTheBox(StartGame()), "already running");
+        Send("TERM", game);
+        AssertQuits(game);
+        AssertProfileWasSaved();
     }
 
     [WindowFact]
@@ -183,10 +262,10 @@ public sealed class RealWindowTests : IDisposable
 
     void AssertNoFaults() => Assert.Equal("", File.Exists(FaultsPath) ? File.ReadAllText(FaultsPath) : "");
 
-    static void AssertQuits(Process game)
+    static void AssertQuits(Process game, int exitCode = 0)
     {
         Assert.True(game.WaitForExit(Patience), "The game went on.");
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(exitCode, game.ExitCode);
     }
 
     static void AssertRefused(Process game, string reason)
@@ -196,8 +275,11 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    /// <summary>Starts the game from a small save, and waits until it is past the loading screen.</summary>
-    (Process Game, string Window) OpenGame(bool isFirstRun = false)
+    /// <summary>
+    /// Starts the game from a small save, once <paramref name="beforeStart"/> has changed its folder, and waits until
+    /// it is past the loading screen.
+    /// </summary>
+    (Process Game, string Window) OpenGame(bool isFirstRun = false, Action? beforeStart = null)
     {
         var save = new SaveFile(SaveFolder, Assert.Fail);
         save.Write([]);
@@ -208,12 +290,13 @@ public sealed class RealWindowTests : IDisposable
         );
         save.Write(save.Saved);
         save.WaitUntilWritten();
+        beforeStart?.Invoke();
 
         OpenDisplay();
         var game = StartGame();
 
-        // The leaderboard writes itself down as the game scene starts.
-        WaitUntil(() => game.HasExited || Saved("LeaderboardInitialized") is 1);
+        // The leaderboard writes itself down as the game scene starts, in a save made whole again where it was not.
+        WaitUntil(() => game.HasExited || IsSaveWhole() && Saved("LeaderboardInitialized") is 1);
         Assert.Equal("", game.HasExited ? game.StandardError.ReadToEnd() : "");
         return (game, Run("xdotool", "search", "--sync", "--onlyvisible", "--name", GameSetup.Title));
     }
@@ -271,9 +354,22 @@ public sealed class RealWindowTests : IDisposable
     object? Saved(string key)
     {
         Dictionary<string, object> values = [];
-        using var file = File.OpenRead(SavePath);
-        Assert.True(SaveFormat.Read(file, values), "The save is not whole.");
+        Assert.True(IsSaveWhole(values), "The save is not whole.");
         return values.GetValueOrDefault(key);
+    }
+
+    /// <summary>A damaged save is missing for a moment once it is set aside.</summary>
+    bool IsSaveWhole(Dictionary<string, object>? values = null)
+    {
+        try
+        {
+            using var file = File.OpenRead(SavePath);
+            return SaveFormat.Read(file, values ?? []);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
     }
 
     void Send(string signal, Process game) => Run("sh", "-c", $"kill -{signal} {game.Id}");

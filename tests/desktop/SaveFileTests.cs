@@ -376,6 +376,80 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DataFolder.LockName, "pipe")]
+    [InlineData(DataFolder.LockName, "link to a file")]
+    [InlineData(DataFolder.LockName, "link to nowhere")]
+    [InlineData(FaultLog.Name, "pipe")]
+    [InlineData(FaultLog.Name, "link to a file")]
+    [InlineData(FaultLog.Name, "link to nowhere")]
+    public async Task What_stands_at_the_lock_or_the_log_is_replaced_never_waited_on_nor_written_through(
+        string name,
+        string standIn
+    )
+    {
+        var (someoneElses, nowhere) = (scratch.PathOf("someone else's"), scratch.PathOf("nowhere"));
+        File.WriteAllText(someoneElses, "not the game's");
+        if (standIn is "pipe")
+            scratch.Start(["mkfifo", scratch.PathOf(name)]).WaitForExit();
+        else
+            File.CreateSymbolicLink(scratch.PathOf(name), standIn is "link to a file" ? someoneElses : nowhere);
+        // The save thread tells of the damaged file through the log.
+        File.WriteAllText(MainPath, "damaged");
+
+        // A pipe that is waited on holds the thread for good, so the wait is bounded here.
+        var isHeld = await Task.Run(() =>
+            {
+                using var claim = new DataFolder(scratch.Folder);
+                new SaveFile(
+                    scratch.Folder,
+                    new FaultLog(scratch.Folder, TextWriter.Null).Report,
+                    claim
+                ).WaitUntilWritten();
+                using var second = new DataFolder(scratch.Folder);
+                return second.IsTaken;
+            })
+            .WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.True(isHeld, "A second copy could have used the folder.");
+        Assert.Contains("set aside", File.ReadAllText(scratch.PathOf(FaultLog.Name)));
+        Assert.True(File.Exists(MainPath));
+        Assert.Equal("not the game's", File.ReadAllText(someoneElses));
+        Assert.False(Path.Exists(nowhere));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_in_play_and_made_again_is_held_by_one_copy_alone(bool isClaimedByAnotherFirst)
+    {
+        using var claim = new DataFolder(scratch.Folder);
+        var store = new SaveFile(scratch.Folder, reports.Add, claim);
+        Directory.Delete(scratch.Folder, recursive: true);
+        using var other = isClaimedByAnotherFirst ? new DataFolder(scratch.Folder) : null;
+        if (other is not null)
+            Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
+
+        Save(store, cups: 1);
+
+        using (var later = new DataFolder(scratch.Folder))
+            Assert.True(later.IsTaken);
+        Assert.Equal(isClaimedByAnotherFirst ? 2 : 1, Open()["cups"]);
+        Assert.Equal(
+            isClaimedByAnotherFirst
+                ? "Your progress can't be saved: another copy of the game is using its folder."
+                : null,
+            store.Trouble
+        );
+
+        static void Save(SaveFile store, int cups)
+        {
+            store["cups"] = cups;
+            store.Write(store.Saved);
+            store.WaitUntilWritten();
+        }
+    }
+
+    [Theory]
     [InlineData("file/Pilferox")]
     [InlineData("file")]
     public void The_game_plays_on_where_its_folder_cannot_be_made(string path)
