@@ -184,6 +184,7 @@ public sealed class Renderer
 
         size = window.PixelSize;
         scale.StartAfresh();
+        overlay.Sprites.WindowResized();
         standIn?.Dispose();
         multisampled?.Dispose();
 
