@@ -182,9 +182,11 @@ public sealed class Renderer
         if (size == window.PixelSize)
             return;
 
+        var before = (long)size.Width * size.Height;
         size = window.PixelSize;
+        if ((long)size.Width * size.Height < before)
+            overlay.Sprites.WindowShrank();
         scale.StartAfresh();
-        overlay.Sprites.WindowResized();
         standIn?.Dispose();
         multisampled?.Dispose();
 

@@ -52,7 +52,7 @@ public sealed class SpriteTexturesTests : IDisposable
         var pagesWhileLarge = textures.PageCount;
 
         // The large pictures stand in as before, and each frame shows only pictures that are still there.
-        textures.WindowResized();
+        textures.WindowShrank();
         var painted = new List<int>();
         for (var frame = 0; frame < 4; frame++)
         {

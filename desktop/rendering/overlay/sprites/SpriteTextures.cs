@@ -68,13 +68,13 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     }
 
     /// <summary>
-    /// The window has changed its size, and every sprite on show asks for a picture of another size. Those of the old
-    /// size stand in meanwhile, and once none is on show their pages go: a window made very large fills pages that a
-    /// small one never needs again.
+    /// The window has become smaller, and every sprite on show asks for a smaller picture. The larger ones stand in
+    /// meanwhile, and once none is on show their pages go: a window made very large fills pages that a small one never
+    /// needs again. A larger window's pictures fit in beside the old ones instead, since the old pages are seldom full.
     /// </summary>
-    public void WindowResized()
+    public void WindowShrank()
     {
-        // While the window is dragged, the pages made since its first new size hold the new pictures.
+        // While the window is dragged, the pages made since it first shrank hold the new pictures.
         if (oldPages > 0)
             return;
 
