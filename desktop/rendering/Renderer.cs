@@ -81,6 +81,9 @@ public sealed class Renderer
             scale.Took(frame, TimeSpan.FromSeconds(1.0 / (Device.TargetFrameRate > 0 ? Device.TargetFrameRate : 60)));
     }
 
+    /// <summary>Of the pictures that the renderer keeps beside the window's own: each costs memory while it is kept.</summary>
+    public long PixelsKept => Pixels(standIn) + Pixels(multisampled) + Pixels(reduced);
+
     uint Screen => standIn?.Handle ?? 0;
 
     /// <summary>Draws the frame: the world, its labels, then the screens. The window has yet to present it.</summary>
@@ -179,11 +182,21 @@ public sealed class Renderer
         if (size == window.PixelSize)
             return;
 
+        var before = (long)size.Width * size.Height;
         size = window.PixelSize;
+        if ((long)size.Width * size.Height < before)
+            overlay.Sprites.WindowShrank();
         scale.StartAfresh();
         standIn?.Dispose();
         multisampled?.Dispose();
+
+        // It is made anew at the new size when next needed anyway. Kept, the picture of a window made very large would
+        // stay until frames ran late at the smaller size, which they seldom do.
+        reduced?.Dispose();
+        reduced = null;
         standIn = window.IsVisible ? null : new RenderTarget(gl, size.Width, size.Height);
         multisampled = window.IsSoftware ? null : new RenderTarget(gl, size.Width, size.Height, Samples);
     }
+
+    static long Pixels(RenderTarget? target) => target is null ? 0 : (long)target.Width * target.Height;
 }

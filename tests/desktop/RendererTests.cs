@@ -235,6 +235,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_window_made_large_while_frames_run_late_keeps_no_picture_of_that_size_once_it_is_small_again()
+    {
+        Scenes.Add(Card().At(5, 5, 0));
+        renderer.Draw();
+        var kept = renderer.PixelsKept;
+
+        window.Resize(4 * Side, 4 * Side);
+        HearLateFrames();
+        renderer.Draw();
+        Assert.True(renderer.WorldScale < 1);
+
+        window.Resize(Side, Side);
+        Assert.Equal([true, false], RedAt((5, 5), (5, -5)));
+        Assert.Equal(kept, renderer.PixelsKept);
+    }
+
+    [Fact]
     public void A_label_with_a_tail_looks_as_it_does_with_the_tail_at_the_end_of_its_text()
     {
         var label = new WorldLabel

@@ -42,6 +42,31 @@ public sealed class SpriteTexturesTests : IDisposable
         Assert.Equal(sprites.Count, Frame(pixels: 80).Except(large).Count());
     }
 
+    [Fact]
+    public void Pages_filled_while_the_window_was_large_go_once_the_pictures_of_its_new_size_are_all_painted()
+    {
+        Frame(pixels: 40);
+        List<SpriteRegion> large = [];
+        for (var frame = 0; frame < 3; frame++)
+            large = Frame(pixels: 400);
+        var pagesWhileLarge = textures.PageCount;
+
+        // The large pictures stand in as before, and each frame shows only pictures that are still there.
+        textures.WindowShrank();
+        var painted = new List<int>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var regions = Frame(pixels: 40);
+            Assert.All(regions, region => Assert.True(window.Gl.IsTexture(region.Brush.Texture)));
+            painted.Add(regions.Count(region => !large.Contains(region)));
+        }
+
+        var most = SpriteTextures.MostResizedPerFrame;
+        Assert.Equal([most, 2 * most, sprites.Count, sprites.Count], painted);
+        Assert.InRange(pagesWhileLarge, 2, 5);
+        Assert.Equal(1, textures.PageCount);
+    }
+
     List<SpriteRegion> Frame(float pixels)
     {
         textures.BeginFrame();

@@ -36,9 +36,21 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
     bool wasEmptied;
     bool standsIn = true;
 
+    /// <summary>The first pages, which hold the pictures made before the window last changed its size.</summary>
+    int oldPages;
+
+    /// <summary>Whether a picture on the old pages may still be on show.</summary>
+    bool showsOld;
+
+    public int PageCount => pages.Count;
+
     /// <summary>Starts afresh once too many pictures have gathered. Regions from earlier frames must not be kept.</summary>
     public void BeginFrame()
     {
+        if (oldPages > 0 && !showsOld)
+            LetGoOfOldPages();
+        showsOld = false;
+
         // What a single frame needs is never too many.
         if (wasEmptied)
             pageLimit = Math.Max(MostPages, 2 * pages.Count);
@@ -52,6 +64,23 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
         pages.Clear();
         regions.Clear();
         latest.Clear();
+        oldPages = 0;
+    }
+
+    /// <summary>
+    /// The window has become smaller, and every sprite on show asks for a smaller picture. The larger ones stand in
+    /// meanwhile, and once none is on show their pages go: a window made very large fills pages that a small one never
+    /// needs again. A larger window's pictures fit in beside the old ones instead, since the old pages are seldom full.
+    /// </summary>
+    public void WindowShrank()
+    {
+        // While the window is dragged, the pages made since it first shrank hold the new pictures.
+        if (oldPages > 0)
+            return;
+
+        oldPages = pages.Count;
+        showsOld = true;
+        regions.Clear();
     }
 
     /// <summary>A place on a shared page with a picture that is sharp when shown so many pixels large.</summary>
@@ -70,7 +99,10 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
 
         // A picture of another size stands in, a little less sharp, until a later frame has room for this one.
         if (standsIn && blanks.Count >= MostResizedPerFrame && latest.TryGetValue(sprite, out var standIn))
+        {
+            showsOld |= IsOld(standIn);
             return standIn;
+        }
         return regions[key] = latest[sprite] = Place(sprite, key.Width, key.Height);
     }
 
@@ -152,9 +184,29 @@ public sealed class SpriteTextures(GL gl, SpriteArtist artist, Func<CameraSprite
         );
     }
 
+    bool IsOld(SpriteRegion region)
+    {
+        for (var i = 0; i < oldPages; i++)
+        {
+            if (pages[i].Texture == region.Brush.Texture)
+                return true;
+        }
+        return false;
+    }
+
+    void LetGoOfOldPages()
+    {
+        foreach (var sprite in latest.Where(each => IsOld(each.Value)).Select(each => each.Key).ToList())
+            latest.Remove(sprite);
+        foreach (var page in pages.Take(oldPages))
+            gl.DeleteTexture(page.Texture);
+        pages.RemoveRange(0, oldPages);
+        oldPages = 0;
+    }
+
     (uint Texture, int X, int Y) FindRoom(int width, int height)
     {
-        for (var i = 0; ; i++)
+        for (var i = oldPages; ; i++)
         {
             if (i == pages.Count)
                 pages.Add((gl.CreateTexture(PageSide, PageSide, []), new Shelves(PageSide)));
