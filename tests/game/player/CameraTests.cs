@@ -25,9 +25,10 @@ public sealed class CameraTests
         game.RunSeconds(1.5f);
         Assert.Equal(10, Distance, 0.01f);
 
+        // Too near for a level picture, the camera rises while it stays in front of the wall, a little short of it.
         Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
         game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
-        game.RunFrames();
+        game.RunSeconds(1);
         Assert.Equal(2.9f, Distance, 0.01f);
     }
 
@@ -94,6 +95,26 @@ public sealed class CameraTests
             seen.Z > 0 && seen.X > 0 && seen.Y > 0 && seen.X < Device.ScreenSize.X && seen.Y < Device.ScreenSize.Y,
             $"The sign is at {seen}."
         );
+    }
+
+    [Fact]
+    public void Home_with_the_own_gate_shut_keeps_the_camera_from_looking_through_its_bars()
+    {
+        using var game = TestGame.Start();
+        Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(60);
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        game.RunSeconds(0.5f);
+
+        game.Loop.Input.KeyDown(Key.H);
+        game.RunSeconds(1);
+
+        var bars = Scenes
+            .FindAll<SeeThrough>()
+            .Where(each => each.SceneObject.Name == "Gate")
+            .MinBy(each => each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position))!;
+        Assert.InRange(bars.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position), 0, 0.1f);
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(MapPlan.Gate.Position), 0, 0.5f);
+        Assert.Equal(1, bars.Opacity);
     }
 
     [Fact]
