@@ -100,9 +100,8 @@ public static class Sightlines
     }
 
     /// <summary>
-    /// The share of the middle of the picture, as for what covers it, that is seen through something faded nearer than
-    /// the player's middle. A post or a few bars fade so that the player is seen past them; a picture seen all through
-    /// them is a tinted blur.
+    /// The share of the whole picture that is seen through something faded nearer than the player's middle. A post or
+    /// a few bars fade so that the player is seen past them; a picture seen all through them is a tinted blur.
     /// </summary>
     public static float FadedCover(Camera camera) => (float)FadedHits(camera).Count / (Across * Up);
 
@@ -122,7 +121,7 @@ public static class Sightlines
         var solid = Cover(camera, figure).Concat(figure).ToList();
         var depth = eye.DistanceTo(Bounds(figure).Center);
         List<MeshRenderer> hits = [];
-        foreach (var way in Looks(camera, Middle, depth))
+        foreach (var way in Looks(camera, share: 1, depth))
         {
             if (DrawnAt(camera, way, faded) is var (at, by) && at <= depth && at < FirstHit(eye, way, solid) * depth)
                 hits.Add(by!);
