@@ -116,9 +116,9 @@ public sealed class CameraCollider : Behaviour
         {
             var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
             if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
-                (rise, mask) = (inside, Walls);
+                (rise, mask, room) = (inside, Walls, roomInside);
         }
-        lift = Maths.Lerp(lift, rise, LiftEase);
+        lift = Eased(pivot, rise, room, mask);
         var arm = Quaternion.Euler(lift, 0, 0);
         var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
         var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
@@ -155,6 +155,17 @@ public sealed class CameraCollider : Behaviour
                 (best, room, fits) = (rise, more, fitsToo);
         }
         return best;
+    }
+
+    /// <summary>
+    /// The lift on its way to the rise. Where the arms in between are cramped, as over a wall just behind the head, the
+    /// camera would come in along them onto the player: it goes to the rise at once instead, as it comes in at once.
+    /// </summary>
+    float Eased(Transform pivot, float rise, float room, LayerMask mask)
+    {
+        var eased = Maths.Lerp(lift, rise, LiftEase);
+        var isCramped = room >= Roomy && Room(pivot, Quaternion.Euler(eased, 0, 0), mask) < Roomy;
+        return isCramped ? rise : eased;
     }
 
     bool IsGoodView(Transform pivot, float pitch, Quaternion arm, float room, LayerMask mask) =>

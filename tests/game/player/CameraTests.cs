@@ -32,6 +32,14 @@ public sealed class CameraTests
         Assert.Equal(2.9f, Distance, 0.01f);
     }
 
+    /// <summary>Out in the square, with nothing near, and the camera settled level behind the player.</summary>
+    static void StandLevelInTheSquare(TestGame game)
+    {
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.RunSeconds(0.5f);
+    }
+
     [Fact]
     public void A_pillar_beside_the_lens_brings_the_camera_in_past_it_but_keeps_the_player_whole_in_view()
     {
@@ -46,23 +54,24 @@ public sealed class CameraTests
 
     /// <summary>
     /// A post beside the player that crowds the picture, though no sight line to the player meets it, and a low box
-    /// just behind the player that hides no more than the boots.
+    /// just behind the player that hides no more than the boots, fade; an arch just in front of the lens, which most
+    /// of the picture would be seen through, fades out all the way.
     /// </summary>
     [Theory]
-    [InlineData(1.1f, -5, 0.5f, 8, 0.5f)]
-    [InlineData(0, -0.4f, 1.2f, 0.5f, 0.2f)]
+    [InlineData(1.1f, -5, 0.5f, 8, 0.5f, SeeThrough.Faded)]
+    [InlineData(0, -0.4f, 1.2f, 0.5f, 0.2f, SeeThrough.Faded)]
+    [InlineData(0, -7, 8, 8, 0.5f, 0)]
     public void A_prop_that_crowds_the_picture_or_hides_any_part_of_the_player_turns_see_through(
         float x,
         float z,
         float width,
         float height,
-        float depth
+        float depth,
+        float opacity
     )
     {
         using var game = TestGame.Start();
-        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
-        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
-        game.RunSeconds(0.5f);
+        StandLevelInTheSquare(game);
         var prop = Scenes
             .Add(
                 new SceneObject("Prop")
@@ -75,7 +84,7 @@ public sealed class CameraTests
             .Require<SeeThrough>();
         game.RunSeconds(0.5f);
 
-        Assert.Equal(SeeThrough.Faded, prop.Opacity, 0.01f);
+        Assert.Equal(opacity, prop.Opacity, 0.01f);
     }
 
     [Fact]
@@ -121,9 +130,7 @@ public sealed class CameraTests
     public void Backed_against_a_wall_too_near_for_a_level_picture_the_camera_rises_until_the_feet_are_in_it()
     {
         using var game = TestGame.Start();
-        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
-        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
-        game.RunSeconds(0.5f);
+        StandLevelInTheSquare(game);
         game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
         game.RunSeconds(0.5f);
 
@@ -143,6 +150,29 @@ public sealed class CameraTests
         Assert.InRange(Lens.Position.DistanceTo(head), 2.5f, 10.01f);
         Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 1, head.Z);
         Assert.True(Lens.Position.Y > head.Y + 2, $"The lens is at {Lens.Position}.");
+    }
+
+    /// <summary>
+    /// A wall just behind the player and a little above their head, as a brazier's bowl beside a gatepost is: every arm
+    /// between level and the rise that clears it meets the wall at once, so a camera that eased up along them would sit
+    /// on the player's head meanwhile.
+    /// </summary>
+    [Fact]
+    public void Rising_over_a_wall_just_behind_the_head_the_camera_never_comes_down_onto_the_player()
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+
+        game.PutWall(new Vector3(0, 1.5f, -1.5f), new Vector3(20, 3, 1));
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            nearest = MathF.Min(nearest, Lens.Position.DistanceTo(The.Player._lookAtPoint.Position));
+        }
+
+        Assert.InRange(nearest, 2.5f, 10.01f);
+        Assert.True(Lens.Position.Y > The.Player._lookAtPoint.Position.Y + 2, $"The lens is at {Lens.Position}.");
     }
 
     [Theory]
