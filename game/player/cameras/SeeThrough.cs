@@ -3,7 +3,8 @@ namespace Pilferox;
 /// <summary>
 /// Draws its object's meshes see-through while any of them stands between the camera and the player, or crowds the
 /// lens, so that nothing hides the player. Each mesh wears a translucent twin of its own material meanwhile, and the
-/// words and pictures on it fade with it.
+/// words and pictures on it fade with it. What would fill a good part of the picture fades out all the way: the whole
+/// view seen through it would be a tinted blur.
 /// </summary>
 public sealed class SeeThrough : Behaviour
 {
@@ -23,6 +24,12 @@ public sealed class SeeThrough : Behaviour
     ];
 
     const int Crowded = 2;
+
+    /// <summary>
+    /// So many of the probes meeting the object's meshes, and it covers about a third of the picture: the probes leave
+    /// out its edges, where a thing up against the lens stands as often as in the middle.
+    /// </summary>
+    static readonly int FillsTheLens = Probes.Length / 3;
 
     const float Middle = 1.3f;
 
@@ -59,7 +66,7 @@ public sealed class SeeThrough : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var wanted = IsInTheWay() ? Faded : 1;
+        var wanted = Wanted();
         var next = Maths.MoveTowards(opacity, wanted, Time.RealDelta / FadeSeconds * (1 - Faded));
         if (next == 1 && opacity == 1)
             return;
@@ -71,17 +78,26 @@ public sealed class SeeThrough : Behaviour
             sprites[i].Color = spriteColors[i] with { A = spriteColors[i].A * opacity };
     }
 
-    bool IsInTheWay()
+    /// <summary>
+    /// The opacity to fade to: none if the object is in the way and fills the lens, faded if it is only in the way.
+    /// The probes are counted for the meshes found in the way alone, which are few.
+    /// </summary>
+    float Wanted()
     {
         if (LinesNow() is not { } lines)
-            return false;
+            return 1;
 
+        var (isInTheWay, met) = (false, 0UL);
         foreach (var mesh in meshes)
         {
-            if (mesh.IsRunning && lines.AreMetBy(mesh))
-                return true;
+            if (!mesh.IsRunning || !lines.AreMetBy(mesh))
+                continue;
+            isInTheWay = true;
+            met |= lines.ProbesMetBy(mesh);
         }
-        return false;
+        return !isInTheWay ? 1
+            : BitOperations.PopCount(met) >= FillsTheLens ? 0
+            : Faded;
     }
 
     /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
@@ -157,6 +173,18 @@ public sealed class SeeThrough : Behaviour
                     return true;
             }
             return false;
+        }
+
+        /// <summary>The probes that the mesh meets, one bit each.</summary>
+        public ulong ProbesMetBy(MeshRenderer mesh)
+        {
+            var (box, met) = (mesh.WorldBounds, 0UL);
+            for (var i = 0; i < probes.Length; i++)
+            {
+                if (Meets(mesh, box, probes[i]))
+                    met |= 1UL << i;
+            }
+            return met;
         }
 
         /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>
