@@ -210,14 +210,14 @@ public static class Sightlines
     static List<MeshRenderer> Figure() =>
         [.. The.Player.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.IsRunning && IsSolid(part))];
 
-    /// <summary>What is drawn see-through for now, as it stood in the way.</summary>
+    /// <summary>What is drawn see-through for now, as it stood in the way: what has faded out all the way is not drawn.</summary>
     static List<MeshRenderer> Faded() =>
         [
             .. Scenes
                 .FindAll<SeeThrough>()
-                .Where(each => each.Opacity < 1)
+                .Where(each => each.Opacity is > 0 and < 1)
                 .SelectMany(each => each.SceneObject.GetAllInChildren<MeshRenderer>())
-                .Where(part => part.IsRunning && !IsSolid(part)),
+                .Where(part => part.IsRunning && part.Material is { IsTranslucent: true, BaseColor.A: > 0 }),
         ];
 
     /// <summary>All else that is drawn solid and may stand between the camera and the player.</summary>

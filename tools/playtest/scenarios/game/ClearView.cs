@@ -58,6 +58,23 @@ public sealed class ClearView : Scenario
 
     const int FaultsPictured = 8;
 
+    /// <summary>
+    /// Across the Yard's gateway, from its middle: where a player who walks through close by a post goes, between the
+    /// post and the brazier beside it, and where the post stops them.
+    /// </summary>
+    static readonly float[] ByThePosts = [-3.8f, -3.2f, 3.2f, 3.8f];
+
+    /// <summary>The camera's yaw from the way walked: behind, then further round either side, as far as ahead.</summary>
+    static readonly float[] WalkingTurns = [0, 45, -45, 90, -90, 135, -135];
+
+    /// <summary>How far either side of the gate a walk through it starts and ends.</summary>
+    const float GateWalk = 6;
+
+    /// <summary>Long enough to walk through, and to push against a post for a while.</summary>
+    const int FramesThroughTheGate = 150;
+
+    const int FramesBetweenLooks = 4;
+
     readonly List<(string Text, View View)> faults = [];
     readonly Dictionary<string, int> tally = [];
     readonly Worst shown = new(Lowest: true);
@@ -108,6 +125,7 @@ public sealed class ClearView : Scenario
             StandAgain(play, fault.View, $"fault-{i}");
         }
 
+        WalkThroughTheYardGate(play);
         PictureTheWorst(play);
         WalkBackwardsThroughTheGate(play);
         RideWithAPanelOpen(play);
@@ -254,16 +272,16 @@ public sealed class ClearView : Scenario
         play.WaitFrames(FramesToSettle);
 
         // What a player sees once the props that the camera moved past have finished fading, one way or the other.
-        var fading = Scenes.FindAll<SeeThrough>();
-        for (
-            var frame = 0;
-            frame < FramesToFade && fading.Exists(each => each.Opacity is > SeeThrough.Faded and < 1);
-            frame++
-        )
+        for (var frame = 0; frame < FramesToFade && IsAnyFading(); frame++)
             play.WaitFrames();
     }
 
-    void Judge(string name, Spot spot = default, float pitch = float.NaN)
+    /// <summary>Whether something see-through is on its way between solid, faded and gone.</summary>
+    static bool IsAnyFading() =>
+        Scenes.FindAll<SeeThrough>().Exists(each => each.Opacity is > 0 and < 1 and not SeeThrough.Faded);
+
+    /// <summary>Takes the view into the measures, and tells whether it is a good one.</summary>
+    bool Judge(string name, Spot spot = default, float pitch = float.NaN)
     {
         var camera = Camera.Live!;
         var view = new View(name, spot, pitch, Shut: !The.House.isOpen);
@@ -289,7 +307,7 @@ public sealed class ClearView : Scenario
         if (fade > MostFaded)
             wrong.Add(("seen through", $"most through {Sightlines.Fading(camera)}"));
         if (wrong.Count == 0)
-            return;
+            return true;
 
         faults.Add(
             (
@@ -300,6 +318,7 @@ public sealed class ClearView : Scenario
         );
         var kind = $"{wrong[0].Kind} at pitch {pitch}";
         tally[kind] = tally.GetValueOrDefault(kind) + 1;
+        return false;
     }
 
     /// <summary>Both sides of every wall that blocks the view, a step away from it and facing along it.</summary>
@@ -317,6 +336,44 @@ public sealed class ClearView : Scenario
         let spot = middle.Offset(side * half, (step + 0.5f) * WallStep - length / 2)
         where MapPlan.Holds(spot.Position, margin: -1)
         select spot;
+
+    /// <summary>
+    /// Walks through the Yard's gate both ways, close by its posts and the braziers beside them, with the camera
+    /// trailing behind and turned as a player turns it, and judges the view every few frames on the way. A view that
+    /// fails is pictured as it is seen, on the move.
+    /// </summary>
+    void WalkThroughTheYardGate(Play play)
+    {
+        var rig = The.Hub._CameraController._FollowPlayer;
+        var pictured = 0;
+        foreach (var across in ByThePosts)
+        foreach (var way in (int[])[1, -1])
+        foreach (var turn in WalkingTurns)
+        foreach (var pitch in pitches)
+        {
+            var start = MapPlan.YardGate.Offset(across, -way * GateWalk, way > 0 ? 0 : 180);
+            Stand(play, start with { Yaw = start.Yaw + turn }, pitch);
+            var (frame, where) = (0, $"walking through the yard gate, {across} across, {(way > 0 ? "out" : "in")}");
+            void JudgeOnTheWay()
+            {
+                // Judged as the sweep's other views are: once what the camera moved past has finished fading.
+                if (frame++ % FramesBetweenLooks != 0 || IsAnyFading())
+                    return;
+                var (at, yaw) = (Play.Walker.Position, rig.Transform.EulerAngles.Y);
+                var name = $"{where}, turned {turn}, pitched {pitch}, at {at.X:0.0} {at.Z:0.0}";
+                if (!Judge(name, new Spot(at.X, at.Z, yaw), pitch) && pictured < FaultsPictured)
+                    play.Shot($"yard-walk-fault-{pictured++}");
+            }
+            play.FrameEnded += JudgeOnTheWay;
+            play.WalkToward(
+                MapPlan.YardGate.Offset(across, way * GateWalk).Position,
+                until: () => frame > FramesThroughTheGate
+            );
+            play.FrameEnded -= JudgeOnTheWay;
+        }
+        Stand(play, MapPlan.YardGate.Offset(3.5f, 1.5f, 180 + 90), pitch: pitches[0]);
+        play.Shot("yard-gate-by-a-post");
+    }
 
     /// <summary>Held S walks towards the camera, which backs through the player's own gate ahead of them.</summary>
     void WalkBackwardsThroughTheGate(Play play)
