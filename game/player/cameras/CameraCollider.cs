@@ -49,6 +49,12 @@ public sealed class CameraCollider : Behaviour
     const int Crowded = 2;
     const float CrowdStep = 1;
 
+    /// <summary>
+    /// Coming in past what crowds the picture, the camera stops here: nearer, the player's head would fill it, and a
+    /// post right beside the player crowds it at every distance anyway, faded.
+    /// </summary>
+    const float NearestPastCrowds = 4;
+
     /// <summary>What stands this near the player is beside them, not in front of the lens.</summary>
     const float BesideThePlayer = 1.5f;
 
@@ -197,7 +203,7 @@ public sealed class CameraCollider : Behaviour
 
     /// <summary>
     /// The furthest the camera may hang, up to the room it has, where solids near it fill no good part of the picture;
-    /// it comes in no nearer than the feet allow.
+    /// it comes in no nearer than the feet allow, nor than keeps it off the player's head.
     /// </summary>
     float Uncrowded(Transform pivot, float pitch, Quaternion arm, float room)
     {
@@ -208,7 +214,7 @@ public sealed class CameraCollider : Behaviour
         var slope =
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
             * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        var (distance, nearest) = (room, NearestShowingFeet(pitch));
+        var (distance, nearest) = (room, MathF.Max(NearestShowingFeet(pitch), NearestPastCrowds));
         for (; distance > nearest; distance -= CrowdStep)
         {
             var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;

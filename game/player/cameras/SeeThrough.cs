@@ -26,10 +26,21 @@ public sealed class SeeThrough : Behaviour
     const int Crowded = 2;
 
     /// <summary>
-    /// So many of the probes meeting the object's meshes, and it covers about a third of the picture: the probes leave
-    /// out its edges, where a thing up against the lens stands as often as in the middle.
+    /// Where the picture is looked along for how much of it an object in the way fills: the middles of the cells of a
+    /// grid over all of it, edges included, where a thing up against the lens stands as often as in the middle.
     /// </summary>
-    static readonly int FillsTheLens = Probes.Length / 3;
+    static readonly Vector2[] Cells =
+    [
+        .. from x in Enumerable.Range(0, 9)
+        from y in Enumerable.Range(0, 6)
+        select new Vector2((2 * x + 1) / 9f - 1, (2 * y + 1) / 6f - 1),
+    ];
+
+    /// <summary>
+    /// So many of the cells seen through the object, and it fills about a quarter of the picture: somewhat less than
+    /// the third beyond which a view seen through it is a tinted blur, since a grid this coarse may miss its edges.
+    /// </summary>
+    static readonly int FillsTheLens = Cells.Length / 4;
 
     const float Middle = 1.3f;
 
@@ -79,10 +90,13 @@ public sealed class SeeThrough : Behaviour
     }
 
     /// <summary>
-    /// The opacity to fade to: none if the object is in the way and fills the lens, faded if it is only in the way.
-    /// The probes are counted for the meshes found in the way alone, which are few.
+    /// The opacity to fade to: none if the object is in the way and fills the lens, alone or with all else that was in
+    /// the way in the frame before, and faded if it is only in the way. The cells are looked through for the meshes
+    /// found in the way alone, which are few.
     /// </summary>
-    float Wanted()
+    float Wanted() => Wanted(gathers: true);
+
+    float Wanted(bool gathers)
     {
         if (LinesNow() is not { } lines)
             return 1;
@@ -93,12 +107,21 @@ public sealed class SeeThrough : Behaviour
             if (!mesh.IsRunning || !lines.AreMetBy(mesh))
                 continue;
             isInTheWay = true;
-            met |= lines.ProbesMetBy(mesh);
+            met |= lines.CellsMetBy(mesh);
         }
-        return !isInTheWay ? 1
-            : BitOperations.PopCount(met) >= FillsTheLens ? 0
-            : Faded;
+        if (!isInTheWay)
+            return 1;
+
+        if (gathers)
+            lines.Gather(met);
+        return BitOperations.PopCount(met | lines.GatheredBefore) >= FillsTheLens ? 0 : Faded;
     }
+
+    /// <summary>
+    /// Whether the object is drawn as it should be from where the camera stands now. The camera may have moved since
+    /// the object last looked, in the same frame, and then it fades from the next.
+    /// </summary>
+    public bool IsSettled => opacity == Wanted(gathers: false);
 
     /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
     public static bool StandsInTheWay(MeshRenderer mesh) => LinesNow() is { } lines && lines.AreMetBy(mesh);
@@ -122,9 +145,11 @@ public sealed class SeeThrough : Behaviour
     sealed class Sightlines
     {
         readonly Vector3[] probes = new Vector3[Probes.Length];
+        readonly Vector3[] cells = new Vector3[Cells.Length];
         readonly Vector3[] sights = new Vector3[Sights.Length];
 
         (Vector3 Eye, Quaternion Rotation, float FieldOfView, Vector2 Screen, Vector3 Feet)? madeFor;
+        (int Frame, ulong Cells) gathering;
         Vector3 eye;
         Vector3 ahead;
         float reach;
@@ -144,6 +169,8 @@ public sealed class SeeThrough : Behaviour
                 * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
             for (var i = 0; i < probes.Length; i++)
                 probes[i] = eye + new Vector3(Probes[i] * slope, 1).Normalized.Rotated(rotation) * reach;
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = eye + new Vector3(Cells[i] * slope, 1).Normalized.Rotated(rotation) * reach;
 
             var right = Vector3.Right.Rotated(rotation);
             for (var i = 0; i < sights.Length; i++)
@@ -175,13 +202,30 @@ public sealed class SeeThrough : Behaviour
             return false;
         }
 
-        /// <summary>The probes that the mesh meets, one bit each.</summary>
-        public ulong ProbesMetBy(MeshRenderer mesh)
+        /// <summary>
+        /// The cells seen through all that was in the way in the last frame: several things beside each other, each
+        /// of which fills little of the picture, may between them fill much of it.
+        /// </summary>
+        public ulong GatheredBefore { get; private set; }
+
+        /// <summary>Adds the cells seen through one thing in the way to those of the frame.</summary>
+        public void Gather(ulong cells)
+        {
+            if (gathering.Frame != Time.Frame)
+                (GatheredBefore, gathering) = (
+                    gathering.Frame == Time.Frame - 1 ? gathering.Cells : 0,
+                    (Time.Frame, 0)
+                );
+            gathering.Cells |= cells;
+        }
+
+        /// <summary>The cells of the picture that are seen through the mesh, one bit each.</summary>
+        public ulong CellsMetBy(MeshRenderer mesh)
         {
             var (box, met) = (mesh.WorldBounds, 0UL);
-            for (var i = 0; i < probes.Length; i++)
+            for (var i = 0; i < cells.Length; i++)
             {
-                if (Meets(mesh, box, probes[i]))
+                if (Meets(mesh, box, cells[i]))
                     met |= 1UL << i;
             }
             return met;

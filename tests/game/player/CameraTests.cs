@@ -87,6 +87,51 @@ public sealed class CameraTests
         Assert.Equal(opacity, prop.Opacity, 0.01f);
     }
 
+    /// <summary>
+    /// Two posts in front of the lens, each of which fills little of the picture, fade; side by side, most of the
+    /// picture would be seen through them, and both fade out all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, SeeThrough.Faded)]
+    [InlineData(2, 0)]
+    public void Posts_side_by_side_that_together_would_tint_the_picture_fade_out_all_the_way(int posts, float opacity)
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        var fades = Enumerable
+            .Range(0, posts)
+            .Select(i =>
+                Scenes
+                    .Add(
+                        new SceneObject("Post")
+                            .At(The.Player.Transform.Position + new Vector3(i == 0 ? -0.9f : 0.9f, 0, -7))
+                            .With(new MeshRenderer(Kit.Box(1.2f, 8, 0.5f).At(0, 4, 0).ToMesh()), new SeeThrough())
+                    )
+                    .Require<SeeThrough>()
+            )
+            .ToList();
+        game.RunSeconds(0.5f);
+
+        Assert.All(fades, fade => Assert.Equal(opacity, fade.Opacity, 0.01f));
+    }
+
+    /// <summary>
+    /// Between a post of the Yard's gate and the brazier beside it, the post crowds the picture from every distance: the
+    /// camera coming in past it would end on top of the head.
+    /// </summary>
+    [Fact]
+    public void By_a_post_that_crowds_the_picture_from_every_distance_the_camera_keeps_off_the_head()
+    {
+        using var game = TestGame.Start();
+        var spot = MapPlan.YardGate.Offset(3.5f, 1.5f, 270);
+        The.Player.SceneObject.On(spot);
+        Rig._FollowPlayer.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+        Rig._FollowPlayer.po.SceneObject.Turned(pitch: 20);
+        game.RunSeconds(1);
+
+        Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 3.9f, 10.1f);
+    }
+
     [Fact]
     public void The_start_shows_the_meadows_sign_with_none_of_the_players_own_gateway_in_the_way()
     {

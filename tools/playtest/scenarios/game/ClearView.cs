@@ -29,7 +29,7 @@ public sealed class ClearView : Scenario
     const int ShutForLong = 3600;
 
     /// <summary>The longest that a view waits for what was in the way to fade, or for what no longer is to come back.</summary>
-    const int FramesToFade = 15;
+    const int FramesToFade = 20;
 
     /// <summary>A post or a wall may shoulder the player this far aside from where they are put.</summary>
     const float StrayedOff = 1;
@@ -277,8 +277,7 @@ public sealed class ClearView : Scenario
     }
 
     /// <summary>Whether something see-through is on its way between solid, faded and gone.</summary>
-    static bool IsAnyFading() =>
-        Scenes.FindAll<SeeThrough>().Exists(each => each.Opacity is > 0 and < 1 and not SeeThrough.Faded);
+    static bool IsAnyFading() => Scenes.FindAll<SeeThrough>().Exists(each => !each.IsSettled);
 
     /// <summary>Takes the view into the measures, and tells whether it is a good one.</summary>
     bool Judge(string name, Spot spot = default, float pitch = float.NaN)
@@ -371,7 +370,9 @@ public sealed class ClearView : Scenario
             );
             play.FrameEnded -= JudgeOnTheWay;
         }
-        Stand(play, MapPlan.YardGate.Offset(3.5f, 1.5f, 180 + 90), pitch: pitches[0]);
+        var byAPost = MapPlan.YardGate.Offset(3.5f, 1.5f, 180 + 90);
+        Stand(play, byAPost, pitch: pitches[0]);
+        Judge("by a post of the yard gate", byAPost, pitches[0]);
         play.Shot("yard-gate-by-a-post");
     }
 
