@@ -19,11 +19,18 @@ public static class MeshHits
     public static float FirstHit(this MeshRenderer renderer, Vector3 from, Vector3 to) =>
         renderer.Hit(from, to, anyWillDo: false);
 
+    /// <summary>
+    /// The same, for the faces turned towards the start alone: those that a picture draws. Inside a closed mesh, the
+    /// line meets none.
+    /// </summary>
+    public static float FirstDrawnHit(this MeshRenderer renderer, Vector3 from, Vector3 to) =>
+        renderer.Hit(from, to, anyWillDo: false, frontOnly: true);
+
     /// <summary>Whether the line meets the mesh anywhere between the points: the first triangle met will do.</summary>
     public static bool Blocks(this MeshRenderer renderer, Vector3 from, Vector3 to) =>
         renderer.Hit(from, to, anyWillDo: true) <= 1;
 
-    static float Hit(this MeshRenderer renderer, Vector3 from, Vector3 to, bool anyWillDo)
+    static float Hit(this MeshRenderer renderer, Vector3 from, Vector3 to, bool anyWillDo, bool frontOnly = false)
     {
         if (!Matrix4x4.Invert(renderer.Transform.Matrix, out var toLocal))
             return float.PositiveInfinity;
@@ -47,7 +54,8 @@ public static class MeshHits
                     way,
                     vertices[indices[i]].Position,
                     vertices[indices[i + 1]].Position,
-                    vertices[indices[i + 2]].Position
+                    vertices[indices[i + 2]].Position,
+                    frontOnly
                 );
                 if (anyWillDo && share <= 1)
                     return share;
@@ -96,13 +104,16 @@ public static class MeshHits
         return runs;
     }
 
-    /// <summary>The share of the way at which the line meets a triangle, or infinity.</summary>
-    static float Meets(Vector3 start, Vector3 way, Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>
+    /// The share of the way at which the line meets a triangle, or infinity. From the side that is drawn the
+    /// determinant is positive, also for a mesh that is placed mirrored: the renderer turns the winding round with it.
+    /// </summary>
+    static float Meets(Vector3 start, Vector3 way, Vector3 a, Vector3 b, Vector3 c, bool frontOnly)
     {
         var (ab, ac) = (b - a, c - a);
         var across = Vector3.Cross(way, ac);
         var determinant = Vector3.Dot(ab, across);
-        if (MathF.Abs(determinant) < Parallel)
+        if (MathF.Abs(determinant) < Parallel || (frontOnly && determinant < 0))
             return float.PositiveInfinity;
 
         var offset = start - a;

@@ -82,6 +82,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_card_that_has_faded_out_all_the_way_costs_nothing_to_draw()
+    {
+        var card = Card().At(0, 0, 0).Get<MeshRenderer>()!;
+        Scenes.Add(card.SceneObject);
+        var (bare, faint, gone) = (TrianglesWith(1), TrianglesWith(0.3f), TrianglesWith(0));
+        card.SceneObject.SetActive(false);
+        renderer.Draw();
+
+        Assert.Equal(bare, faint);
+        Assert.Equal(renderer.Triangles, gone);
+        Assert.True(gone < bare, $"The card costs {bare - gone} triangles.");
+
+        int TrianglesWith(float opacity)
+        {
+            card.Material = new Material { IsTranslucent = opacity < 1, BaseColor = Red with { A = opacity } };
+            renderer.Draw();
+            return renderer.Triangles;
+        }
+    }
+
+    [Fact]
     public void A_frame_with_every_kind_of_thing_allocates_nothing()
     {
         var line = new LineRenderer();

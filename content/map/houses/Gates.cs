@@ -9,6 +9,9 @@ static class Gates
 {
     const float Height = 3.6f;
 
+    /// <summary>The top of the middle bar, the tallest.</summary>
+    const float Tallest = Height + 0.7f;
+
     static readonly Mesh Bars = (
         Repeat(9, i => Bar(Height + 0.7f * Maths.Sin(22.5f * i)).At((i - 4) * 0.85f, 0, 0))
         + (Box(Court.Doorway, 0.25f, 0.2f).At(0, 0.7f, 0) + Box(Court.Doorway, 0.25f, 0.2f).At(0, 3, 0)).Paint(Crimson)
@@ -16,7 +19,20 @@ static class Gates
         + Court.Lamps(Red, 0.45f)
     ).ToRoughMesh(0.03f);
 
-    public static SceneObject Shut() => new SceneObject("Gate").With(new MeshRenderer(Bars), new SeeThrough());
+    /// <summary>
+    /// The bars, which keep the camera out as a wall does: from behind them, faded, they would stripe the whole picture.
+    /// Feet are stopped, or let through, by the gate's own collider.
+    /// </summary>
+    public static SceneObject Shut()
+    {
+        var gate = new SceneObject("Gate").With(new MeshRenderer(Bars), new SeeThrough());
+        gate.Child("Camera stop")
+            .OnLayer(Layers.Cover)
+            .With(
+                new BoxCollider { Size = new Vector3(Court.Doorway, Tallest, 0.6f), Center = Vector3.Up * Tallest / 2 }
+            );
+        return gate;
+    }
 
     /// <summary>Stops the player at the bars. The owner, who is steered by the navigation mesh, walks through.</summary>
     public static SceneObject Barring(this SceneObject gate) =>

@@ -98,6 +98,9 @@ sealed class MeshPass(GL gl, MeshStore store, Func<Sprite, uint> tileOf)
 
     void Add(MeshRenderer renderer, Outline? outline)
     {
+        // A see-through thing that has faded out all the way would colour no pixel.
+        if (renderer.Material is { IsTranslucent: true, BaseColor.A: <= 0 })
+            return;
         if (!Choose(renderer, out var mesh, out var bounds))
             return;
 

@@ -49,6 +49,12 @@ public sealed class CameraCollider : Behaviour
     const int Crowded = 2;
     const float CrowdStep = 1;
 
+    /// <summary>
+    /// Coming in past what crowds the picture, the camera stops here: nearer, the player's head would fill it, and a
+    /// post right beside the player crowds it at every distance anyway, faded.
+    /// </summary>
+    const float NearestPastCrowds = 4;
+
     /// <summary>What stands this near the player is beside them, not in front of the lens.</summary>
     const float BesideThePlayer = 1.5f;
 
@@ -116,9 +122,9 @@ public sealed class CameraCollider : Behaviour
         {
             var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
             if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
-                (rise, mask) = (inside, Walls);
+                (rise, mask, room) = (inside, Walls, roomInside);
         }
-        lift = Maths.Lerp(lift, rise, LiftEase);
+        lift = Eased(pivot, rise, room, mask);
         var arm = Quaternion.Euler(lift, 0, 0);
         var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
         var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
@@ -157,6 +163,17 @@ public sealed class CameraCollider : Behaviour
         return best;
     }
 
+    /// <summary>
+    /// The lift on its way to the rise. Where the arms in between are cramped, as over a wall just behind the head, the
+    /// camera would come in along them onto the player: it goes to the rise at once instead, as it comes in at once.
+    /// </summary>
+    float Eased(Transform pivot, float rise, float room, LayerMask mask)
+    {
+        var eased = Maths.Lerp(lift, rise, LiftEase);
+        var isCramped = room >= Roomy && Room(pivot, Quaternion.Euler(eased, 0, 0), mask) < Roomy;
+        return isCramped ? rise : eased;
+    }
+
     bool IsGoodView(Transform pivot, float pitch, Quaternion arm, float room, LayerMask mask) =>
         room >= Roomy && FeetInPicture(pitch, room) && SeesKnees(pivot, arm, room, mask);
 
@@ -186,7 +203,7 @@ public sealed class CameraCollider : Behaviour
 
     /// <summary>
     /// The furthest the camera may hang, up to the room it has, where solids near it fill no good part of the picture;
-    /// it comes in no nearer than the feet allow.
+    /// it comes in no nearer than the feet allow, nor than keeps it off the player's head.
     /// </summary>
     float Uncrowded(Transform pivot, float pitch, Quaternion arm, float room)
     {
@@ -197,7 +214,7 @@ public sealed class CameraCollider : Behaviour
         var slope =
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
             * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        var (distance, nearest) = (room, NearestShowingFeet(pitch));
+        var (distance, nearest) = (room, MathF.Max(NearestShowingFeet(pitch), NearestPastCrowds));
         for (; distance > nearest; distance -= CrowdStep)
         {
             var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;

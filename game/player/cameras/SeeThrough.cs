@@ -3,7 +3,8 @@ namespace Pilferox;
 /// <summary>
 /// Draws its object's meshes see-through while any of them stands between the camera and the player, or crowds the
 /// lens, so that nothing hides the player. Each mesh wears a translucent twin of its own material meanwhile, and the
-/// words and pictures on it fade with it.
+/// words and pictures on it fade with it. What would fill a good part of the picture fades out all the way: the whole
+/// view seen through it would be a tinted blur.
 /// </summary>
 public sealed class SeeThrough : Behaviour
 {
@@ -23,6 +24,23 @@ public sealed class SeeThrough : Behaviour
     ];
 
     const int Crowded = 2;
+
+    /// <summary>
+    /// Where the picture is looked along for how much of it an object in the way fills: the middles of the cells of a
+    /// grid over all of it, edges included, where a thing up against the lens stands as often as in the middle.
+    /// </summary>
+    static readonly Vector2[] Cells =
+    [
+        .. from x in Enumerable.Range(0, 9)
+        from y in Enumerable.Range(0, 6)
+        select new Vector2((2 * x + 1) / 9f - 1, (2 * y + 1) / 6f - 1),
+    ];
+
+    /// <summary>
+    /// So many of the cells seen through the object, and it fills about a quarter of the picture: somewhat less than
+    /// the third beyond which a view seen through it is a tinted blur, since a grid this coarse may miss its edges.
+    /// </summary>
+    static readonly int FillsTheLens = Cells.Length / 4;
 
     const float Middle = 1.3f;
 
@@ -59,7 +77,7 @@ public sealed class SeeThrough : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var wanted = IsInTheWay() ? Faded : 1;
+        var wanted = Wanted();
         var next = Maths.MoveTowards(opacity, wanted, Time.RealDelta / FadeSeconds * (1 - Faded));
         if (next == 1 && opacity == 1)
             return;
@@ -71,18 +89,39 @@ public sealed class SeeThrough : Behaviour
             sprites[i].Color = spriteColors[i] with { A = spriteColors[i].A * opacity };
     }
 
-    bool IsInTheWay()
+    /// <summary>
+    /// The opacity to fade to: none if the object is in the way and fills the lens, alone or with all else that was in
+    /// the way in the frame before, and faded if it is only in the way. The cells are looked through for the meshes
+    /// found in the way alone, which are few.
+    /// </summary>
+    float Wanted() => Wanted(gathers: true);
+
+    float Wanted(bool gathers)
     {
         if (LinesNow() is not { } lines)
-            return false;
+            return 1;
 
+        var (isInTheWay, met) = (false, 0UL);
         foreach (var mesh in meshes)
         {
-            if (mesh.IsRunning && lines.AreMetBy(mesh))
-                return true;
+            if (!mesh.IsRunning || !lines.AreMetBy(mesh))
+                continue;
+            isInTheWay = true;
+            met |= lines.CellsMetBy(mesh);
         }
-        return false;
+        if (!isInTheWay)
+            return 1;
+
+        if (gathers)
+            lines.Gather(met);
+        return BitOperations.PopCount(met | lines.GatheredBefore) >= FillsTheLens ? 0 : Faded;
     }
+
+    /// <summary>
+    /// Whether the object is drawn as it should be from where the camera stands now. The camera may have moved since
+    /// the object last looked, in the same frame, and then it fades from the next.
+    /// </summary>
+    public bool IsSettled => opacity == Wanted(gathers: false);
 
     /// <summary>Whether a mesh, drawn or not, stands between the camera and the player or crowds the lens.</summary>
     public static bool StandsInTheWay(MeshRenderer mesh) => LinesNow() is { } lines && lines.AreMetBy(mesh);
@@ -106,9 +145,11 @@ public sealed class SeeThrough : Behaviour
     sealed class Sightlines
     {
         readonly Vector3[] probes = new Vector3[Probes.Length];
+        readonly Vector3[] cells = new Vector3[Cells.Length];
         readonly Vector3[] sights = new Vector3[Sights.Length];
 
         (Vector3 Eye, Quaternion Rotation, float FieldOfView, Vector2 Screen, Vector3 Feet)? madeFor;
+        (int Frame, ulong Cells) gathering;
         Vector3 eye;
         Vector3 ahead;
         float reach;
@@ -128,6 +169,8 @@ public sealed class SeeThrough : Behaviour
                 * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
             for (var i = 0; i < probes.Length; i++)
                 probes[i] = eye + new Vector3(Probes[i] * slope, 1).Normalized.Rotated(rotation) * reach;
+            for (var i = 0; i < cells.Length; i++)
+                cells[i] = eye + new Vector3(Cells[i] * slope, 1).Normalized.Rotated(rotation) * reach;
 
             var right = Vector3.Right.Rotated(rotation);
             for (var i = 0; i < sights.Length; i++)
@@ -157,6 +200,35 @@ public sealed class SeeThrough : Behaviour
                     return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// The cells seen through all that was in the way in the last frame: several things beside each other, each
+        /// of which fills little of the picture, may between them fill much of it.
+        /// </summary>
+        public ulong GatheredBefore { get; private set; }
+
+        /// <summary>Adds the cells seen through one thing in the way to those of the frame.</summary>
+        public void Gather(ulong cells)
+        {
+            if (gathering.Frame != Time.Frame)
+                (GatheredBefore, gathering) = (
+                    gathering.Frame == Time.Frame - 1 ? gathering.Cells : 0,
+                    (Time.Frame, 0)
+                );
+            gathering.Cells |= cells;
+        }
+
+        /// <summary>The cells of the picture that are seen through the mesh, one bit each.</summary>
+        public ulong CellsMetBy(MeshRenderer mesh)
+        {
+            var (box, met) = (mesh.WorldBounds, 0UL);
+            for (var i = 0; i < cells.Length; i++)
+            {
+                if (Meets(mesh, box, cells[i]))
+                    met |= 1UL << i;
+            }
+            return met;
         }
 
         /// <summary>The mesh's box turns away most lines before its triangles are looked at.</summary>

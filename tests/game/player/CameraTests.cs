@@ -25,10 +25,19 @@ public sealed class CameraTests
         game.RunSeconds(1.5f);
         Assert.Equal(10, Distance, 0.01f);
 
+        // Too near for a level picture, the camera rises while it stays in front of the wall, a little short of it.
         Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
         game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
-        game.RunFrames();
+        game.RunSeconds(1);
         Assert.Equal(2.9f, Distance, 0.01f);
+    }
+
+    /// <summary>Out in the square, with nothing near, and the camera settled level behind the player.</summary>
+    static void StandLevelInTheSquare(TestGame game)
+    {
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
+        game.RunSeconds(0.5f);
     }
 
     [Fact]
@@ -45,23 +54,24 @@ public sealed class CameraTests
 
     /// <summary>
     /// A post beside the player that crowds the picture, though no sight line to the player meets it, and a low box
-    /// just behind the player that hides no more than the boots.
+    /// just behind the player that hides no more than the boots, fade; an arch just in front of the lens, which most
+    /// of the picture would be seen through, fades out all the way.
     /// </summary>
     [Theory]
-    [InlineData(1.1f, -5, 0.5f, 8, 0.5f)]
-    [InlineData(0, -0.4f, 1.2f, 0.5f, 0.2f)]
+    [InlineData(1.1f, -5, 0.5f, 8, 0.5f, SeeThrough.Faded)]
+    [InlineData(0, -0.4f, 1.2f, 0.5f, 0.2f, SeeThrough.Faded)]
+    [InlineData(0, -7, 8, 8, 0.5f, 0)]
     public void A_prop_that_crowds_the_picture_or_hides_any_part_of_the_player_turns_see_through(
         float x,
         float z,
         float width,
         float height,
-        float depth
+        float depth,
+        float opacity
     )
     {
         using var game = TestGame.Start();
-        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
-        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
-        game.RunSeconds(0.5f);
+        StandLevelInTheSquare(game);
         var prop = Scenes
             .Add(
                 new SceneObject("Prop")
@@ -74,7 +84,52 @@ public sealed class CameraTests
             .Require<SeeThrough>();
         game.RunSeconds(0.5f);
 
-        Assert.Equal(SeeThrough.Faded, prop.Opacity, 0.01f);
+        Assert.Equal(opacity, prop.Opacity, 0.01f);
+    }
+
+    /// <summary>
+    /// Two posts in front of the lens, each of which fills little of the picture, fade; side by side, most of the
+    /// picture would be seen through them, and both fade out all the way.
+    /// </summary>
+    [Theory]
+    [InlineData(1, SeeThrough.Faded)]
+    [InlineData(2, 0)]
+    public void Posts_side_by_side_that_together_would_tint_the_picture_fade_out_all_the_way(int posts, float opacity)
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        var fades = Enumerable
+            .Range(0, posts)
+            .Select(i =>
+                Scenes
+                    .Add(
+                        new SceneObject("Post")
+                            .At(The.Player.Transform.Position + new Vector3(i == 0 ? -0.9f : 0.9f, 0, -7))
+                            .With(new MeshRenderer(Kit.Box(1.2f, 8, 0.5f).At(0, 4, 0).ToMesh()), new SeeThrough())
+                    )
+                    .Require<SeeThrough>()
+            )
+            .ToList();
+        game.RunSeconds(0.5f);
+
+        Assert.All(fades, fade => Assert.Equal(opacity, fade.Opacity, 0.01f));
+    }
+
+    /// <summary>
+    /// Between a post of the Yard's gate and the brazier beside it, the post crowds the picture from every distance: the
+    /// camera coming in past it would end on top of the head.
+    /// </summary>
+    [Fact]
+    public void By_a_post_that_crowds_the_picture_from_every_distance_the_camera_keeps_off_the_head()
+    {
+        using var game = TestGame.Start();
+        var spot = MapPlan.YardGate.Offset(3.5f, 1.5f, 270);
+        The.Player.SceneObject.On(spot);
+        Rig._FollowPlayer.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+        Rig._FollowPlayer.po.SceneObject.Turned(pitch: 20);
+        game.RunSeconds(1);
+
+        Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 3.9f, 10.1f);
     }
 
     [Fact]
@@ -97,12 +152,30 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void Home_with_the_own_gate_shut_keeps_the_camera_from_looking_through_its_bars()
+    {
+        using var game = TestGame.Start();
+        Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(60);
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        game.RunSeconds(0.5f);
+
+        game.Loop.Input.KeyDown(Key.H);
+        game.RunSeconds(1);
+
+        var bars = Scenes
+            .FindAll<SeeThrough>()
+            .Where(each => each.SceneObject.Name == "Gate")
+            .MinBy(each => each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position))!;
+        Assert.InRange(bars.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position), 0, 0.1f);
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(MapPlan.Gate.Position), 0, 0.5f);
+        Assert.Equal(1, bars.Opacity);
+    }
+
+    [Fact]
     public void Backed_against_a_wall_too_near_for_a_level_picture_the_camera_rises_until_the_feet_are_in_it()
     {
         using var game = TestGame.Start();
-        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
-        Rig._FollowPlayer.po.LocalRotation = Quaternion.Identity;
-        game.RunSeconds(0.5f);
+        StandLevelInTheSquare(game);
         game.PutWall(new Vector3(0, 0, -3.5f), new Vector3(20, 20, 1));
         game.RunSeconds(0.5f);
 
@@ -122,6 +195,29 @@ public sealed class CameraTests
         Assert.InRange(Lens.Position.DistanceTo(head), 2.5f, 10.01f);
         Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 1, head.Z);
         Assert.True(Lens.Position.Y > head.Y + 2, $"The lens is at {Lens.Position}.");
+    }
+
+    /// <summary>
+    /// A wall just behind the player and a little above their head, as a brazier's bowl beside a gatepost is: every arm
+    /// between level and the rise that clears it meets the wall at once, so a camera that eased up along them would sit
+    /// on the player's head meanwhile.
+    /// </summary>
+    [Fact]
+    public void Rising_over_a_wall_just_behind_the_head_the_camera_never_comes_down_onto_the_player()
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+
+        game.PutWall(new Vector3(0, 1.5f, -1.5f), new Vector3(20, 3, 1));
+        var nearest = float.PositiveInfinity;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.RunFrames();
+            nearest = MathF.Min(nearest, Lens.Position.DistanceTo(The.Player._lookAtPoint.Position));
+        }
+
+        Assert.InRange(nearest, 2.5f, 10.01f);
+        Assert.True(Lens.Position.Y > The.Player._lookAtPoint.Position.Y + 2, $"The lens is at {Lens.Position}.");
     }
 
     [Theory]

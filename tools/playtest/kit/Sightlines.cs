@@ -80,28 +80,113 @@ public static class Sightlines
         return $"{most.Key.SceneObject.Transform.Parent?.SceneObject.Name}/{most.Key.SceneObject.Name} at {at:0.0}";
     }
 
+    /// <summary>
+    /// The share of the whole picture that the player's own figure fills. Up close it hides where the player is going:
+    /// a hat that fills the screen shows nothing else.
+    /// </summary>
+    public static float FigureFills(Camera camera)
+    {
+        var figure = Figure();
+        if (figure.Count == 0)
+            return 0;
+
+        var eye = camera.Transform.Position;
+        var box = Bounds(figure);
+        var cover = Cover(camera, figure);
+        var beyond = eye.DistanceTo(box.Center) + box.HalfSize.Length();
+        var filled = Looks(camera, share: 1, beyond)
+            .Count(way => FirstHit(eye, way, figure) < FirstHit(eye, way, cover));
+        return (float)filled / (Across * Up);
+    }
+
+    /// <summary>
+    /// The share of the whole picture that is seen through something faded nearer than the player's middle. A post or
+    /// a few bars fade so that the player is seen past them; a picture seen all through them is a tinted blur.
+    /// </summary>
+    public static float FadedCover(Camera camera) => (float)FadedHits(camera).Count / (Across * Up);
+
+    /// <summary>What has faded that most of the picture is seen through, for a failure to tell.</summary>
+    public static string Fading(Camera camera) =>
+        FadedHits(camera).GroupBy(hit => hit).MaxBy(group => group.Count()) is { } most
+            ? $"{most.Key.SceneObject.Transform.Parent?.SceneObject.Name}/{most.Key.SceneObject.Name}"
+            : "";
+
+    static List<MeshRenderer> FadedHits(Camera camera)
+    {
+        var (figure, faded) = (Figure(), Faded());
+        if (figure.Count == 0 || faded.Count == 0)
+            return [];
+
+        var eye = camera.Transform.Position;
+        var solid = Cover(camera, figure).Concat(figure).ToList();
+        var depth = eye.DistanceTo(Bounds(figure).Center);
+        List<MeshRenderer> hits = [];
+        foreach (var way in Looks(camera, share: 1, depth))
+        {
+            if (DrawnAt(camera, way, faded) is var (at, by) && at <= depth && at < FirstHit(eye, way, solid) * depth)
+                hits.Add(by!);
+        }
+        return hits;
+    }
+
     static List<(MeshRenderer By, Vector3 At)> CoverHits(Camera camera)
     {
         var figure = Figure();
-        var (eye, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
-        var depth = eye.DistanceTo(Bounds(figure).Center);
+        var eye = camera.Transform.Position;
         var cover = Cover(camera, figure);
+        List<(MeshRenderer, Vector3)> hits = [];
+        foreach (var way in Looks(camera, Middle, eye.DistanceTo(Bounds(figure).Center)))
+        {
+            if (NearestCover(eye, way, cover) is { } hit)
+                hits.Add(hit);
+        }
+        return hits;
+    }
+
+    /// <summary>
+    /// The ways from the lens through the pixels looked along, in the middle of the picture of that share of its
+    /// width and height, each as long as asked.
+    /// </summary>
+    static IEnumerable<Vector3> Looks(Camera camera, float share, float length)
+    {
+        var rotation = camera.Transform.Rotation;
         var slope =
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
             * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
-        List<(MeshRenderer, Vector3)> hits = [];
         for (var x = 0; x < Across; x++)
         {
             for (var y = 0; y < Up; y++)
             {
                 var onPicture =
-                    (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * Middle * slope;
-                var way = new Vector3(onPicture.X, onPicture.Y, 1).Normalized.Rotated(rotation) * depth;
-                if (NearestCover(eye, way, cover) is { } hit)
-                    hits.Add(hit);
+                    (new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Across, Up) * 2 - Vector2.One) * share * slope;
+                yield return new Vector3(onPicture.X, onPicture.Y, 1).Normalized.Rotated(rotation) * length;
             }
         }
-        return hits;
+    }
+
+    /// <summary>The share of the way at which it first meets any of them, or infinity.</summary>
+    static float FirstHit(Vector3 eye, Vector3 way, List<MeshRenderer> renderers) =>
+        renderers.Aggregate(
+            float.PositiveInfinity,
+            (nearest, each) => MathF.Min(nearest, each.FirstHit(eye, eye + way))
+        );
+
+    /// <summary>
+    /// How far along the way the nearest of them is drawn, and which it is: what lies nearer than the camera's near
+    /// plane is cut away, and from inside a faded post nothing of it is seen.
+    /// </summary>
+    static (float At, MeshRenderer? By) DrawnAt(Camera camera, Vector3 way, List<MeshRenderer> renderers)
+    {
+        var (length, near) = (way.Length(), camera.Near);
+        var (from, to) = (camera.Transform.Position + way / length * near, camera.Transform.Position + way);
+        var (nearest, by) = (float.PositiveInfinity, default(MeshRenderer));
+        foreach (var each in renderers)
+        {
+            var hit = each.FirstDrawnHit(from, to);
+            if (hit < nearest)
+                (nearest, by) = (hit, each);
+        }
+        return (near + nearest * (length - near), by);
     }
 
     static bool IsCovered(Vector3 eye, Vector3 way, List<MeshRenderer> cover) =>
@@ -124,6 +209,16 @@ public static class Sightlines
     /// <summary>The parts of the player's body, and of whatever they hold or carry, that are drawn.</summary>
     static List<MeshRenderer> Figure() =>
         [.. The.Player.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.IsRunning && IsSolid(part))];
+
+    /// <summary>What is drawn see-through for now, as it stood in the way: what has faded out all the way is not drawn.</summary>
+    static List<MeshRenderer> Faded() =>
+        [
+            .. Scenes
+                .FindAll<SeeThrough>()
+                .Where(each => each.Opacity is > 0 and < 1)
+                .SelectMany(each => each.SceneObject.GetAllInChildren<MeshRenderer>())
+                .Where(part => part.IsRunning && part.Material is { IsTranslucent: true, BaseColor.A: > 0 }),
+        ];
 
     /// <summary>All else that is drawn solid and may stand between the camera and the player.</summary>
     static List<MeshRenderer> Cover(Camera camera, List<MeshRenderer> figure)

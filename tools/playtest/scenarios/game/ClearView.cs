@@ -4,8 +4,9 @@ namespace Pilferox.Playtest;
 
 /// <summary>
 /// Stands the player round every gate and along every wall and turns the camera all the way round: nothing may hide
-/// the player, nor fill the picture in front of them. Then the same for a walk backwards into the player's own gate,
-/// and for a rider whose pets crowd round while a panel is open.
+/// the player, nor fill the picture in front of them, and the camera is neither on top of the player nor looking through
+/// what has faded. The player's own gate is looked at open and shut, and Home is pressed while it is shut. Then the
+/// same for a walk backwards into the player's own gate, and for a rider whose pets crowd round while a panel is open.
 /// </summary>
 public sealed class ClearView : Scenario
 {
@@ -15,11 +16,20 @@ public sealed class ClearView : Scenario
     /// <summary>A low wall beside the player takes up a corner of the picture; a post up against the lens takes a third.</summary>
     const float MostCovered = 0.2f;
 
+    /// <summary>The share of the picture that the player's own figure may fill: more, and the camera is on top of them.</summary>
+    const float MostFilled = 1 / 6f;
+
+    /// <summary>The share of the picture that may be seen through what has faded: more, and the view is a tinted blur.</summary>
+    const float MostFaded = 1 / 3f;
+
     const int Turns = 8;
     const int FramesToSettle = 12;
 
+    /// <summary>Longer than the sweep round a gate takes: the lock would run out in the middle of it.</summary>
+    const int ShutForLong = 3600;
+
     /// <summary>The longest that a view waits for what was in the way to fade, or for what no longer is to come back.</summary>
-    const int FramesToFade = 15;
+    const int FramesToFade = 20;
 
     /// <summary>A post or a wall may shoulder the player this far aside from where they are put.</summary>
     const float StrayedOff = 1;
@@ -48,9 +58,29 @@ public sealed class ClearView : Scenario
 
     const int FaultsPictured = 8;
 
-    readonly List<(string View, Spot Spot, float Pitch)> faults = [];
+    /// <summary>
+    /// Across the Yard's gateway, from its middle: where a player who walks through close by a post goes, between the
+    /// post and the brazier beside it, and where the post stops them.
+    /// </summary>
+    static readonly float[] ByThePosts = [-3.8f, -3.2f, 3.2f, 3.8f];
+
+    /// <summary>The camera's yaw from the way walked: behind, then further round either side, as far as ahead.</summary>
+    static readonly float[] WalkingTurns = [0, 45, -45, 90, -90, 135, -135];
+
+    /// <summary>How far either side of the gate a walk through it starts and ends.</summary>
+    const float GateWalk = 6;
+
+    /// <summary>Long enough to walk through, and to push against a post for a while.</summary>
+    const int FramesThroughTheGate = 150;
+
+    const int FramesBetweenLooks = 4;
+
+    readonly List<(string Text, View View)> faults = [];
     readonly Dictionary<string, int> tally = [];
-    (float Shown, float Covered) worst = (1, 0);
+    readonly Worst shown = new(Lowest: true);
+    readonly Worst covered = new();
+    readonly Worst filled = new();
+    readonly Worst faded = new();
     int views;
 
     /// <summary>What a player can turn the camera to: level, the rig's own pitch, halfway up and the steepest.</summary>
@@ -75,14 +105,8 @@ public sealed class ClearView : Scenario
         The.Hub._posSpawnManager.spawnPoints = [];
 
         foreach (var (name, gate) in Gates)
-        {
-            foreach (var offset in RoundAGate)
-                LookAllRound(play, gate.Offset(offset.X, offset.Y), name);
-            Stand(play, gate.Offset(0, -2.5f, 180), pitch: 20);
-            play.Shot($"{name}-from-outside");
-            Stand(play, gate.Offset(3, 3.5f), pitch: 50);
-            play.Shot($"{name}-from-inside");
-        }
+            RoundTheGate(play, name, gate);
+        AtTheShutOwnGate(play);
 
         foreach (var (spot, i) in AlongTheWalls().Select((spot, i) => (spot, i)))
         {
@@ -97,16 +121,18 @@ public sealed class ClearView : Scenario
                 .Select((f, i) => (f, i))
         )
         {
-            Stand(play, fault.Spot, fault.Pitch);
-            Console.WriteLine($"fault-{i}: {fault.View}");
-            play.Shot($"fault-{i}");
+            Console.WriteLine($"fault-{i}: {fault.Text}");
+            StandAgain(play, fault.View, $"fault-{i}");
         }
 
+        WalkThroughTheYardGate(play);
+        PictureTheWorst(play);
         WalkBackwardsThroughTheGate(play);
         RideWithAPanelOpen(play);
 
         Console.WriteLine(
-            $"{views} views: at least {worst.Shown:P0} of the player shown, at most {worst.Covered:P0} of the picture covered"
+            $"{views} views: at least {shown.Value:P0} of the player shown, at most {covered.Value:P0} of the picture"
+                + $" covered, {filled.Value:P0} filled by the player, {faded.Value:P0} seen through what has faded"
         );
         foreach (var (kind, count) in tally.OrderBy(each => each.Key))
             Console.WriteLine($"{count, 6} {kind}");
@@ -114,7 +140,7 @@ public sealed class ClearView : Scenario
             faults.Count == 0,
             string.Join(
                 "\n    ",
-                faults.Take(FaultsShown).Select(fault => fault.View).Prepend($"{faults.Count} faults:")
+                faults.Take(FaultsShown).Select(fault => fault.Text).Prepend($"{faults.Count} faults:")
             )
         );
     }
@@ -130,6 +156,74 @@ public sealed class ClearView : Scenario
                 .Warp(new Spot(14 * (i - 1), MapPlan.Band(3).Center.Z + 4 * i).Position);
         foreach (var sentry in Scenes.FindAll<BotController>())
             sentry.SceneObject.SetActive(false);
+    }
+
+    void RoundTheGate(Play play, string name, Spot gate)
+    {
+        foreach (var offset in RoundAGate)
+            LookAllRound(play, gate.Offset(offset.X, offset.Y), name);
+        Stand(play, gate.Offset(0, -2.5f, 180), pitch: 20);
+        play.Shot($"{name}-from-outside");
+        Stand(play, gate.Offset(3, 3.5f), pitch: 50);
+        play.Shot($"{name}-from-inside");
+    }
+
+    /// <summary>
+    /// The lock pad shuts the door, Home stands the player a step out of it with the camera behind them, in the house,
+    /// and the gate is looked round as the open ones are.
+    /// </summary>
+    void AtTheShutOwnGate(Play play)
+    {
+        ShutTheOwnGate(play, shut: true);
+        Stand(play, MapPlan.Gate.Offset(4, 12), pitch: pitches[0]);
+        play.Press(Key.H);
+        play.WaitUntil(() => The.Player.Transform.Position.DistanceTo(The.Hub.gatePlayer.Position) < StrayedOff);
+        Settle(play);
+        Judge("home with the gate shut", MapPlan.Gate, pitches[0]);
+        play.Shot("home-with-the-gate-shut");
+
+        RoundTheGate(play, "own-gate-shut", MapPlan.PlayerHouse);
+        ShutTheOwnGate(play, shut: false);
+    }
+
+    static void ShutTheOwnGate(Play play, bool shut)
+    {
+        // A lock of no length runs out on the next frame.
+        Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(shut ? ShutForLong : 0);
+        play.WaitUntil(() => The.House.isOpen != shut);
+    }
+
+    /// <summary>The view round the gates and along the walls where each measure came out worst, as a picture.</summary>
+    void PictureTheWorst(Play play)
+    {
+        (string Name, Worst Worst)[] measures =
+        [
+            ("least-shown", shown),
+            ("most-covered", covered),
+            ("most-filled", filled),
+            ("most-faded", faded),
+        ];
+        foreach (var (name, worst) in measures)
+        {
+            if (worst.At is not { } view)
+                continue;
+            Console.WriteLine($"{name}: {worst.Value:P0} {view.Name}");
+            StandAgain(play, view, name);
+        }
+    }
+
+    /// <summary>Stages a view that was judged once more, with the own gate as it was, and pictures it.</summary>
+    void StandAgain(Play play, View view, string shot)
+    {
+        if (float.IsNaN(view.Pitch))
+            return;
+
+        if (view.Shut)
+            ShutTheOwnGate(play, shut: true);
+        Stand(play, view.Spot, view.Pitch);
+        play.Shot(shot);
+        if (view.Shut)
+            ShutTheOwnGate(play, shut: false);
     }
 
     void LookAllRound(Play play, Spot spot, string where, int turns = Turns)
@@ -167,41 +261,63 @@ public sealed class ClearView : Scenario
             The.Player.SceneObject.On(spot);
             rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
             rig.po.SceneObject.Turned(pitch: pitch);
-            play.WaitFrames(FramesToSettle);
             if (!The.PlayerAction.IsHelpless && The.Player.Transform.Position.DistanceTo(spot.Position) < StrayedOff)
                 break;
         }
+        Settle(play);
+    }
+
+    static void Settle(Play play)
+    {
+        play.WaitFrames(FramesToSettle);
 
         // What a player sees once the props that the camera moved past have finished fading, one way or the other.
-        var fading = Scenes.FindAll<SeeThrough>();
-        for (
-            var frame = 0;
-            frame < FramesToFade && fading.Exists(each => each.Opacity is > SeeThrough.Faded and < 1);
-            frame++
-        )
+        for (var frame = 0; frame < FramesToFade && IsAnyFading(); frame++)
             play.WaitFrames();
     }
 
-    void Judge(string view, Spot spot = default, float pitch = float.NaN)
+    /// <summary>Whether something see-through is on its way between solid, faded and gone.</summary>
+    static bool IsAnyFading() => Scenes.FindAll<SeeThrough>().Exists(each => !each.IsSettled);
+
+    /// <summary>Takes the view into the measures, and tells whether it is a good one.</summary>
+    bool Judge(string name, Spot spot = default, float pitch = float.NaN)
     {
         var camera = Camera.Live!;
-        var (shown, covered) = (Sightlines.FigureShown(camera), Sightlines.ScreenCovered(camera));
+        var view = new View(name, spot, pitch, Shut: !The.House.isOpen);
+        var (seen, crowd, fill, fade) = (
+            Sightlines.FigureShown(camera),
+            Sightlines.ScreenCovered(camera),
+            Sightlines.FigureFills(camera),
+            Sightlines.FadedCover(camera)
+        );
         views++;
-        worst = (MathF.Min(worst.Shown, shown), MathF.Max(worst.Covered, covered));
-        if (shown < LeastShown || covered > MostCovered)
-        {
-            var hiding = shown < LeastShown ? $", behind {Sightlines.Hiding(camera)}" : "";
-            var crowding = covered > MostCovered ? $", most by {Sightlines.Crowding(camera)}" : "";
-            faults.Add(
-                (
-                    $"{view}: {shown:P0} of the player shown, {covered:P0} of the picture covered{hiding}{crowding}",
-                    spot,
-                    pitch
-                )
-            );
-            var kind = $"{(shown < LeastShown ? "hidden" : "crowded")} at pitch {pitch}";
-            tally[kind] = tally.GetValueOrDefault(kind) + 1;
-        }
+        shown.Take(seen, view);
+        covered.Take(crowd, view);
+        filled.Take(fill, view);
+        faded.Take(fade, view);
+
+        List<(string Kind, string Why)> wrong = [];
+        if (seen < LeastShown)
+            wrong.Add(("hidden", $"behind {Sightlines.Hiding(camera)}"));
+        if (crowd > MostCovered)
+            wrong.Add(("crowded", $"most by {Sightlines.Crowding(camera)}"));
+        if (fill > MostFilled)
+            wrong.Add(("too near", "the camera is on top of the player"));
+        if (fade > MostFaded)
+            wrong.Add(("seen through", $"most through {Sightlines.Fading(camera)}"));
+        if (wrong.Count == 0)
+            return true;
+
+        faults.Add(
+            (
+                $"{name}: {seen:P0} of the player shown, {crowd:P0} of the picture covered, {fill:P0} filled by the"
+                    + $" player, {fade:P0} seen through what has faded; {string.Join("; ", wrong.Select(each => each.Why))}",
+                view
+            )
+        );
+        var kind = $"{wrong[0].Kind} at pitch {pitch}";
+        tally[kind] = tally.GetValueOrDefault(kind) + 1;
+        return false;
     }
 
     /// <summary>Both sides of every wall that blocks the view, a step away from it and facing along it.</summary>
@@ -219,6 +335,46 @@ public sealed class ClearView : Scenario
         let spot = middle.Offset(side * half, (step + 0.5f) * WallStep - length / 2)
         where MapPlan.Holds(spot.Position, margin: -1)
         select spot;
+
+    /// <summary>
+    /// Walks through the Yard's gate both ways, close by its posts and the braziers beside them, with the camera
+    /// trailing behind and turned as a player turns it, and judges the view every few frames on the way. A view that
+    /// fails is pictured as it is seen, on the move.
+    /// </summary>
+    void WalkThroughTheYardGate(Play play)
+    {
+        var rig = The.Hub._CameraController._FollowPlayer;
+        var pictured = 0;
+        foreach (var across in ByThePosts)
+        foreach (var way in (int[])[1, -1])
+        foreach (var turn in WalkingTurns)
+        foreach (var pitch in pitches)
+        {
+            var start = MapPlan.YardGate.Offset(across, -way * GateWalk, way > 0 ? 0 : 180);
+            Stand(play, start with { Yaw = start.Yaw + turn }, pitch);
+            var (frame, where) = (0, $"walking through the yard gate, {across} across, {(way > 0 ? "out" : "in")}");
+            void JudgeOnTheWay()
+            {
+                // Judged as the sweep's other views are: once what the camera moved past has finished fading.
+                if (frame++ % FramesBetweenLooks != 0 || IsAnyFading())
+                    return;
+                var (at, yaw) = (Play.Walker.Position, rig.Transform.EulerAngles.Y);
+                var name = $"{where}, turned {turn}, pitched {pitch}, at {at.X:0.0} {at.Z:0.0}";
+                if (!Judge(name, new Spot(at.X, at.Z, yaw), pitch) && pictured < FaultsPictured)
+                    play.Shot($"yard-walk-fault-{pictured++}");
+            }
+            play.FrameEnded += JudgeOnTheWay;
+            play.WalkToward(
+                MapPlan.YardGate.Offset(across, way * GateWalk).Position,
+                until: () => frame > FramesThroughTheGate
+            );
+            play.FrameEnded -= JudgeOnTheWay;
+        }
+        var byAPost = MapPlan.YardGate.Offset(3.5f, 1.5f, 180 + 90);
+        Stand(play, byAPost, pitch: pitches[0]);
+        Judge("by a post of the yard gate", byAPost, pitches[0]);
+        play.Shot("yard-gate-by-a-post");
+    }
 
     /// <summary>Held S walks towards the camera, which backs through the player's own gate ahead of them.</summary>
     void WalkBackwardsThroughTheGate(Play play)
@@ -255,5 +411,21 @@ public sealed class ClearView : Scenario
                 play.Shot("riding-with-a-panel");
         }
         play.Press(Key.Escape);
+    }
+
+    /// <summary>A view as it was staged: where the player stood, the camera's pitch, and whether the own gate was shut.</summary>
+    readonly record struct View(string Name, Spot Spot, float Pitch, bool Shut);
+
+    /// <summary>The worst that a measure came to, and the view in which it did.</summary>
+    sealed class Worst(bool Lowest = false)
+    {
+        public float Value { get; private set; } = Lowest ? 1 : 0;
+        public View? At { get; private set; }
+
+        public void Take(float value, View view)
+        {
+            if (At is null || (Lowest ? value < Value : value > Value))
+                (Value, At) = (value, view);
+        }
     }
 }
