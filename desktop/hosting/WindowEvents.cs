@@ -60,7 +60,7 @@ public sealed unsafe class WindowEvents
                 IsPutAside &= SDL_GetKeyboardFocus() != window.Handle;
                 break;
             case SDL_EVENT_WINDOW_RESIZED when window.IsVisible:
-                window.HoldSmallestSize();
+                window.HoldSize();
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 NeedsRepaint = true;

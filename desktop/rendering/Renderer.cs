@@ -185,7 +185,11 @@ public sealed class Renderer
         var before = (long)size.Width * size.Height;
         size = window.PixelSize;
         if ((long)size.Width * size.Height < before)
+        {
             overlay.Sprites.WindowShrank();
+            if (window.IsVisible)
+                window.LetGoOfLargerPictures();
+        }
         scale.StartAfresh();
         standIn?.Dispose();
         multisampled?.Dispose();

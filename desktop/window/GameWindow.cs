@@ -18,9 +18,13 @@ public sealed unsafe class GameWindow : IDisposable
     public const int SmallestWidth = 800;
     public const int SmallestHeight = 450;
 
+    /// <summary>Pieces of work that make the driver let go of a larger window's pictures, as tried: it costs a few milliseconds.</summary>
+    const int WorkToLetGo = 12;
+
     const string OffscreenDriver = "offscreen";
 
     readonly SDL_GLContextState* context;
+    (int Width, int Height)? largestHeld;
 
     GameWindow(string title, int width, int height, bool visible)
     {
@@ -46,7 +50,10 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw Failure($"{title} needs OpenGL 3.3: {SDL_GetError()}");
         if (visible)
+        {
             SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+            HoldSize();
+        }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var maker = Gl.GetStringS(StringName.Renderer);
@@ -102,17 +109,68 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// A window manager keeps the window from going below its smallest size. Where none does, the window grows back.
+    /// A window manager keeps the window within its smallest and largest sizes. Where none does, the window comes back
+    /// within them.
     /// </summary>
-    public void HoldSmallestSize()
+    public void HoldSize()
     {
         int width,
             height;
         SDL_GetWindowSize(Handle, &width, &height);
-        if (width >= SmallestWidth && height >= SmallestHeight)
-            return;
+        var largest = LargestSize();
 
-        SDL_SetWindowSize(Handle, Math.Max(width, SmallestWidth), Math.Max(height, SmallestHeight));
+        // Setting it again would bring the window back to the size that SDL last asked for. Nought is no bound.
+        if (largest != largestHeld)
+            SDL_SetWindowMaximumSize(Handle, largest?.Width ?? 0, largest?.Height ?? 0);
+        largestHeld = largest;
+        var held = (
+            Math.Clamp(width, SmallestWidth, largest?.Width ?? int.MaxValue),
+            Math.Clamp(height, SmallestHeight, largest?.Height ?? int.MaxValue)
+        );
+        if (held != (width, height))
+            SDL_SetWindowSize(Handle, held.Item1, held.Item2);
+    }
+
+    /// <summary>
+    /// What covers every display, if any tells its bounds: a larger window shows the player nothing more, and each of
+    /// its pictures costs the driver hundreds of megabytes that it may keep long after the window is small again.
+    /// </summary>
+    (int Width, int Height)? LargestSize()
+    {
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect bounds;
+            if (!SDL_GetDisplayBounds(displays[i], &bounds))
+                continue;
+            (left, top) = (Math.Min(left, bounds.x), Math.Min(top, bounds.y));
+            (right, bottom) = (Math.Max(right, bounds.x + bounds.w), Math.Max(bottom, bounds.y + bounds.h));
+        }
+        SDL_free(displays);
+        if (right <= left || bottom <= top)
+            return null;
+        return (Math.Max(right - left, SmallestWidth), Math.Max(bottom - top, SmallestHeight));
+    }
+
+    /// <summary>
+    /// The driver may go on holding the window's pictures of a larger size, hundreds of megabytes for a very large
+    /// window, for as long as the game draws at the new size: until it has been handed several pieces of work in a row.
+    /// Frames at the new size do not do it, and neither does waiting for it to finish alone. Call it once the window
+    /// has become smaller, before the frame is drawn, which covers what this leaves.
+    /// </summary>
+    public void LetGoOfLargerPictures()
+    {
+        var (width, height) = PixelSize;
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        for (var i = 0; i < WorkToLetGo; i++)
+        {
+            Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            Gl.Flush();
+        }
+        Gl.Finish();
     }
 
     public void Resize(int width, int height)

@@ -173,14 +173,22 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_second_copy_a_tiny_window_and_a_failed_write_do_no_harm()
+    public void A_second_copy_a_window_too_small_or_too_large_and_a_failed_write_do_no_harm()
     {
         var (game, window) = OpenGame();
 
         AssertRefused(CloseTheBox(StartGame()), "already running");
 
-        // Below its smallest size nothing could be read or pressed: the window keeps to it in each direction.
-        foreach (var (asked, kept) in ((string, string)[])[("1 1", "800x450"), ("1000 1", "1000x450")])
+        // Below its smallest size nothing could be read or pressed, and past the display there is nothing more to see
+        // for memory that the driver keeps: the window keeps within both in each direction.
+        (string, string)[] sizes =
+        [
+            ("1 1", "800x450"),
+            ("1000 1", "1000x450"),
+            ("8000 8000", "1280x720"),
+            ("1000 8000", "1000x720"),
+        ];
+        foreach (var (asked, kept) in sizes)
         {
             Run(["xdotool", "windowsize", window, .. asked.Split(' ')]);
             WaitUntil(() => Run("xdotool", "getwindowgeometry", window).Contains($"Geometry: {kept}"));
