@@ -327,8 +327,10 @@ public sealed class RealWindowTests : IDisposable
     {
         var pointer = Run("xdotool", "mousemove", "640", "250", "getmouselocation", "--shell");
         var window = pointer.Split('\n').Single(line => line.StartsWith("WINDOW="))["WINDOW=".Length..];
-        var size = Run("xdotool", "getwindowgeometry", "--shell", window);
-        return size.Contains("WIDTH=1280") ? null : window;
+        // A window of the refused copy's that went away before it was measured is no box either.
+        var measuring = scratch.Start(["xdotool", "getwindowgeometry", "--shell", window], environment);
+        Assert.True(measuring.WaitForExit(Patience), "No answer from xdotool");
+        return measuring.ExitCode != 0 || measuring.StandardOutput.ReadToEnd().Contains("WIDTH=1280") ? null : window;
     }
 
     // The server picks a free display number, and names it when it is ready.
