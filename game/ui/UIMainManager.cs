@@ -114,9 +114,10 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     protected override void OnStart() =>
         The.Ads.OnFake(fakeBanner: true, fakeInter: true, fakeOpenApp: true, fakeReward: false);
 
+    // A file set aside at the start is told once the first run's choice is made: it would cover the card's title.
     protected override void OnUpdate()
     {
-        while (Preferences.TakeNotice() is { } notice)
+        while (The.Profile.outfitProfile.choosedSkin != 0 && Preferences.TakeNotice() is { } notice)
             saveNoticePanel.Tell(notice);
         TellOfSaving();
     }

@@ -47,6 +47,23 @@ public sealed class SaveNoticeTests
         Assert.False(notice.IsVisible());
     }
 
+    [Fact]
+    public void A_file_set_aside_at_a_first_run_is_told_once_the_outfit_is_chosen_not_over_the_choice()
+    {
+        using var game = TestGame.Start(
+            new DiskWithNews("Your save could not be read.") { [SaveKeys.HasChosenOutfit] = 0 }
+        );
+        var notice = The.UI.saveNoticePanel;
+        game.RunUntil(The.UI.selectSkinPanel.IsVisible);
+        game.RunSeconds(2);
+        Assert.False(notice.IsVisible());
+
+        The.UI.selectSkinPanel.ClickSelectWomen();
+        game.RunUntil(notice.IsVisible);
+
+        Assert.Equal("Your save could not be read.", notice.message.Text);
+    }
+
     sealed class DiskWithNews : PreferenceStore
     {
         public DiskWithNews(params string[] notices)
