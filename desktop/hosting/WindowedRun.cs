@@ -64,7 +64,7 @@ sealed class WindowedRun(GameWindow window, SoundOutput sound, MainLoop loop)
     void Rest()
     {
         sound.Pump();
-        if (events.NeedsRepaint)
+        if (events.NeedsRepaint || renderer.WouldLetGo)
         {
             loop.Redraw();
             window.Present();

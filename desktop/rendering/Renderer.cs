@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly CameraPictures cameras;
     readonly WorldPass world;
     readonly ScaleGovernor scale = new();
+    readonly SettledShrink shrink = new();
     (int Width, int Height) size;
     Scene? scene;
 
@@ -84,12 +85,17 @@ public sealed class Renderer
     /// <summary>Of the pictures that the renderer keeps beside the window's own: each costs memory while it is kept.</summary>
     public long PixelsKept => Pixels(standIn) + Pixels(multisampled) + Pixels(reduced);
 
+    /// <summary>The driver would let go of a larger window's pictures in the next frame, which should be drawn.</summary>
+    public bool WouldLetGo => window.IsVisible && shrink.IsDue;
+
     uint Screen => standIn?.Handle ?? 0;
 
     /// <summary>Draws the frame: the world, its labels, then the screens. The window has yet to present it.</summary>
     public void Draw()
     {
         FitWindow();
+        if (window.IsVisible && shrink.LetGoBefore(size))
+            window.LetGoOfLargerPictures();
         var pixels = new Vector2(size.Width, size.Height);
         var camera = Camera.Live;
         overlay.Gather(pixels);
@@ -185,11 +191,7 @@ public sealed class Renderer
         var before = (long)size.Width * size.Height;
         size = window.PixelSize;
         if ((long)size.Width * size.Height < before)
-        {
             overlay.Sprites.WindowShrank();
-            if (window.IsVisible)
-                window.LetGoOfLargerPictures();
-        }
         scale.StartAfresh();
         standIn?.Dispose();
         multisampled?.Dispose();

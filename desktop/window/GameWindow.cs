@@ -158,7 +158,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// The driver may go on holding the window's pictures of a larger size, hundreds of megabytes for a very large
     /// window, for as long as the game draws at the new size: until it has been handed several pieces of work in a row.
     /// Frames at the new size do not do it, and neither does waiting for it to finish alone. Call it once the window
-    /// has become smaller, before the frame is drawn, which covers what this leaves.
+    /// has settled at a smaller size, before the frame is drawn, which covers what this leaves.
     /// </summary>
     public void LetGoOfLargerPictures()
     {
