@@ -133,8 +133,9 @@ public sealed partial class pThirdPersonAction
         The.Audio.PlaySound(SoundType.getHit);
         await Wait.Frame;
 
+        // Going home or getting on a vehicle puts the player somewhere else, and the flight ends there.
         var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
-        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding; )
+        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding && _pThirdPersonController.Enabled; )
         {
             velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
             _pThirdPersonController._controller.Move(velocity * Time.Delta);

@@ -100,6 +100,21 @@ public sealed class HitTests
     }
 
     [Fact]
+    public void Going_home_in_the_middle_of_a_throw_ends_it_at_the_gate()
+    {
+        using var game = TestGame.Start();
+        game.StandAt(new Vector3(0, 0, MapPlan.Border + 10));
+        Action.KnockBack(horizontalForce: 20, upwardForce: 15, duration: 2);
+        game.RunSeconds(0.5f);
+
+        game.Press(Key.H);
+        game.RunSeconds(2);
+
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(The.Hub.gatePlayer.Position), 0, 0.05f);
+        Assert.True(Action.CanInteract());
+    }
+
+    [Fact]
     public void A_knock_back_leaves_a_creature_that_was_only_offered_alone()
     {
         using var game = TestGame.Start();
