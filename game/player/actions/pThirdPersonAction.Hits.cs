@@ -133,12 +133,15 @@ public sealed partial class pThirdPersonAction
         The.Audio.PlaySound(SoundType.getHit);
         await Wait.Frame;
 
-        // Going home or getting on a vehicle puts the player somewhere else, and the flight ends there.
+        // Going home, getting on a vehicle or being put out of a home sets the player down elsewhere, and the flight
+        // ends there.
         var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
-        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding && _pThirdPersonController.Enabled; )
+        var flown = Transform.Position;
+        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding && Transform.Position == flown; )
         {
             velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
             _pThirdPersonController._controller.Move(velocity * Time.Delta);
+            flown = Transform.Position;
             elapsed += Time.Delta;
             await Wait.Frame;
         }

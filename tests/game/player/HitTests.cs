@@ -99,18 +99,24 @@ public sealed class HitTests
         Assert.False(warning.IsVisible());
     }
 
-    [Fact]
-    public void Going_home_in_the_middle_of_a_throw_ends_it_at_the_gate()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Being_set_down_elsewhere_in_the_middle_of_a_throw_ends_it_there(bool byADoor)
     {
         using var game = TestGame.Start();
         game.StandAt(new Vector3(0, 0, MapPlan.Border + 10));
         Action.KnockBack(horizontalForce: 20, upwardForce: 15, duration: 2);
         game.RunSeconds(0.5f);
+        var elsewhere = byADoor ? MapPlan.BotHomes[0].Offset(0, 3).Position : The.Hub.gatePlayer.Position;
 
-        game.Press(Key.H);
+        if (byADoor)
+            Action.ForceExitHouse(elsewhere);
+        else
+            game.Press(Key.H);
         game.RunSeconds(2);
 
-        Assert.InRange(The.Player.Transform.Position.DistanceTo(The.Hub.gatePlayer.Position), 0, 0.05f);
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(elsewhere), 0, 0.05f);
         Assert.True(Action.CanInteract());
     }
 
