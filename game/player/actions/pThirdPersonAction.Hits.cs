@@ -13,7 +13,7 @@ public sealed partial class pThirdPersonAction
     const float LongestRiderHit = 3;
 
     /// <summary>How long the word of a throw stays once the player is down again, to say where they are and why.</summary>
-    const float ThrowWordAfterLanding = 2;
+    const float WordAfterLanding = 2;
 
     public required SceneObject _stunFx;
 
@@ -94,8 +94,15 @@ public sealed partial class pThirdPersonAction
         controller.Transform.Position = exitpos;
         StartRoutine(ReEnableController(controller));
 
-        if (StealQuibbletBot)
+        var returned = StealQuibbletBot ? Carried : null;
+        if (returned is not null)
             DropQuibbletStealBot();
+        Tell(
+            returned is null
+                ? "The home was locked, and you were put outside!"
+                : $"The home was locked, and the {returned.data.Name} went back to its slot!",
+            flightSeconds: 0
+        );
     }
 
     /// <summary>Puts down what is carried, and gives what was lost by it.</summary>
@@ -107,11 +114,11 @@ public sealed partial class pThirdPersonAction
     }
 
     /// <summary>
-    /// A hit that takes the player away, or takes a creature from them, is said in words: a player who looked away for
-    /// a moment would otherwise find themselves somewhere else, empty-handed, and not know why.
+    /// Whatever takes the player away, or takes a creature from them, is said in words: a player who looked away for a
+    /// moment would otherwise find themselves somewhere else, empty-handed, and not know why.
     /// </summary>
     static void Tell(string what, float flightSeconds) =>
-        The.UI.warningPanel.ShowWarning(what, flightSeconds + ThrowWordAfterLanding);
+        The.UI.warningPanel.ShowWarning(what, flightSeconds + WordAfterLanding);
 
     static IEnumerable<Wait> ReEnableController(CharacterController controller)
     {
