@@ -12,6 +12,9 @@ public sealed partial class pThirdPersonAction
     /// </summary>
     const float LongestRiderHit = 3;
 
+    /// <summary>How long the word of a throw stays once the player is down again, to say where they are and why.</summary>
+    const float WordAfterLanding = 2;
+
     public required SceneObject _stunFx;
 
     /// <summary>Multiplier on the horizontal force of a knock-back.</summary>
@@ -59,7 +62,8 @@ public sealed partial class pThirdPersonAction
         if (_IsHit)
             return;
 
-        OnDropQuibblet();
+        if (DropForAHit() is { } lost)
+            Tell($"You were hit and dropped the {lost.data.Name}!", duration);
         await TakeHit(Transform.Position - attackerPosition, horizontalForce, upwardForce, duration);
     }
 
@@ -71,8 +75,11 @@ public sealed partial class pThirdPersonAction
         if (_IsHit)
             return;
 
-        if (StealQuibbletBot || !StealedNotDrop || The.Hub.IsRiding)
-            OnDropQuibblet();
+        var lost = StealQuibbletBot || !StealedNotDrop || The.Hub.IsRiding ? DropForAHit() : null;
+        Tell(
+            lost is null ? "A giant threw you!" : $"A giant threw you, and you dropped the {lost.data.Name}!",
+            duration
+        );
         TakeHit(The.Hub.gatePlayer.Position - Transform.Position, horizontalForce, upwardForce, duration).Forget();
     }
 
@@ -87,9 +94,31 @@ public sealed partial class pThirdPersonAction
         controller.Transform.Position = exitpos;
         StartRoutine(ReEnableController(controller));
 
-        if (StealQuibbletBot)
+        var returned = StealQuibbletBot ? Carried : null;
+        if (returned is not null)
             DropQuibbletStealBot();
+        Tell(
+            returned is null
+                ? "The home was locked, and you were put outside!"
+                : $"The home was locked, and the {returned.data.Name} went back to its slot!",
+            flightSeconds: 0
+        );
     }
+
+    /// <summary>Puts down what is carried, and gives what was lost by it.</summary>
+    QuibbletChar? DropForAHit()
+    {
+        var carried = Carried;
+        OnDropQuibblet();
+        return Carried is null ? carried : null;
+    }
+
+    /// <summary>
+    /// Whatever takes the player away, or takes a creature from them, is said in words: a player who looked away for a
+    /// moment would otherwise find themselves somewhere else, empty-handed, and not know why.
+    /// </summary>
+    static void Tell(string what, float flightSeconds) =>
+        The.UI.warningPanel.ShowWarning(what, flightSeconds + WordAfterLanding);
 
     static IEnumerable<Wait> ReEnableController(CharacterController controller)
     {
@@ -111,11 +140,15 @@ public sealed partial class pThirdPersonAction
         The.Audio.PlaySound(SoundType.getHit);
         await Wait.Frame;
 
+        // Going home, getting on a vehicle or being put out of a home sets the player down elsewhere, and the flight
+        // ends there.
         var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
-        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding; )
+        var flown = Transform.Position;
+        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding && Transform.Position == flown; )
         {
             velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
             _pThirdPersonController._controller.Move(velocity * Time.Delta);
+            flown = Transform.Position;
             elapsed += Time.Delta;
             await Wait.Frame;
         }

@@ -15,20 +15,23 @@ public sealed class WarningPanel : BaseUI
     public bool isBlinking => blinkCoroutine is { IsRunning: true };
 
     /// <summary>A message that comes while another is blinking is dropped.</summary>
-    public void ShowWarning(string message)
+    public void ShowWarning(string message) => ShowWarning(message, totalBlinkTime);
+
+    /// <summary>The same, for a message that has to be there for longer.</summary>
+    public void ShowWarning(string message, float seconds)
     {
         if (isBlinking)
             return;
 
         Show();
-        blinkCoroutine = StartRoutine(Blink());
+        blinkCoroutine = StartRoutine(Blink(seconds));
         warningText.Text = message;
     }
 
-    IEnumerable<Wait> Blink()
+    IEnumerable<Wait> Blink(float seconds)
     {
         var (from, to) = (1f, 0f);
-        for (var total = 0f; total < totalBlinkTime; total += blinkDuration)
+        for (var total = 0f; total < seconds; total += blinkDuration)
         {
             for (var elapsed = 0f; elapsed < blinkDuration; elapsed += Time.Delta)
             {

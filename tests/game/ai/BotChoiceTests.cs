@@ -84,6 +84,7 @@ public sealed class BotChoiceTests
 
         Assert.InRange(The.Player.Transform.Position.DistanceTo(home.pointOut!.Position), 0, 1);
         Assert.InRange(bot.Transform.Position.DistanceTo(home.pointDropSteal.Position), 0, 1);
+        Assert.Equal("The home was locked, and you were put outside!", The.UI.warningPanel.warningText.Text);
 
         var resting = bot.currentState;
         game.RunSeconds(59);

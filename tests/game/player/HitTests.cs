@@ -46,6 +46,80 @@ public sealed class HitTests
         Assert.Equal(isCaptured, Action.stealing);
     }
 
+    public enum Hands
+    {
+        Empty,
+        Wild,
+        Captured,
+    }
+
+    /// <summary>A player who looked away for a moment must not come back to find themselves elsewhere and not know why.</summary>
+    [Theory]
+    [InlineData(true, Hands.Empty, "A giant threw you!")]
+    [InlineData(true, Hands.Wild, "A giant threw you, and you dropped the {0}!")]
+    [InlineData(true, Hands.Captured, "A giant threw you!")]
+    [InlineData(false, Hands.Wild, "You were hit and dropped the {0}!")]
+    [InlineData(false, Hands.Empty, null)]
+    public void A_throw_is_seen_in_flight_and_said_in_words_until_the_player_is_down_again(
+        bool byAGiant,
+        Hands hands,
+        string? word
+    )
+    {
+        using var game = TestGame.Start();
+        var creature = game.PickUp(each => each.Transform.Position.Z < MapPlan.Border + 20);
+        var spot = creature.Transform.Position;
+        if (hands == Hands.Empty)
+            The.Hud.OnDrop();
+        if (hands == Hands.Captured)
+            game.StandAt(spot with { Z = MapPlan.Border - 4 });
+        game.StandAt(spot);
+
+        if (byAGiant)
+            game.CallBoss(spot + Vector3.Right * 3);
+        else
+            The.Hub.TakeDamageFromEnemy(spot - Vector3.Right);
+        game.RunUntil(() => Action._IsHit);
+        var (last, longestStep) = (The.Player.Transform.Position, 0f);
+        while (Action._IsHit)
+        {
+            game.RunFrames();
+            longestStep = MathF.Max(longestStep, last.DistanceTo(last = The.Player.Transform.Position));
+        }
+        game.RunSeconds(1.5f);
+
+        Assert.InRange(longestStep, 0.1f, 0.5f);
+        var warning = The.UI.warningPanel;
+        Assert.Equal(
+            word is null ? null : string.Format(word, creature.data.Name),
+            warning.IsVisible() ? warning.warningText.Text : null
+        );
+        Assert.Equal(hands == Hands.Captured, Action.stealing);
+        game.RunSeconds(1);
+        Assert.False(warning.IsVisible());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Being_set_down_elsewhere_in_the_middle_of_a_throw_ends_it_there(bool byADoor)
+    {
+        using var game = TestGame.Start();
+        game.StandAt(new Vector3(0, 0, MapPlan.Border + 10));
+        Action.KnockBack(horizontalForce: 20, upwardForce: 15, duration: 2);
+        game.RunSeconds(0.5f);
+        var elsewhere = byADoor ? MapPlan.BotHomes[0].Offset(0, 3).Position : The.Hub.gatePlayer.Position;
+
+        if (byADoor)
+            Action.ForceExitHouse(elsewhere);
+        else
+            game.Press(Key.H);
+        game.RunSeconds(2);
+
+        Assert.InRange(The.Player.Transform.Position.DistanceTo(elsewhere), 0, 0.05f);
+        Assert.True(Action.CanInteract());
+    }
+
     [Fact]
     public void A_knock_back_leaves_a_creature_that_was_only_offered_alone()
     {

@@ -34,12 +34,22 @@ sealed class Boss : Scenario
         play.Shot("wind-up");
         var gap = GapToGate();
         play.WaitUntil(() => The.PlayerAction._IsHit, seconds: 2);
+        var (last, longestStep) = (Play.Walker.Position, 0f);
+        play.FrameEnded += MeasureStep;
         play.Wait(0.35f);
         play.Shot("thrown");
         play.WaitUntil(() => !The.PlayerAction._IsHit, seconds: 3);
+        play.FrameEnded -= MeasureStep;
         play.Shot("landed");
         play.Check(!The.PlayerAction.stealing, "the creature was dropped");
         play.CheckBetween(5, 45, gap - GapToGate());
+        play.CheckBetween(0.1, 0.5, longestStep);
+        play.Check(
+            The.UI.warningPanel.IsVisible() && The.UI.warningPanel.warningText.Text.StartsWith("A giant threw you")
+        );
+
+        // The flight is followed frame by frame, never a leap.
+        void MeasureStep() => longestStep = MathF.Max(longestStep, last.DistanceTo(last = Play.Walker.Position));
     }
 
     static float GapToGate() => Play.Walker.Position.DistanceTo(The.Hub.gatePlayer.Position);
