@@ -108,10 +108,7 @@ public sealed class SaveFile : PreferenceStore
             Directory.CreateDirectory(folder);
             claim?.Keep();
             SetDamagedAside();
-            var draft = MainPath + ".tmp";
-            PlainFiles.WriteNew(draft, Encode(values));
-            KeepBackup();
-            File.Move(draft, MainPath, overwrite: true);
+            Replace(values);
             PlainFiles.SyncFolder(folder);
             Trouble = null;
         }
@@ -119,6 +116,23 @@ public sealed class SaveFile : PreferenceStore
         {
             report($"The game could not be saved: {failure.Message}");
             Trouble = $"Your progress can't be saved: {SaveTrouble.Why(failure)}.";
+        }
+    }
+
+    /// <summary>A draft that does not take its place goes, so that it never keeps a full disk full.</summary>
+    void Replace(ImmutableDictionary<string, object> values)
+    {
+        var draft = MainPath + ".tmp";
+        PlainFiles.WriteNew(draft, Encode(values));
+        try
+        {
+            KeepBackup();
+            File.Move(draft, MainPath, overwrite: true);
+        }
+        catch
+        {
+            PlainFiles.TakeAway(draft);
+            throw;
         }
     }
 
@@ -161,7 +175,33 @@ public sealed class SaveFile : PreferenceStore
         }
         var copy = BackupPath + ".tmp";
         PlainFiles.WriteNew(copy, replaced.WrittenSpan);
-        File.Move(copy, BackupPath, overwrite: true);
+        try
+        {
+            File.Move(copy, BackupPath, overwrite: true);
+        }
+        catch
+        {
+            PlainFiles.TakeAway(copy);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Whether something stands at the path. Where the folder may not be looked into, that cannot be told, and the
+    /// file that could not be read there is still to be set aside once it can be.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be looked into.</exception>
+    static bool Stands(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
     }
 
     string Whose(string path) => path == BackupPath ? "The backup of your save" : "Your save";
@@ -171,7 +211,7 @@ public sealed class SaveFile : PreferenceStore
         for (; damaged.TryPeek(out var file); damaged.Pop())
         {
             var (path, why) = file;
-            if (!Path.Exists(path))
+            if (!Stands(path))
                 continue;
 
             var aside = Enumerable

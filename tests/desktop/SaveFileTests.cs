@@ -238,22 +238,15 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("draft", "a folder stands where a save file should be")]
     [InlineData("backup", "a folder stands where a save file should be")]
     [InlineData("size", "it has grown too large")]
-    public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds(string obstacle, string why)
+    public void A_failed_write_is_told_and_leaves_the_old_file_and_no_draft_until_one_succeeds(
+        string obstacle,
+        string why
+    )
     {
         Play(() => Preferences.SetInt("cups", 1));
-        var folder = Directory.CreateDirectory(
-            scratch.PathOf(
-                obstacle switch
-                {
-                    "draft" => SaveFile.Name + ".tmp",
-                    "backup" => SaveFile.BackupName,
-                    _ => "in nobody's way",
-                }
-            )
-        );
+        var folder = Directory.CreateDirectory(scratch.PathOf(obstacle is "backup" ? SaveFile.BackupName : "aside"));
         var store = Open();
         using var loop = new MainLoop(new RunOptions { Store = store });
         Preferences.SetInt("cups", 2);
@@ -270,6 +263,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.All(reports, report => Assert.Contains("could not be saved", report));
         Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
         Assert.Equal(1, Open()["cups"]);
+        Assert.Empty(Directory.GetFiles(scratch.Folder, "*.tmp"));
 
         folder.Delete();
         Preferences.Delete("notes");
@@ -418,28 +412,38 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folder_deleted_in_play_and_made_again_is_held_by_one_copy_alone(bool isClaimedByAnotherFirst)
+    [InlineData("the folder deleted")]
+    [InlineData("the folder deleted, and another copy saves and quits")]
+    [InlineData("the lock deleted, and another copy saves and quits")]
+    [InlineData("the lock's text rewritten")]
+    public void The_folder_is_held_by_one_copy_alone_and_never_written_again_by_one_that_lost_it(string change)
     {
+        const string Taken = "Your progress can't be saved: another copy of the game is using its folder.";
         using var claim = new DataFolder(scratch.Folder);
         var store = new SaveFile(scratch.Folder, reports.Add, claim);
-        Directory.Delete(scratch.Folder, recursive: true);
-        using var other = isClaimedByAnotherFirst ? new DataFolder(scratch.Folder) : null;
-        if (other is not null)
-            Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
+        if (change.StartsWith("the folder deleted"))
+            Directory.Delete(scratch.Folder, recursive: true);
+        else if (change.StartsWith("the lock deleted"))
+            File.Delete(scratch.PathOf(DataFolder.LockName));
+        else
+            scratch.Start(["sh", "-c", $"printf garbage > '{scratch.PathOf(DataFolder.LockName)}'"]).WaitForExit();
+        var isLost = change.Contains("another copy");
+        using (var other = isLost ? new DataFolder(scratch.Folder) : null)
+        {
+            if (other is not null)
+                Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
 
-        Save(store, cups: 1);
+            Save(store, cups: 1);
 
+            using (var later = new DataFolder(scratch.Folder))
+                Assert.True(later.IsTaken);
+        }
+        Save(store, cups: 3);
+
+        Assert.Equal(isLost ? 2 : 3, Open()["cups"]);
+        Assert.Equal(isLost ? Taken : null, store.Trouble);
         using (var later = new DataFolder(scratch.Folder))
-            Assert.True(later.IsTaken);
-        Assert.Equal(isClaimedByAnotherFirst ? 2 : 1, Open()["cups"]);
-        Assert.Equal(
-            isClaimedByAnotherFirst
-                ? "Your progress can't be saved: another copy of the game is using its folder."
-                : null,
-            store.Trouble
-        );
+            Assert.Equal(!isLost, later.IsTaken);
 
         static void Save(SaveFile store, int cups)
         {
@@ -447,6 +451,43 @@ public sealed class SaveFileTests : IDisposable
             store.Write(store.Saved);
             store.WaitUntilWritten();
         }
+    }
+
+    [Theory]
+    [InlineData(SaveFile.Name + ".tmp", false)]
+    [InlineData(SaveFile.Name + ".tmp", true)]
+    [InlineData(SaveFile.BackupName + ".tmp", true)]
+    [InlineData(DataFolder.LockName, false)]
+    [InlineData(DataFolder.LockName, true)]
+    public void A_folder_where_the_game_makes_a_file_of_its_own_goes_and_what_it_held_is_kept_beside(
+        string name,
+        bool holdsSomething
+    )
+    {
+        Play(() => Preferences.SetInt("cups", 1));
+        var folder = Directory.CreateDirectory(scratch.PathOf(name));
+        if (holdsSomething)
+            File.WriteAllText(Path.Combine(folder.FullName, "mine"), "kept");
+
+        using (var claim = new DataFolder(scratch.Folder))
+        {
+            var store = new SaveFile(scratch.Folder, reports.Add, claim);
+            using (var second = new DataFolder(scratch.Folder))
+                Assert.True(second.IsTaken, "A second copy could have used the folder.");
+            using var loop = new MainLoop(new RunOptions { Store = store });
+            Preferences.SetInt("cups", 2);
+            loop.Quit();
+            Assert.Null(store.Trouble);
+        }
+
+        Assert.Equal(2, Open()["cups"]);
+        Assert.Empty(reports);
+        Assert.Equal(
+            holdsSomething ? "kept" : null,
+            File.Exists(scratch.PathOf($"{name}.aside-1/mine"))
+                ? File.ReadAllText(scratch.PathOf($"{name}.aside-1/mine"))
+                : null
+        );
     }
 
     [Theory]
