@@ -13,6 +13,9 @@ public sealed class SaveFile : PreferenceStore
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    /// <summary>Why a folder that was put where a file of the save stands is kept aside.</summary>
+    static readonly string FolderInPlace = SaveTrouble.WhyUnread(new IOException("", PlainFiles.IsAFolder));
+
     readonly string folder;
     readonly Action<string> report;
     readonly DataFolder? claim;
@@ -166,13 +169,19 @@ public sealed class SaveFile : PreferenceStore
         {
             return;
         }
+        catch (IOException failure) when (failure.HResult == PlainFiles.IsAFolder)
+        {
+            SetAside(MainPath, FolderInPlace);
+            return;
+        }
 
         if (!isPlain)
         {
-            damaged.Push((MainPath, SaveTrouble.IsNoSave));
-            SetDamagedAside();
+            SetAside(MainPath, SaveTrouble.IsNoSave);
             return;
         }
+        if (new DirectoryInfo(BackupPath) is { Exists: true, LinkTarget: null })
+            SetAside(BackupPath, FolderInPlace);
         var copy = BackupPath + ".tmp";
         PlainFiles.WriteNew(copy, replaced.WrittenSpan);
         try
@@ -202,6 +211,12 @@ public sealed class SaveFile : PreferenceStore
         {
             return false;
         }
+    }
+
+    void SetAside(string path, string why)
+    {
+        damaged.Push((path, why));
+        SetDamagedAside();
     }
 
     string Whose(string path) => path == BackupPath ? "The backup of your save" : "Your save";
