@@ -14,13 +14,17 @@ static class Program
         using var folder = new DataFolder(DataFolder.OfUser);
         if (folder.IsTaken)
             return Refuse($"{GameSetup.Title} is already running.");
+        if (folder.IsUnlockable)
+            return Refuse(
+                $"{GameSetup.Title} can't lock its save folder against a second copy: "
+                    + $"{Path.Combine(DataFolder.OfUser, DataFolder.LockName)} can't be made the game's own."
+            );
 
-        CompileAhead();
+        var isCompilingAhead = CompileAhead();
         var faults = new FaultLog(DataFolder.OfUser, Console.Error);
         try
         {
-            Play(signals, folder, faults);
-            return 0;
+            return Play(signals, folder, faults) ? 0 : Failed;
         }
         catch (NoGraphicsException lack)
         {
@@ -29,6 +33,12 @@ static class Program
         catch (Exception fault)
         {
             faults.Report(fault);
+        }
+        finally
+        {
+            // The runtime writes the profile as the process ends, in its own way, through whatever stands there then.
+            if (isCompilingAhead)
+                MakeWayForProfile();
         }
         return Failed;
     }
@@ -44,13 +54,15 @@ static class Program
         return Failed;
     }
 
-    static void Play(QuitSignals signals, DataFolder folder, FaultLog faults)
+    /// <returns>Whether the last save reached the disk.</returns>
+    static bool Play(QuitSignals signals, DataFolder folder, FaultLog faults)
     {
         using var window = GameWindow.Open(GameSetup.Title);
         using var sound = new SoundOutput();
+        var store = new SaveFile(DataFolder.OfUser, faults.Report, folder);
         var options = GameSetup.With(new OutsideServices { OpenInBrowser = OpenInBrowser }) with
         {
-            Store = new SaveFile(DataFolder.OfUser, faults.Report, folder),
+            Store = store,
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
             ScreenSize = window.ScreenSize,
@@ -60,25 +72,35 @@ static class Program
         };
         using var loop = new MainLoop(options);
         new WindowedRun(window, sound, loop).RunUntilClosed(signals);
+        return store.Trouble is null;
     }
 
     /// <summary>
     /// Has the methods that the last start needed compiled on idle cores before they are first called, which brings
     /// the first picture forward by about a third. Without a profile, or where none can be written, nothing changes.
     /// </summary>
-    static void CompileAhead()
+    /// <returns>Whether the runtime is to write the profile at the end.</returns>
+    static bool CompileAhead()
     {
-        // The runtime opens the profile in its own way, which would follow a link and wait on a pipe.
+        if (!MakeWayForProfile())
+            return false;
+        ProfileOptimization.SetProfileRoot(DataFolder.OfUser);
+        ProfileOptimization.StartProfile(StartupProfile);
+        return true;
+    }
+
+    /// <summary>The runtime opens the profile in its own way, which would follow a link and wait on a pipe.</summary>
+    static bool MakeWayForProfile()
+    {
         try
         {
             PlainFiles.MakeWay(Path.Combine(DataFolder.OfUser, StartupProfile));
+            return true;
         }
         catch (Exception failure) when (failure.IsFromDisk)
         {
-            return;
+            return false;
         }
-        ProfileOptimization.SetProfileRoot(DataFolder.OfUser);
-        ProfileOptimization.StartProfile(StartupProfile);
     }
 
     static void OpenInBrowser(Uri page) => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);

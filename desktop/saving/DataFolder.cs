@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Pilferox.Desktop;
 
 /// <summary>The folder that holds the save and the log, kept from other copies of the game while this one runs.</summary>
@@ -12,11 +10,11 @@ public sealed class DataFolder : IDisposable
 
     readonly string lockPath;
 
-    /// <summary>What this run writes in its lock, to know the file at the lock's name for its own.</summary>
-    readonly byte[] token = Encoding.ASCII.GetBytes(Guid.NewGuid().ToString("N"));
-
     // The system lets go of the file however the process ends, so a crash never locks the player out.
     FileStream? claim;
+
+    /// <summary>Once another copy has held the folder, what this one holds is older than what is there.</summary>
+    bool wasTaken;
 
     public DataFolder(string path)
     {
@@ -30,6 +28,7 @@ public sealed class DataFolder : IDisposable
         {
             // A folder that cannot be written is no reason not to play; the first save will report it.
             IsTaken = HeldByAnother.Contains(failure.HResult);
+            IsUnlockable = !IsTaken && PlainFiles.CanWriteIn(path);
         }
     }
 
@@ -45,13 +44,19 @@ public sealed class DataFolder : IDisposable
     /// <summary>Another copy of the game is using the folder.</summary>
     public bool IsTaken { get; }
 
+    /// <summary>The folder can be written but not claimed: any number of copies would write in it at once.</summary>
+    public bool IsUnlockable { get; }
+
     /// <summary>
     /// Claims the folder again where it was deleted, and made again, since it was claimed: a copy started then would
     /// find it free. Call it before each write, with the folder there.
     /// </summary>
-    /// <exception cref="SaveTrouble.FolderTaken">Another copy claimed the folder in the meantime.</exception>
+    /// <exception cref="SaveTrouble.FolderTaken">Another copy has claimed the folder since this one did.</exception>
+    /// <exception cref="IOException">The folder cannot be claimed, and is not to be written.</exception>
     public void Keep()
     {
+        if (wasTaken)
+            throw new SaveTrouble.FolderTaken();
         if (IsStillHeld)
             return;
 
@@ -63,36 +68,51 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException failure) when (HeldByAnother.Contains(failure.HResult))
         {
+            wasTaken = true;
             throw new SaveTrouble.FolderTaken();
-        }
-        catch (Exception failure) when (failure.IsFromDisk)
-        {
-            // As at the start, a lock that cannot be made is no reason not to save; what stops the save is reported.
         }
     }
 
     public void Dispose() => claim?.Dispose();
 
+    /// <summary>
+    /// What stands at the lock's name and cannot be opened as the game's lock, a folder or a file that the player may
+    /// not open, is cleared for a new one: else every copy would play on without it.
+    /// </summary>
     FileStream Claim()
-    {
-        var file = PlainFiles.OpenOwn(lockPath, FileMode.OpenOrCreate, FileShare.None);
-        file.SetLength(0);
-        file.Write(token);
-        return file;
-    }
-
-    /// <summary>Elsewhere the lock keeps every other reader out, this process included: only its absence can be seen.</summary>
-    bool IsStillHeld => claim is not null && (OperatingSystem.IsLinux() ? HoldsToken() : Path.Exists(lockPath));
-
-    bool HoldsToken()
     {
         try
         {
-            return PlainFiles.Read(lockPath) is { } held && held.AsSpan().SequenceEqual(token);
+            return PlainFiles.OpenOwn(lockPath, FileMode.OpenOrCreate, FileShare.None);
         }
-        catch (Exception failure) when (failure.IsFromDisk)
+        catch (Exception failure)
+            when (failure is UnauthorizedAccessException or IOException { HResult: PlainFiles.IsAFolder })
         {
-            return false;
+            PlainFiles.MakeWayForFile(lockPath);
+            return PlainFiles.OpenOwn(lockPath, FileMode.OpenOrCreate, FileShare.None);
+        }
+    }
+
+    /// <summary>
+    /// The file at the lock's name is this run's own while it is the very file that is held, whatever it now says.
+    /// Elsewhere the lock keeps every other reader out, this process included: only its absence can be seen.
+    /// </summary>
+    bool IsStillHeld
+    {
+        get
+        {
+            if (claim is null)
+                return false;
+            try
+            {
+                return PlainFiles.IdentityOf(claim.SafeFileHandle) is { } held
+                    ? PlainFiles.IdentityOf(lockPath) == held
+                    : Path.Exists(lockPath);
+            }
+            catch (Exception failure) when (failure.IsFromDisk)
+            {
+                return false;
+            }
         }
     }
 }

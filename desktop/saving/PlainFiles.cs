@@ -39,12 +39,30 @@ static partial class PlainFiles
     /// <summary>Read and write for the player alone, as a new file in the folder is made.</summary>
     const int OwnerOnly = 0x180;
 
+    /// <summary>What a process asks that it may do in a folder.</summary>
+    const int MayWrite = 2,
+        MayEnter = 1;
+
     /// <summary>Where a seek starts from.</summary>
     const int FromHere = 1;
 
     /// <summary>How a file is locked.</summary>
     const int Exclusively = 2,
         WithoutWaitingForIt = 4;
+
+    /// <summary>
+    /// How a file's status is asked for, and where in the answer its device and number are: the same on every
+    /// processor, unlike the older call's.
+    /// </summary>
+    const int StatusSize = 256,
+        NumberAt = 32,
+        DeviceMajorAt = 136,
+        DeviceMinorAt = 140,
+        EmptyPath = 0x1000,
+        WithoutFollowing = 0x100;
+
+    const uint NumberOnly = 0x100;
+    const nint FromTheWorkingFolder = -100;
 
     /// <summary>How the system says that a folder stands where a file should be.</summary>
     public const int IsAFolder = 21;
@@ -92,12 +110,83 @@ static partial class PlainFiles
     /// </summary>
     public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
-        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null })
-            throw new IOException($"A folder stands at '{path}'.", IsAFolder);
-        File.Delete(path);
-        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        MakeWayForFile(path);
+        try
+        {
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            // Half a file would only keep a full disk full.
+            TakeAway(path);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Clears the name of one of the game's own files of whatever stands there. A folder holds no file of the game's:
+    /// an empty one goes, and one with something in it is kept under a name of its own beside it.
+    /// </summary>
+    public static void MakeWayForFile(string path)
+    {
+        if (new DirectoryInfo(path) is not { Exists: true, LinkTarget: null } folder)
+        {
+            File.Delete(path);
+            return;
+        }
+
+        if (!folder.EnumerateFileSystemInfos().Any())
+        {
+            folder.Delete();
+            return;
+        }
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => $"{path}.aside-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        folder.MoveTo(aside);
+    }
+
+    /// <summary>Deletes one of the game's own files, where it can; what cannot be deleted was never one.</summary>
+    public static void TakeAway(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception failure) when (failure.IsFromDisk) { }
+    }
+
+    /// <summary>
+    /// The device and the number of the file that the handle holds open, or that stands at the path (a link itself,
+    /// never what it points to); null where the system cannot say. Two names or handles of one file give the same.
+    /// </summary>
+    public static (ulong Device, ulong Number)? IdentityOf(SafeFileHandle handle) => IdentityOf(handle, "", EmptyPath);
+
+    /// <inheritdoc cref="IdentityOf(SafeFileHandle)"/>
+    /// <exception cref="FileNotFoundException">Nothing stands there.</exception>
+    public static (ulong Device, ulong Number)? IdentityOf(string path) =>
+        IdentityOf(new SafeFileHandle(FromTheWorkingFolder, ownsHandle: false), path, WithoutFollowing);
+
+    static unsafe (ulong Device, ulong Number)? IdentityOf(SafeFileHandle folder, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        var status = stackalloc byte[StatusSize];
+        try
+        {
+            if (statx(folder, path, flags, NumberOnly, status) != 0)
+                throw Failure(Marshal.GetLastPInvokeError(), path);
+        }
+        catch (Exception missing) when (missing.IsMissingCall)
+        {
+            return null;
+        }
+        var device = ((ulong)*(uint*)(status + DeviceMajorAt) << 32) | *(uint*)(status + DeviceMinorAt);
+        return (device, *(ulong*)(status + NumberAt));
     }
 
     /// <summary>
@@ -114,7 +203,17 @@ static partial class PlainFiles
             try
             {
                 var flags = (mode == FileMode.Append ? WriteOnly | AtTheEnd : ReadWrite) | Create;
-                return new(OpenOwn(path, flags, isExclusive: share == FileShare.None), access, bufferSize: 0);
+                var handle = OpenOwn(path, flags, isExclusive: share == FileShare.None);
+                try
+                {
+                    return new(handle, access, bufferSize: 0);
+                }
+                catch
+                {
+                    // An exclusive handle left open would hold the file against this process's every later try.
+                    handle.Dispose();
+                    throw;
+                }
             }
             catch (Exception missing) when (missing.IsMissingCall) { }
         }
@@ -153,6 +252,22 @@ static partial class PlainFiles
             // Nothing there, or something that no program could take for its file.
         }
         catch (Exception missing) when (missing.IsMissingCall) { }
+    }
+
+    /// <summary>Whether this process may make and delete files in the folder; where the system cannot say, no.</summary>
+    public static bool CanWriteIn(string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        try
+        {
+            return access(folder, MayWrite | MayEnter) == 0;
+        }
+        catch (Exception missing) when (missing.IsMissingCall)
+        {
+            return false;
+        }
     }
 
     /// <summary>Makes the renames in a folder outlast a power cut. Systems without the means are left as they are.</summary>
@@ -234,11 +349,17 @@ static partial class PlainFiles
     [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
 
+    [LibraryImport(CLibrary.Name, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int access(string path, int mode);
+
     [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial int fsync(SafeFileHandle handle);
 
     [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial int flock(SafeFileHandle handle, int operation);
+
+    [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int statx(SafeFileHandle folder, string path, int flags, uint mask, byte* status);
 
     [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial nint lseek(SafeFileHandle handle, nint offset, int whence);

@@ -13,6 +13,9 @@ public sealed class SaveFile : PreferenceStore
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
+    /// <summary>Why a folder that was put where a file of the save stands is kept aside.</summary>
+    static readonly string FolderInPlace = SaveTrouble.WhyUnread(new IOException("", PlainFiles.IsAFolder));
+
     readonly string folder;
     readonly Action<string> report;
     readonly DataFolder? claim;
@@ -108,10 +111,7 @@ public sealed class SaveFile : PreferenceStore
             Directory.CreateDirectory(folder);
             claim?.Keep();
             SetDamagedAside();
-            var draft = MainPath + ".tmp";
-            PlainFiles.WriteNew(draft, Encode(values));
-            KeepBackup();
-            File.Move(draft, MainPath, overwrite: true);
+            Replace(values);
             PlainFiles.SyncFolder(folder);
             Trouble = null;
         }
@@ -119,6 +119,23 @@ public sealed class SaveFile : PreferenceStore
         {
             report($"The game could not be saved: {failure.Message}");
             Trouble = $"Your progress can't be saved: {SaveTrouble.Why(failure)}.";
+        }
+    }
+
+    /// <summary>A draft that does not take its place goes, so that it never keeps a full disk full.</summary>
+    void Replace(ImmutableDictionary<string, object> values)
+    {
+        var draft = MainPath + ".tmp";
+        PlainFiles.WriteNew(draft, Encode(values));
+        try
+        {
+            KeepBackup();
+            File.Move(draft, MainPath, overwrite: true);
+        }
+        catch
+        {
+            PlainFiles.TakeAway(draft);
+            throw;
         }
     }
 
@@ -152,16 +169,54 @@ public sealed class SaveFile : PreferenceStore
         {
             return;
         }
+        catch (IOException failure) when (failure.HResult == PlainFiles.IsAFolder)
+        {
+            SetAside(MainPath, FolderInPlace);
+            return;
+        }
 
         if (!isPlain)
         {
-            damaged.Push((MainPath, SaveTrouble.IsNoSave));
-            SetDamagedAside();
+            SetAside(MainPath, SaveTrouble.IsNoSave);
             return;
         }
+        if (new DirectoryInfo(BackupPath) is { Exists: true, LinkTarget: null })
+            SetAside(BackupPath, FolderInPlace);
         var copy = BackupPath + ".tmp";
         PlainFiles.WriteNew(copy, replaced.WrittenSpan);
-        File.Move(copy, BackupPath, overwrite: true);
+        try
+        {
+            File.Move(copy, BackupPath, overwrite: true);
+        }
+        catch
+        {
+            PlainFiles.TakeAway(copy);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Whether something stands at the path. Where the folder may not be looked into, that cannot be told, and the
+    /// file that could not be read there is still to be set aside once it can be.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be looked into.</exception>
+    static bool Stands(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    void SetAside(string path, string why)
+    {
+        damaged.Push((path, why));
+        SetDamagedAside();
     }
 
     string Whose(string path) => path == BackupPath ? "The backup of your save" : "Your save";
@@ -171,7 +226,7 @@ public sealed class SaveFile : PreferenceStore
         for (; damaged.TryPeek(out var file); damaged.Pop())
         {
             var (path, why) = file;
-            if (!Path.Exists(path))
+            if (!Stands(path))
                 continue;
 
             var aside = Enumerable

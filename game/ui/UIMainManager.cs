@@ -45,7 +45,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     const string SavedAgain = "Your progress is being saved again.";
 
     BaseUI[] popups = [];
-    bool isSaveFailing;
+    string? heldTrouble;
 
     public void SetInfo()
     {
@@ -122,15 +122,18 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
         TellOfSaving();
     }
 
-    // Once each way: a save that fails fails again at every later one, and saying so each time would only nag.
+    // Held for as long as saves fail, since every moment of play until then may be lost; the mending is told once.
     void TellOfSaving()
     {
         var trouble = Preferences.Trouble;
-        if (trouble is not null == isSaveFailing)
+        if (trouble == heldTrouble)
             return;
 
-        isSaveFailing = trouble is not null;
-        saveNoticePanel.Tell(trouble ?? SavedAgain);
+        var wasFailing = heldTrouble is not null;
+        heldTrouble = trouble;
+        saveNoticePanel.Hold(trouble);
+        if (trouble is null && wasFailing)
+            saveNoticePanel.Tell(SavedAgain);
     }
 
     /// <summary>

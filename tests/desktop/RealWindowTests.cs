@@ -118,15 +118,17 @@ public sealed class RealWindowTests : IDisposable
     {
         var (someoneElses, nowhere) = (scratch.PathOf("someone else's"), scratch.PathOf("nowhere"));
         foreach (
-            var (name, standIn) in (ValueTuple<string, string>[])
+            var (name, standIn, isInPlay) in (ValueTuple<string, string, bool>[])
                 [
-                    (DataFolder.LockName, "pipe"),
-                    (StartupProfile, "pipe"),
-                    (FaultLog.Name, "pipe"),
-                    (DataFolder.LockName, "link"),
-                    (StartupProfile, "link"),
-                    (FaultLog.Name, "link"),
-                    (DataFolder.LockName, "link to nowhere"),
+                    (DataFolder.LockName, "pipe", false),
+                    (StartupProfile, "pipe", false),
+                    (FaultLog.Name, "pipe", false),
+                    (DataFolder.LockName, "link", false),
+                    (StartupProfile, "link", false),
+                    (FaultLog.Name, "link", false),
+                    (DataFolder.LockName, "link to nowhere", false),
+                    (StartupProfile, "pipe", true),
+                    (StartupProfile, "link", true),
                 ]
         )
         {
@@ -134,9 +136,20 @@ public sealed class RealWindowTests : IDisposable
                 Directory.Delete(SaveFolder, recursive: true);
             File.WriteAllText(someoneElses, "not the game's");
 
-            var (game, _) = OpenGame(beforeStart: () =>
+            var (game, _) = OpenGame(beforeStart: isInPlay ? null : PutInPlace);
+            if (isInPlay)
+                PutInPlace();
+            Send("TERM", game);
+
+            AssertQuits(game);
+            AssertProfileWasSaved();
+            Assert.Equal("not the game's", File.ReadAllText(someoneElses));
+            Assert.False(Path.Exists(nowhere), $"A link at {name} made the file that it pointed to.");
+
+            void PutInPlace()
             {
                 var path = Path.Combine(SaveFolder, name);
+                File.Delete(path);
                 if (standIn is "pipe")
                     Run("mkfifo", path);
                 else
@@ -144,13 +157,7 @@ public sealed class RealWindowTests : IDisposable
                 // A damaged save has the save thread report that it was set aside, through the log.
                 if (name is FaultLog.Name)
                     File.WriteAllText(SavePath, File.ReadAllText(SavePath)[..^1]);
-            });
-            Send("TERM", game);
-
-            AssertQuits(game);
-            AssertProfileWasSaved();
-            Assert.Equal("not the game's", File.ReadAllText(someoneElses));
-            Assert.False(Path.Exists(nowhere), $"A link at {name} made the file that it pointed to.");
+            }
         }
     }
 
@@ -200,18 +207,16 @@ public sealed class RealWindowTests : IDisposable
         });
         AssertNoFaults();
 
-        // The draft of a write that is under way may be there for a moment.
-        WaitUntil(() =>
-            scratch.Start(["mkdir", SavePath + ".tmp"]) is var mkdir
-            && mkdir.WaitForExit(Patience)
-            && mkdir.ExitCode == 0
-        );
-        var lastSave = File.ReadAllText(SavePath);
+        // A file where the folder was keeps the last save from being written, and the quit says so.
+        var moved = scratch.PathOf("moved");
+        Directory.Move(SaveFolder, moved);
+        File.WriteAllText(SaveFolder, "");
+        var lastSave = File.ReadAllText(Path.Combine(moved, SaveFile.Name));
         Send("TERM", game);
 
-        AssertQuits(game);
-        Assert.Equal(lastSave, File.ReadAllText(SavePath));
-        Assert.Contains("could not be saved", File.ReadAllText(FaultsPath));
+        AssertQuits(game, exitCode: 1);
+        Assert.Equal(lastSave, File.ReadAllText(Path.Combine(moved, SaveFile.Name)));
+        Assert.Contains("could not be saved", game.StandardError.ReadToEnd());
     }
 
     [WindowFact]

@@ -237,28 +237,15 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3, Open()["cups"]);
     }
 
-    [Theory]
-    [InlineData("draft", "a folder stands where a save file should be")]
-    [InlineData("backup", "a folder stands where a save file should be")]
-    [InlineData("size", "it has grown too large")]
-    public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds(string obstacle, string why)
+    [Fact]
+    public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds()
     {
+        const string TooLarge = "it has grown too large";
         Play(() => Preferences.SetInt("cups", 1));
-        var folder = Directory.CreateDirectory(
-            scratch.PathOf(
-                obstacle switch
-                {
-                    "draft" => SaveFile.Name + ".tmp",
-                    "backup" => SaveFile.BackupName,
-                    _ => "in nobody's way",
-                }
-            )
-        );
         var store = Open();
         using var loop = new MainLoop(new RunOptions { Store = store });
         Preferences.SetInt("cups", 2);
-        if (obstacle is "size")
-            Preferences.SetString("notes", new string('x', 2 << 20));
+        Preferences.SetString("notes", new string('x', 2 << 20));
 
         for (var pause = 0; pause < 2; pause++)
         {
@@ -268,14 +255,69 @@ public sealed class SaveFileTests : IDisposable
         // One report for each pause's write.
         Assert.Equal(2, reports.Count);
         Assert.All(reports, report => Assert.Contains("could not be saved", report));
-        Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
+        Assert.Equal($"Your progress can't be saved: {TooLarge}.", store.Trouble);
         Assert.Equal(1, Open()["cups"]);
 
-        folder.Delete();
         Preferences.Delete("notes");
         loop.Quit();
         Assert.Null(store.Trouble);
         Assert.Equal(2, Open()["cups"]);
+    }
+
+    [SmallDiskFact]
+    public void A_disk_that_fills_keeps_the_save_and_its_backup_and_is_left_no_half_written_file()
+    {
+        var disk = scratch.PathOf("small disk");
+        Directory.CreateDirectory(disk);
+        Assert.True(Exits(["mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk]) == 0, "No small disk.");
+        try
+        {
+            Play(() => Preferences.SetInt("cups", 1), disk);
+            Play(() => Preferences.SetInt("cups", 2), disk);
+            using (var filler = File.Create(Path.Combine(disk, "filler")))
+                Assert.ThrowsAny<IOException>(() => Fill(filler));
+
+            var store = Open(disk);
+            using (var loop = new MainLoop(new RunOptions { Store = store }))
+            {
+                Preferences.SetString("notes", new string('x', 8 << 10));
+                loop.Quit();
+            }
+
+            Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
+            Assert.Empty(Directory.GetFiles(disk, "*.tmp"));
+            Dictionary<string, object> backup = [];
+            using (var file = File.OpenRead(Path.Combine(disk, SaveFile.BackupName)))
+                Assert.True(SaveFormat.Read(file, backup));
+            Assert.Equal<object?>([2, 1], [Open(disk)["cups"], backup["cups"]]);
+        }
+        finally
+        {
+            Exits(["umount", "--lazy", disk]);
+        }
+    }
+
+    static void Fill(FileStream file)
+    {
+        for (var block = new byte[4096]; ; file.Flush(flushToDisk: true))
+            file.Write(block);
+    }
+
+    int Exits(string[] command)
+    {
+        var process = scratch.Start(command);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Makes a small disk of its own, which only a privileged process may.</summary>
+    sealed class SmallDiskFactAttribute : FactAttribute
+    {
+        public SmallDiskFactAttribute()
+        {
+            if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
+                Skip = "Only a privileged process on Linux can make a small disk.";
+        }
     }
 
     [Theory]
@@ -418,28 +460,38 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_folder_deleted_in_play_and_made_again_is_held_by_one_copy_alone(bool isClaimedByAnotherFirst)
+    [InlineData("the folder deleted")]
+    [InlineData("the folder deleted, and another copy saves and quits")]
+    [InlineData("the lock deleted, and another copy saves and quits")]
+    [InlineData("the lock's text rewritten")]
+    public void The_folder_is_held_by_one_copy_alone_and_never_written_again_by_one_that_lost_it(string change)
     {
+        const string Taken = "Your progress can't be saved: another copy of the game is using its folder.";
         using var claim = new DataFolder(scratch.Folder);
         var store = new SaveFile(scratch.Folder, reports.Add, claim);
-        Directory.Delete(scratch.Folder, recursive: true);
-        using var other = isClaimedByAnotherFirst ? new DataFolder(scratch.Folder) : null;
-        if (other is not null)
-            Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
+        if (change.StartsWith("the folder deleted"))
+            Directory.Delete(scratch.Folder, recursive: true);
+        else if (change.StartsWith("the lock deleted"))
+            File.Delete(scratch.PathOf(DataFolder.LockName));
+        else
+            scratch.Start(["sh", "-c", $"printf garbage > '{scratch.PathOf(DataFolder.LockName)}'"]).WaitForExit();
+        var isLost = change.Contains("another copy");
+        using (var other = isLost ? new DataFolder(scratch.Folder) : null)
+        {
+            if (other is not null)
+                Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
 
-        Save(store, cups: 1);
+            Save(store, cups: 1);
 
+            using (var later = new DataFolder(scratch.Folder))
+                Assert.True(later.IsTaken);
+        }
+        Save(store, cups: 3);
+
+        Assert.Equal(isLost ? 2 : 3, Open()["cups"]);
+        Assert.Equal(isLost ? Taken : null, store.Trouble);
         using (var later = new DataFolder(scratch.Folder))
-            Assert.True(later.IsTaken);
-        Assert.Equal(isClaimedByAnotherFirst ? 2 : 1, Open()["cups"]);
-        Assert.Equal(
-            isClaimedByAnotherFirst
-                ? "Your progress can't be saved: another copy of the game is using its folder."
-                : null,
-            store.Trouble
-        );
+            Assert.Equal(!isLost, later.IsTaken);
 
         static void Save(SaveFile store, int cups)
         {
@@ -447,6 +499,45 @@ public sealed class SaveFileTests : IDisposable
             store.Write(store.Saved);
             store.WaitUntilWritten();
         }
+    }
+
+    [Theory]
+    [InlineData(SaveFile.Name + ".tmp", false, null)]
+    [InlineData(SaveFile.Name + ".tmp", true, SaveFile.Name + ".tmp.aside-1")]
+    [InlineData(SaveFile.BackupName + ".tmp", true, SaveFile.BackupName + ".tmp.aside-1")]
+    [InlineData(DataFolder.LockName, false, null)]
+    [InlineData(DataFolder.LockName, true, DataFolder.LockName + ".aside-1")]
+    [InlineData(SaveFile.Name, true, "preferences.unreadable-1.json")]
+    [InlineData(SaveFile.BackupName, true, "preferences.unreadable-1.json")]
+    public void A_folder_where_the_game_makes_a_file_goes_and_what_it_held_is_kept_beside(
+        string name,
+        bool holdsSomething,
+        string? keptAs
+    )
+    {
+        Play(() => Preferences.SetInt("cups", 1));
+        File.Delete(scratch.PathOf(name));
+        var folder = Directory.CreateDirectory(scratch.PathOf(name));
+        if (holdsSomething)
+            File.WriteAllText(Path.Combine(folder.FullName, "mine"), "kept");
+
+        using (var claim = new DataFolder(scratch.Folder))
+        {
+            var store = new SaveFile(scratch.Folder, reports.Add, claim);
+            using (var second = new DataFolder(scratch.Folder))
+                Assert.True(second.IsTaken, "A second copy could have used the folder.");
+            using var loop = new MainLoop(new RunOptions { Store = store });
+            Preferences.SetInt("cups", 2);
+            loop.Quit();
+            Assert.Null(store.Trouble);
+        }
+
+        Assert.Equal(2, Open()["cups"]);
+        Assert.False(Directory.Exists(scratch.PathOf(name)));
+        if (keptAs is not null)
+            Assert.Equal("kept", File.ReadAllText(scratch.PathOf($"{keptAs}/mine")));
+        // Only a file of the save is told of: nothing of the player's was in the others' places.
+        Assert.Equal(keptAs?.Contains("unreadable") is true, reports.Count > 0);
     }
 
     [Theory]

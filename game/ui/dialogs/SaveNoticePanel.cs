@@ -1,8 +1,8 @@
 namespace Pilferox;
 
 /// <summary>
-/// Says that progress no longer reaches the disk, and why, or that it does again, or that a file of the save could not
-/// be read; each long enough to read, one after another.
+/// Says that a file of the save could not be read, or that progress reaches the disk again, each long enough to read,
+/// one after another; and, between them, for as long as it is so, that progress no longer reaches the disk, and why.
 /// </summary>
 public sealed class SaveNoticePanel : BaseUI
 {
@@ -12,13 +12,22 @@ public sealed class SaveNoticePanel : BaseUI
 
     readonly Queue<string> waiting = [];
     Tween? hiding;
+    string? held;
 
     public void Tell(string text)
     {
-        if (IsVisible())
+        if (IsVisible() && hiding is not null)
             waiting.Enqueue(text);
         else
             ShowNow(text);
+    }
+
+    /// <summary>Keeps the text on show whenever nothing else is told, until it is let go of with null.</summary>
+    public void Hold(string? text)
+    {
+        held = text;
+        if (hiding is null)
+            ShowNext();
     }
 
     void ShowNow(string text)
@@ -31,9 +40,20 @@ public sealed class SaveNoticePanel : BaseUI
 
     void ShowNext()
     {
+        hiding?.Kill();
+        hiding = null;
         if (waiting.TryDequeue(out var text))
             ShowNow(text);
-        else
+        else if (held is not null)
+            ShowHeld(held);
+        else if (IsVisible())
             Hide();
+    }
+
+    void ShowHeld(string text)
+    {
+        message.Text = text;
+        if (!IsVisible())
+            Show();
     }
 }

@@ -7,7 +7,7 @@ public sealed class SaveNoticeTests
     const string Full = "Your progress can't be saved: the disk is full.";
 
     [Fact]
-    public void A_save_that_keeps_failing_is_told_once_and_so_is_its_mending()
+    public void A_save_that_keeps_failing_is_told_for_as_long_as_it_fails_and_its_mending_once()
     {
         var disk = new FlakyDisk { IsFull = true };
         using var game = TestGame.Start(disk);
@@ -16,19 +16,19 @@ public sealed class SaveNoticeTests
         game.RunUntil(notice.IsVisible);
         Assert.Equal(Full, notice.message.Text);
         game.RunSeconds(11);
-        Assert.False(notice.IsVisible());
-
         game.Loop.SetPaused(true);
         game.Loop.SetPaused(false);
-        game.RunSeconds(1);
-        Assert.False(notice.IsVisible());
+        game.RunSeconds(30);
+        Assert.Equal((true, Full), (notice.IsVisible(), notice.message.Text));
 
         disk.IsFull = false;
         game.Loop.SetPaused(true);
         game.Loop.SetPaused(false);
-        game.RunUntil(notice.IsVisible);
-        Assert.Equal("Your progress is being saved again.", notice.message.Text);
+        game.RunSeconds(1);
+        Assert.Equal((true, "Your progress is being saved again."), (notice.IsVisible(), notice.message.Text));
         Assert.True(disk.Saved.ContainsKey(SaveKeys.Gold));
+        game.RunSeconds(11);
+        Assert.False(notice.IsVisible());
     }
 
     [Fact]
