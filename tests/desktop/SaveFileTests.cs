@@ -145,6 +145,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"ints":{"a":-0,"b":2147483647},"floats":{},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{"a":0,"b":-0,"c":1e5,"d":1E+20,"e":1e-7,"f":0.5,"g":100},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{"a":123456789,"b":5e-324,"c":1.7976931348623157e308,"d":0.1},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{"a":12e3,"b":123e5,"c":15e-5,"d":-25e-10,"e":1234e100},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{},"strings":{"\u00e9":"\u007f\u0085\u2028","b":"\ud83e\udd8a\/"}}""")]
     [InlineData(
         "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"\u007f\u0085\u2028\U0001F98A\",\"b\":\"\\\"\\\\\\n\\u0001\"}}"
