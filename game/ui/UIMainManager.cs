@@ -45,7 +45,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     const string SavedAgain = "Your progress is being saved again.";
 
     BaseUI[] popups = [];
-    bool isSaveFailing;
+
+    /// <summary>The trouble with saving that the notice keeps on show, if any.</summary>
+    string? shownTrouble;
 
     public void SetInfo()
     {
@@ -114,23 +116,29 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     protected override void OnStart() =>
         The.Ads.OnFake(fakeBanner: true, fakeInter: true, fakeOpenApp: true, fakeReward: false);
 
-    // A file set aside at the start is told once the first run's choice is made: it would cover the card's title.
+    // What the player is told of their save waits until the first run's choice is made: it would cover the card's title.
     protected override void OnUpdate()
     {
-        while (The.Profile.outfitProfile.choosedSkin != 0 && Preferences.TakeNotice() is { } notice)
+        if (The.Profile.outfitProfile.choosedSkin == 0)
+            return;
+
+        while (Preferences.TakeNotice() is { } notice)
             saveNoticePanel.Tell(notice);
         TellOfSaving();
     }
 
-    // Once each way: a save that fails fails again at every later one, and saying so each time would only nag.
+    // A save that fails fails again at every later one: the trouble stays on show, rather than coming back at each,
+    // and changes only where its cause does.
     void TellOfSaving()
     {
         var trouble = Preferences.Trouble;
-        if (trouble is not null == isSaveFailing)
+        if (trouble == shownTrouble)
             return;
 
-        isSaveFailing = trouble is not null;
-        saveNoticePanel.Tell(trouble ?? SavedAgain);
+        if (trouble is null)
+            saveNoticePanel.Tell(SavedAgain);
+        saveNoticePanel.Keep(trouble);
+        shownTrouble = trouble;
     }
 
     /// <summary>

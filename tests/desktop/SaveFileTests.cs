@@ -239,8 +239,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("draft", "a folder stands where a save file should be")]
-    [InlineData("backup", "a folder stands where a save file should be")]
+    [InlineData("draft", "a folder named preferences.json.tmp stands where a file of the save should be")]
+    [InlineData("backup", "a folder named preferences.backup.json stands where a file of the save should be")]
     [InlineData("size", "it has grown too large")]
     public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds(string obstacle, string why)
     {
@@ -451,11 +451,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file/Pilferox")]
-    [InlineData("file")]
-    public void The_game_plays_on_where_its_folder_cannot_be_made(string path)
+    [InlineData("file/Pilferox", "a file named file stands in the way of its folder")]
+    [InlineData("file", "a file named file stands where its folder should be")]
+    [InlineData("link", "a file named link stands where its folder should be")]
+    [InlineData(
+        "a name longer than a notice holds, which a folder may yet be given/Pilferox",
+        "a file named a name longer than a notice holds, wh... stands in the way of its folder"
+    )]
+    public void The_game_plays_on_where_its_folder_cannot_be_made_and_says_why_by_name(string path, string why)
     {
         File.WriteAllText(scratch.PathOf("file"), "");
+        File.CreateSymbolicLink(scratch.PathOf("link"), scratch.PathOf("nowhere"));
+        File.WriteAllText(scratch.PathOf("a name longer than a notice holds, which a folder may yet be given"), "");
         var folder = scratch.PathOf(path);
 
         using var claim = new DataFolder(folder);
@@ -470,8 +477,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(claim.IsTaken);
         Assert.Contains("could not be saved", console.ToString());
-        // The system's own words end in a stop of their own.
-        Assert.Matches("^Your progress can't be saved: .*[^.]\\.$", store.Trouble);
+        Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
     }
 
     [Fact]

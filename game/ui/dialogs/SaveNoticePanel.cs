@@ -1,8 +1,8 @@
 namespace Pilferox;
 
 /// <summary>
-/// Says that progress no longer reaches the disk, and why, or that it does again, or that a file of the save could not
-/// be read; each long enough to read, one after another.
+/// Says that a file of the save could not be read, or that progress reaches the disk again, each long enough to read
+/// and one after another; and, for as long as it holds, that progress no longer reaches the disk, and why.
 /// </summary>
 public sealed class SaveNoticePanel : BaseUI
 {
@@ -11,28 +11,41 @@ public sealed class SaveNoticePanel : BaseUI
     public required Label message;
 
     readonly Queue<string> waiting = [];
+    string? lasting;
+
+    /// <summary>The timer of the notice on show, while it is one that goes by itself.</summary>
     Tween? hiding;
 
+    /// <summary>Shows a notice for as long as it takes to read, once those before it have had their turn.</summary>
     public void Tell(string text)
     {
-        if (IsVisible())
-            waiting.Enqueue(text);
-        else
-            ShowNow(text);
+        waiting.Enqueue(text);
+        if (hiding is null)
+            ShowNext();
     }
 
-    void ShowNow(string text)
+    /// <summary>Keeps a notice on show whenever no other is, until it is taken back with null.</summary>
+    public void Keep(string? text)
     {
-        message.Text = text;
-        hiding?.Kill();
-        hiding = Tween.After(Seconds, ShowNext).BoundTo(SceneObject);
-        Show();
+        lasting = text;
+        if (hiding is null)
+            ShowNext();
     }
 
     void ShowNext()
     {
+        hiding = null;
         if (waiting.TryDequeue(out var text))
-            ShowNow(text);
+        {
+            message.Text = text;
+            hiding = Tween.After(Seconds, ShowNext).BoundTo(SceneObject);
+            Show();
+        }
+        else if (lasting is not null)
+        {
+            message.Text = lasting;
+            Show();
+        }
         else
             Hide();
     }
