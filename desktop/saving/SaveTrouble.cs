@@ -41,8 +41,8 @@ static class SaveTrouble
                 ? $"a file named {Named(file)} stands where its folder should be"
                 : $"a file named {Named(file)} stands in the way of its folder",
             IOException { HResult: PlainFiles.IsAFolder } => FolderAmongTheFiles(folder) is { } name
-                ? $"a folder named {Named(name)} stands where a file of the save should be"
-                : "a folder stands where a file of the save should be",
+                ? $"a folder named {Named(name)} stands where a save file should be"
+                : "a folder stands where a save file should be",
             UnauthorizedAccessException => Directory.Exists(folder)
                 ? "the game may not write in its folder"
                 : "the game may not make its folder",

@@ -239,8 +239,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("draft", "a folder named preferences.json.tmp stands where a file of the save should be")]
-    [InlineData("backup", "a folder named preferences.backup.json stands where a file of the save should be")]
+    [InlineData("draft", "a folder named preferences.json.tmp stands where a save file should be")]
+    [InlineData("backup", "a folder named preferences.backup.json stands where a save file should be")]
     [InlineData("size", "it has grown too large")]
     public void A_failed_write_is_told_and_leaves_the_old_file_until_one_succeeds(string obstacle, string why)
     {
