@@ -16,7 +16,7 @@ static class SaveTrouble
     /// <summary>The system's own numbers for what went wrong are small; other failures carry codes of their own.</summary>
     const int LargestErrorNumber = 4095;
 
-    /// <summary>A longer name would not fit the notice's two lines, and is cut short.</summary>
+    /// <summary>A longer name would take the notice past its three lines, and is cut short.</summary>
     const int LongestName = 40;
 
     const string Ellipsis = "...";
