@@ -13,11 +13,12 @@ static class Program
         using var signals = new QuitSignals();
         using var folder = new DataFolder(DataFolder.OfUser);
         if (folder.IsTaken)
-            return Refuse($"{GameSetup.Title} is already running.");
+            return Refuse(signals, $"{GameSetup.Title} is already running.");
         if (folder.IsUnlockable)
             return Refuse(
-                $"{GameSetup.Title} can't lock its save folder against a second copy: "
-                    + $"{Path.Combine(DataFolder.OfUser, DataFolder.LockName)} can't be made the game's own."
+                signals,
+                $"{GameSetup.Title} can't keep a second copy out of its save folder: "
+                    + $"it can't make {DataFolder.LockName} there its own."
             );
 
         var isCompilingAhead = CompileAhead();
@@ -28,7 +29,7 @@ static class Program
         }
         catch (NoGraphicsException lack)
         {
-            return Refuse(lack.Message);
+            return Refuse(signals, lack.Message);
         }
         catch (Exception fault)
         {
@@ -45,12 +46,20 @@ static class Program
 
     /// <summary>
     /// A game started from a menu has no console that anyone reads, so where there is a display the reason is shown on
-    /// it as well. The box needs no OpenGL, and where it cannot be shown the console has said it.
+    /// it as well. The box needs no OpenGL, and where it cannot be shown the console has said it. It holds the one
+    /// thread that would quit, and nothing is to be saved, so a signal ends the process while it waits, as it would
+    /// at a logout; one that came before it is an answer already.
     /// </summary>
-    static unsafe int Refuse(string reason)
+    static unsafe int Refuse(QuitSignals signals, string reason)
     {
         Console.Error.WriteLine(reason);
-        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameSetup.Title, reason, null);
+        if (!signals.EndAtOnceWith(Failed))
+            SDL.SDL3.SDL_ShowSimpleMessageBox(
+                SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+                GameSetup.Title,
+                reason,
+                null
+            );
         return Failed;
     }
 

@@ -12,6 +12,10 @@ sealed class QuitSignals : IDisposable
     readonly PosixSignalRegistration[] registrations;
     volatile Stopwatch? sinceFirst;
 
+    /// <summary>Set before <see cref="endsAtOnce"/>, which makes it seen.</summary>
+    int exitCode;
+    volatile bool endsAtOnce;
+
     public QuitSignals() =>
         registrations = Array.ConvertAll(
             [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP],
@@ -22,9 +26,22 @@ sealed class QuitSignals : IDisposable
 
     public void Dispose() => Array.ForEach(registrations, each => each.Dispose());
 
+    /// <summary>
+    /// From now on a signal ends the process at once with <paramref name="code"/>, for a copy that has nothing to save
+    /// and waits on what no wish to quit reaches, such as a message box. Tells whether a signal has come already.
+    /// </summary>
+    public bool EndAtOnceWith(int code)
+    {
+        exitCode = code;
+        endsAtOnce = true;
+        return WereReceived;
+    }
+
     void Receive(PosixSignalContext signal)
     {
         sinceFirst ??= Stopwatch.StartNew();
+        if (endsAtOnce)
+            Environment.Exit(exitCode);
         signal.Cancel = sinceFirst.Elapsed < Patience;
     }
 }

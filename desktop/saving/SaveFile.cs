@@ -118,7 +118,7 @@ public sealed class SaveFile : PreferenceStore
         catch (Exception failure)
         {
             report($"The game could not be saved: {failure.Message}");
-            Trouble = $"Your progress can't be saved: {SaveTrouble.Why(failure)}.";
+            Trouble = $"Your progress can't be saved: {SaveTrouble.Why(failure, folder)}.";
         }
     }
 

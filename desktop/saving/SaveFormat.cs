@@ -140,8 +140,9 @@ public static class SaveFormat
     static double Widened(object fraction) => fraction is float single ? SavedNumber.Widened(single) : (double)fraction;
 
     /// <summary>
-    /// The fewest digits that read back as the number, written out or with an exponent, whichever is shorter:
-    /// 1e5 and 0.5, never 100000 or 5E-01. A whole number has no point, as it may have had none in the file.
+    /// The fewest digits that read back as the number, written out or with an exponent after one digit or after all of
+    /// them, whichever is shortest: 1e5, 0.5 and 12e3, never 100000, 5E-01 or 1.2e4. A whole number has no point, as
+    /// it may have had none in the file. A point anywhere else in the digits is never shorter than one of these.
     /// </summary>
     static string Shortest(double number)
     {
@@ -165,8 +166,11 @@ public static class SaveFormat
             : digits[..point] + "." + digits[point..];
         var scientific =
             (digits.Length > 1 ? digits[..1] + "." + digits[1..] : digits) + "e" + (point - 1).ToString(Invariant);
-        return sign + (scientific.Length < plain.Length ? scientific : plain);
+        var whole = digits + "e" + (point - digits.Length).ToString(Invariant);
+        return sign + Shorter(Shorter(plain, scientific), whole);
     }
+
+    static string Shorter(string first, string second) => second.Length < first.Length ? second : first;
 
     /// <summary>
     /// A JSON string that escapes only what must be: quotes, backslashes and control characters. Half a surrogate

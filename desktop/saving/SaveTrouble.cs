@@ -1,11 +1,25 @@
+using System.Runtime.InteropServices;
+
 namespace Pilferox.Desktop;
 
-/// <summary>Why a save failed, or could not be read, in the words of a player rather than of the system.</summary>
+/// <summary>
+/// Why a save failed, or could not be read, in the words of a player rather than of the system. A file is named by its
+/// own name, never by its whole path, which may be long and says more about the machine than the player needs.
+/// </summary>
 static class SaveTrouble
 {
     const int NoSpace = 28,
         ReadOnlyDisk = 30,
-        OverQuota = 122;
+        OverQuota = 122,
+        AlreadyThere = 17;
+
+    /// <summary>The system's own numbers for what went wrong are small; other failures carry codes of their own.</summary>
+    const int LargestErrorNumber = 4095;
+
+    /// <summary>A longer name would take the notice past its three lines, and is cut short.</summary>
+    const int LongestName = 40;
+
+    const string Ellipsis = "...";
 
     public const string IsDamaged = "it is damaged";
     public const string IsNoSave = "it is far larger than a save, or no file at all";
@@ -14,16 +28,26 @@ static class SaveTrouble
 
     public sealed class FolderTaken() : IOException("Another copy of the game is using its folder.");
 
-    public static string Why(Exception failure) =>
+    /// <param name="folder">The save folder, where the save was to be written.</param>
+    public static string Why(Exception failure, string folder) =>
         failure switch
         {
             TooLarge => "it has grown too large",
             FolderTaken => "another copy of the game is using its folder",
-            UnauthorizedAccessException => "the game may not write in its folder",
             IOException { HResult: NoSpace or OverQuota } => "the disk is full",
             IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
-            IOException { HResult: PlainFiles.IsAFolder } => "a folder stands where a save file should be",
-            _ => InAClause(failure.Message),
+            IOException { HResult: AlreadyThere }
+            or DirectoryNotFoundException when FileInTheWayOf(folder) is { } file => file == folder
+                ? $"a file named {Named(file)} stands where its folder should be"
+                : $"a file named {Named(file)} stands in the way of its folder",
+            IOException { HResult: PlainFiles.IsAFolder } => FolderAmongTheFiles(folder) is { } name
+                ? $"a folder named {Named(name)} stands where a save file should be"
+                : "a folder stands where a save file should be",
+            UnauthorizedAccessException => Directory.Exists(folder)
+                ? "the game may not write in its folder"
+                : "the game may not make its folder",
+            PathTooLongException => "the path to its folder is too long",
+            _ => Otherwise(failure),
         };
 
     public static string WhyUnread(Exception failure) =>
@@ -31,9 +55,40 @@ static class SaveTrouble
         {
             UnauthorizedAccessException => "the game may not open it",
             IOException { HResult: PlainFiles.IsAFolder } => "a folder stands in its place",
-            _ => InAClause(failure.Message),
+            _ => Otherwise(failure),
         };
 
-    /// <summary>The system's sentences end in a full stop of their own, and are put inside one of ours.</summary>
-    static string InAClause(string sentence) => sentence.TrimEnd().TrimEnd('.');
+    /// <summary>
+    /// A cause with no words of its own here. The system's message would name the whole path, but its short name for
+    /// what went wrong does not, and tells someone who helps the player where to look.
+    /// </summary>
+    static string Otherwise(Exception failure) =>
+        failure is IOException { HResult: > 0 and <= LargestErrorNumber } fromTheSystem
+            ? $"something went wrong on the disk ({Marshal.GetPInvokeErrorMessage(fromTheSystem.HResult)})"
+            : "something went wrong on the disk";
+
+    /// <summary>The nearest of the folder and the folders round it that is there and is not a folder, if any.</summary>
+    static string? FileInTheWayOf(string folder)
+    {
+        for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+        {
+            if (Directory.Exists(path))
+                return null;
+            if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+                return path;
+        }
+        return null;
+    }
+
+    static string? FolderAmongTheFiles(string folder) =>
+        Array.Find(
+            [SaveFile.Name + ".tmp", SaveFile.Name, SaveFile.BackupName + ".tmp", SaveFile.BackupName],
+            name => Directory.Exists(Path.Combine(folder, name))
+        );
+
+    static string Named(string path)
+    {
+        var name = Path.GetFileName(path);
+        return name.Length <= LongestName ? name : name[..(LongestName - Ellipsis.Length)] + Ellipsis;
+    }
 }

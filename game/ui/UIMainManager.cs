@@ -45,7 +45,9 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     const string SavedAgain = "Your progress is being saved again.";
 
     BaseUI[] popups = [];
-    string? heldTrouble;
+
+    /// <summary>The trouble with saving that the notice keeps on show, if any.</summary>
+    string? shownTrouble;
 
     public void SetInfo()
     {
@@ -114,26 +116,29 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
     protected override void OnStart() =>
         The.Ads.OnFake(fakeBanner: true, fakeInter: true, fakeOpenApp: true, fakeReward: false);
 
-    // A file set aside at the start is told once the first run's choice is made: it would cover the card's title.
+    // What the player is told of their save waits until the first run's choice is made: it would cover the card's title.
     protected override void OnUpdate()
     {
-        while (The.Profile.outfitProfile.choosedSkin != 0 && Preferences.TakeNotice() is { } notice)
+        if (The.Profile.outfitProfile.choosedSkin == 0)
+            return;
+
+        while (Preferences.TakeNotice() is { } notice)
             saveNoticePanel.Tell(notice);
         TellOfSaving();
     }
 
-    // Held for as long as saves fail, since every moment of play until then may be lost; the mending is told once.
+    // A save that fails fails again at every later one: the trouble stays on show, rather than coming back at each,
+    // and changes only where its cause does.
     void TellOfSaving()
     {
         var trouble = Preferences.Trouble;
-        if (trouble == heldTrouble)
+        if (trouble == shownTrouble)
             return;
 
-        var wasFailing = heldTrouble is not null;
-        heldTrouble = trouble;
-        saveNoticePanel.Hold(trouble);
-        if (trouble is null && wasFailing)
+        if (trouble is null)
             saveNoticePanel.Tell(SavedAgain);
+        saveNoticePanel.Keep(trouble);
+        shownTrouble = trouble;
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ public sealed class RealWindowTests : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>A refused copy shows its box within seconds of its start, and ends within a moment of a signal.</summary>
+    static readonly TimeSpan BoxPatience = TimeSpan.FromSeconds(40);
+
     readonly Scratch scratch = new();
     readonly Dictionary<string, string?> environment;
     Process? display;
@@ -266,6 +269,36 @@ public sealed class RealWindowTests : IDisposable
         AssertRefused(CloseTheBox(StartGame()), "needs OpenGL 3.3");
     }
 
+    [WindowFact]
+    public void A_refused_copy_waiting_on_its_message_box_ends_when_asked_as_at_a_logout()
+    {
+        var (game, _) = OpenGame();
+        foreach (
+            var (reason, signal) in (ValueTuple<string, string>[])
+                [
+                    ("already running", "TERM"),
+                    ("already running", "INT"),
+                    ("already running", "HUP"),
+                    ("needs OpenGL 3.3", "TERM"),
+                ]
+        )
+        {
+            if (reason is "needs OpenGL 3.3" && !game.HasExited)
+            {
+                Send("TERM", game);
+                AssertQuits(game);
+                environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
+            }
+            var refused = StartGame();
+            FindTheBox(refused);
+
+            Send(signal, refused);
+
+            Assert.True(refused.WaitForExit(BoxPatience), $"The box went on after SIG{signal}.");
+            AssertRefused(refused, reason);
+        }
+    }
+
     /// <summary>Only the profile writes the gold back as a float, and only the house writes its last slot.</summary>
     void AssertProfileWasSaved() =>
         Assert.Equal<object?>(
@@ -317,11 +350,20 @@ public sealed class RealWindowTests : IDisposable
     /// <summary>Waits for the message box of a copy that is refused, and presses Enter on it as a player would.</summary>
     Process CloseTheBox(Process refused)
     {
-        string? box = null;
-        WaitUntil(() => refused.HasExited || (box = MessageBox()) is not null);
-        Assert.True(box is not null, "No message box was shown.");
-        Run("xdotool", "windowfocus", box, "key", "Return");
+        Run("xdotool", "windowfocus", FindTheBox(refused), "key", "Return");
         return refused;
+    }
+
+    string FindTheBox(Process refused)
+    {
+        string? box = null;
+        WaitUntil(
+            () => refused.HasExited || (box = MessageBox()) is not null,
+            BoxPatience,
+            $"No message box was shown in {BoxPatience.TotalSeconds} s."
+        );
+        Assert.True(box is not null, "No message box was shown: the refused copy ended without one.");
+        return box;
     }
 
     /// <summary>
@@ -333,9 +375,9 @@ public sealed class RealWindowTests : IDisposable
         var pointer = Run("xdotool", "mousemove", "640", "250", "getmouselocation", "--shell");
         var window = pointer.Split('\n').Single(line => line.StartsWith("WINDOW="))["WINDOW=".Length..];
         // A window of the refused copy's that went away before it was measured is no box either.
-        var measuring = scratch.Start(["xdotool", "getwindowgeometry", "--shell", window], environment);
-        Assert.True(measuring.WaitForExit(Patience), "No answer from xdotool");
-        return measuring.ExitCode != 0 || measuring.StandardOutput.ReadToEnd().Contains("WIDTH=1280") ? null : window;
+        var measured = scratch.Run(["xdotool", "getwindowgeometry", "--shell", window], environment, Patience);
+        Assert.True(measured is not null, "No answer from xdotool");
+        return measured.Value.ExitCode != 0 || measured.Value.Output.Contains("WIDTH=1280") ? null : window;
     }
 
     // The server picks a free display number, and names it when it is ready.
@@ -395,16 +437,16 @@ public sealed class RealWindowTests : IDisposable
 
     string Run(params string[] command)
     {
-        var process = scratch.Start(command, environment);
-        Assert.True(process.WaitForExit(Patience), $"No answer from {string.Join(' ', command)}");
-        Assert.True(process.ExitCode == 0, process.StandardError.ReadToEnd());
-        return process.StandardOutput.ReadToEnd().Trim();
+        var ended = scratch.Run(command, environment, Patience);
+        Assert.True(ended is not null, $"No answer from {string.Join(' ', command)}");
+        Assert.True(ended.Value.ExitCode == 0, ended.Value.Error);
+        return ended.Value.Output.Trim();
     }
 
-    static void WaitUntil(Func<bool> condition)
+    static void WaitUntil(Func<bool> condition, TimeSpan? patience = null, string failure = "The game did not answer.")
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
-            Assert.True(watch.Elapsed < Patience, "The game did not answer.");
+            Assert.True(watch.Elapsed < (patience ?? Patience), failure);
     }
 
     sealed class WindowFactAttribute : FactAttribute

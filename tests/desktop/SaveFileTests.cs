@@ -145,6 +145,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"ints":{"a":-0,"b":2147483647},"floats":{},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{"a":0,"b":-0,"c":1e5,"d":1E+20,"e":1e-7,"f":0.5,"g":100},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{"a":123456789,"b":5e-324,"c":1.7976931348623157e308,"d":0.1},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{"a":12e3,"b":123e5,"c":15e-5,"d":-25e-10,"e":1234e100},"strings":{}}""")]
     [InlineData("""{"ints":{},"floats":{},"strings":{"\u00e9":"\u007f\u0085\u2028","b":"\ud83e\udd8a\/"}}""")]
     [InlineData(
         "{\"ints\":{},\"floats\":{},\"strings\":{\"a\":\"\u007f\u0085\u2028\U0001F98A\",\"b\":\"\\\"\\\\\\n\\u0001\"}}"
@@ -541,11 +542,18 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("file/Pilferox")]
-    [InlineData("file")]
-    public void The_game_plays_on_where_its_folder_cannot_be_made(string path)
+    [InlineData("file/Pilferox", "a file named file stands in the way of its folder")]
+    [InlineData("file", "a file named file stands where its folder should be")]
+    [InlineData("link", "a file named link stands where its folder should be")]
+    [InlineData(
+        "a name longer than a notice holds, which a folder may yet be given/Pilferox",
+        "a file named a name longer than a notice holds, wh... stands in the way of its folder"
+    )]
+    public void The_game_plays_on_where_its_folder_cannot_be_made_and_says_why_by_name(string path, string why)
     {
         File.WriteAllText(scratch.PathOf("file"), "");
+        File.CreateSymbolicLink(scratch.PathOf("link"), scratch.PathOf("nowhere"));
+        File.WriteAllText(scratch.PathOf("a name longer than a notice holds, which a folder may yet be given"), "");
         var folder = scratch.PathOf(path);
 
         using var claim = new DataFolder(folder);
@@ -560,8 +568,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(claim.IsTaken);
         Assert.Contains("could not be saved", console.ToString());
-        // The system's own words end in a stop of their own.
-        Assert.Matches("^Your progress can't be saved: .*[^.]\\.$", store.Trouble);
+        Assert.Equal($"Your progress can't be saved: {why}.", store.Trouble);
     }
 
     [Fact]

@@ -39,7 +39,10 @@ public static class Notices
         return screen.SceneObject.AddPanel(panel, PanelMotion.Fade, ScreenOrder.Notices, useBackground: false);
     }
 
-    /// <summary>Two lines at most, under the counters at the top, where it hides no button and not the player.</summary>
+    /// <summary>
+    /// Up to three lines, under the counters at the top, where it hides no button and not the player. A long notice
+    /// wraps rather than shrinks: the causes are in words, and a long name is cut short.
+    /// </summary>
     public static SaveNoticePanel SaveTrouble(Behaviour root)
     {
         var screen = root.Group("Save notice");

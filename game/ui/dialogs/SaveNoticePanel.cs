@@ -1,8 +1,8 @@
 namespace Pilferox;
 
 /// <summary>
-/// Says that a file of the save could not be read, or that progress reaches the disk again, each long enough to read,
-/// one after another; and, between them, for as long as it is so, that progress no longer reaches the disk, and why.
+/// Says that a file of the save could not be read, or that progress reaches the disk again, each long enough to read
+/// and one after another; and, for as long as it holds, that progress no longer reaches the disk, and why.
 /// </summary>
 public sealed class SaveNoticePanel : BaseUI
 {
@@ -11,49 +11,42 @@ public sealed class SaveNoticePanel : BaseUI
     public required Label message;
 
     readonly Queue<string> waiting = [];
-    Tween? hiding;
-    string? held;
+    string? lasting;
 
+    /// <summary>The timer of the notice on show, while it is one that goes by itself.</summary>
+    Tween? hiding;
+
+    /// <summary>Shows a notice for as long as it takes to read, once those before it have had their turn.</summary>
     public void Tell(string text)
     {
-        if (IsVisible() && hiding is not null)
-            waiting.Enqueue(text);
-        else
-            ShowNow(text);
-    }
-
-    /// <summary>Keeps the text on show whenever nothing else is told, until it is let go of with null.</summary>
-    public void Hold(string? text)
-    {
-        held = text;
+        waiting.Enqueue(text);
         if (hiding is null)
             ShowNext();
     }
 
-    void ShowNow(string text)
+    /// <summary>Keeps a notice on show whenever no other is, until it is taken back with null.</summary>
+    public void Keep(string? text)
     {
-        message.Text = text;
-        hiding?.Kill();
-        hiding = Tween.After(Seconds, ShowNext).BoundTo(SceneObject);
-        Show();
+        lasting = text;
+        if (hiding is null)
+            ShowNext();
     }
 
     void ShowNext()
     {
-        hiding?.Kill();
         hiding = null;
         if (waiting.TryDequeue(out var text))
-            ShowNow(text);
-        else if (held is not null)
-            ShowHeld(held);
-        else if (IsVisible())
-            Hide();
-    }
-
-    void ShowHeld(string text)
-    {
-        message.Text = text;
-        if (!IsVisible())
+        {
+            message.Text = text;
+            hiding = Tween.After(Seconds, ShowNext).BoundTo(SceneObject);
             Show();
+        }
+        else if (lasting is not null)
+        {
+            message.Text = lasting;
+            Show();
+        }
+        else
+            Hide();
     }
 }

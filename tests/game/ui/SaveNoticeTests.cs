@@ -4,30 +4,32 @@ namespace Pilferox.Tests;
 
 public sealed class SaveNoticeTests
 {
-    const string Full = "Your progress can't be saved: the disk is full.";
+    const string Full = "Your progress can't be saved: the disk is full.",
+        ReadOnly = "Your progress can't be saved: the disk is read-only.";
 
     [Fact]
-    public void A_save_that_keeps_failing_is_told_for_as_long_as_it_fails_and_its_mending_once()
+    public void A_save_that_keeps_failing_is_told_for_as_long_as_it_fails_and_so_is_each_new_cause_and_its_mending()
     {
-        var disk = new FlakyDisk { IsFull = true };
+        var disk = new FlakyDisk { Failing = Full };
         using var game = TestGame.Start(disk);
         var notice = The.UI.saveNoticePanel;
 
         game.RunUntil(notice.IsVisible);
         Assert.Equal(Full, notice.message.Text);
-        game.RunSeconds(11);
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
         game.RunSeconds(30);
         Assert.Equal((true, Full), (notice.IsVisible(), notice.message.Text));
 
-        disk.IsFull = false;
-        game.Loop.SetPaused(true);
-        game.Loop.SetPaused(false);
+        disk.Failing = ReadOnly;
+        SaveNow(game);
+        game.RunSeconds(1);
+        Assert.Equal((true, ReadOnly), (notice.IsVisible(), notice.message.Text));
+
+        disk.Failing = null;
+        SaveNow(game);
         game.RunSeconds(1);
         Assert.Equal((true, "Your progress is being saved again."), (notice.IsVisible(), notice.message.Text));
         Assert.True(disk.Saved.ContainsKey(SaveKeys.Gold));
-        game.RunSeconds(11);
+        game.RunSeconds(10);
         Assert.False(notice.IsVisible());
     }
 
@@ -47,21 +49,34 @@ public sealed class SaveNoticeTests
         Assert.False(notice.IsVisible());
     }
 
-    [Fact]
-    public void A_file_set_aside_at_a_first_run_is_told_once_the_outfit_is_chosen_not_over_the_choice()
+    [Theory]
+    [InlineData("a file set aside", "Your save could not be read.")]
+    [InlineData("a failing save", Full)]
+    public void At_a_first_run_what_is_told_of_the_save_waits_until_the_outfit_is_chosen_not_over_the_choice(
+        string news,
+        string told
+    )
     {
-        using var game = TestGame.Start(
-            new DiskWithNews("Your save could not be read.") { [SaveKeys.HasChosenOutfit] = 0 }
-        );
+        PreferenceStore disk = news is "a failing save" ? new FlakyDisk { Failing = Full } : new DiskWithNews(told);
+        disk[SaveKeys.HasChosenOutfit] = 0;
+        using var game = TestGame.Start(disk);
         var notice = The.UI.saveNoticePanel;
         game.RunUntil(The.UI.selectSkinPanel.IsVisible);
+        SaveNow(game);
         game.RunSeconds(2);
         Assert.False(notice.IsVisible());
 
         The.UI.selectSkinPanel.ClickSelectWomen();
         game.RunUntil(notice.IsVisible);
 
-        Assert.Equal("Your save could not be read.", notice.message.Text);
+        Assert.Equal(told, notice.message.Text);
+    }
+
+    /// <summary>A pause is the moment the game saves.</summary>
+    static void SaveNow(TestGame game)
+    {
+        game.Loop.SetPaused(true);
+        game.Loop.SetPaused(false);
     }
 
     sealed class DiskWithNews : PreferenceStore
@@ -75,12 +90,13 @@ public sealed class SaveNoticeTests
 
     sealed class FlakyDisk : PreferenceStore
     {
-        public bool IsFull { get; set; }
+        /// <summary>Why each save fails, in the words for the player; null while saves succeed.</summary>
+        public string? Failing { get; set; }
 
         public override void Write(ImmutableDictionary<string, object> values)
         {
-            Trouble = IsFull ? Full : null;
-            if (!IsFull)
+            Trouble = Failing;
+            if (Failing is null)
                 base.Write(values);
         }
     }
