@@ -26,14 +26,15 @@ static class SaveTrouble
 
     public sealed class TooLarge() : IOException("The save would be too large to read back.");
 
-    public sealed class FolderTaken() : IOException("Another copy of the game is using its folder.");
+    public sealed class FolderTaken()
+        : IOException("Another copy of the game has used its folder since this one started.");
 
     /// <param name="folder">The save folder, where the save was to be written.</param>
     public static string Why(Exception failure, string folder) =>
         failure switch
         {
             TooLarge => "it has grown too large",
-            FolderTaken => "another copy of the game is using its folder",
+            FolderTaken => "another copy of the game has used its folder since this one started",
             IOException { HResult: NoSpace or OverQuota } => "the disk is full",
             IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
             IOException { HResult: AlreadyThere }

@@ -467,7 +467,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("the lock's text rewritten")]
     public void The_folder_is_held_by_one_copy_alone_and_never_written_again_by_one_that_lost_it(string change)
     {
-        const string Taken = "Your progress can't be saved: another copy of the game is using its folder.";
+        const string Taken =
+            "Your progress can't be saved: another copy of the game has used its folder since this one started.";
         using var claim = new DataFolder(scratch.Folder);
         var store = new SaveFile(scratch.Folder, reports.Add, claim);
         if (change.StartsWith("the folder deleted"))
