@@ -12,6 +12,7 @@ public sealed unsafe class WindowEvents
 
     readonly GameWindow window;
     readonly Input? input;
+    readonly ClickEchoes echoes = new();
 
     public WindowEvents(GameWindow window, Input? input)
     {
@@ -35,10 +36,14 @@ public sealed unsafe class WindowEvents
         NeedsRepaint = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
-        {
-            TakeWindowEvent(next.Type);
-            TakeInput(next);
-        }
+            Take(next);
+    }
+
+    /// <summary>Takes one event, as a poll does each.</summary>
+    public void Take(in SDL_Event next)
+    {
+        TakeWindowEvent(next.Type);
+        TakeInput(next);
     }
 
     void TakeWindowEvent(SDL_EventType type)
@@ -82,11 +87,14 @@ public sealed unsafe class WindowEvents
                 MovePointer(next.motion.x, next.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when ToButton(next.button.Button) is { } button:
+                if (echoes.IsEchoPress(button, new(next.button.x, next.button.y), next.button.timestamp))
+                    break;
                 MovePointer(next.button.x, next.button.y);
                 input?.PointerDown(button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when ToButton(next.button.Button) is { } button:
-                input?.PointerUp(button);
+                if (!echoes.IsEchoRelease(button, new(next.button.x, next.button.y), next.button.timestamp))
+                    input?.PointerUp(button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL when !IsPutAside:
                 input?.Wheel(next.wheel.y);
