@@ -163,7 +163,9 @@ public sealed class SeeThrough : Behaviour
 
             (madeFor, eye) = (at, at.Position);
             ahead = Vector3.Forward.Rotated(rotation);
-            reach = eye.DistanceTo(feet + Vector3.Up * Middle);
+
+            // Looking down steeply, the feet are further off than the middle, and what hides them may be too.
+            reach = MathF.Max(eye.DistanceTo(feet + Vector3.Up * Middle), eye.DistanceTo(feet));
             var slope =
                 MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
                 * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
