@@ -88,6 +88,28 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Looking down as steeply as a player may turn the camera, the feet are further from the lens than the player's
+    /// middle: a ledge beside them at knee height, beyond the middle, hides a boot and fades.
+    /// </summary>
+    [Fact]
+    public void Looking_down_steeply_a_ledge_that_hides_only_a_boot_turns_see_through()
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        Rig._FollowPlayer.po.LocalEulerAngles = new Vector3(Rig._FollowPlayer.maxY, 0, 0);
+        var ledge = Scenes
+            .Add(
+                new SceneObject("Ledge")
+                    .At(The.Player.Transform.Position)
+                    .With(new MeshRenderer(Kit.Box(1.2f, 0.2f, 1.3f).At(0.9f, 0.6f, 0.35f).ToMesh()), new SeeThrough())
+            )
+            .Require<SeeThrough>();
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(SeeThrough.Faded, ledge.Opacity, 0.01f);
+    }
+
+    /// <summary>
     /// Two posts in front of the lens, each of which fills little of the picture, fade; side by side, most of the
     /// picture would be seen through them, and both fade out all the way.
     /// </summary>

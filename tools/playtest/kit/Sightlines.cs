@@ -122,7 +122,8 @@ public static class Sightlines
         var (eye, feet, figure) = (camera.Transform.Position, The.Player.Transform.Position, Figure());
         var yaw = Quaternion.Euler(0, camera.Transform.EulerAngles.Y, 0);
         var (ahead, right) = (Vector3.Forward.Rotated(yaw), Vector3.Right.Rotated(yaw));
-        var cover = Cover(camera, figure);
+        // Rivals and bosses walk up to the player at will: no camera keeps them out of the way.
+        var cover = Cover(camera, figure).Where(each => !IsOnSomebody(each)).ToList();
         var asFarAsTheFeet = Vector3.Dot(feet - eye, ahead);
         var rows = 0;
         foreach (var along in AheadRows)
@@ -287,6 +288,16 @@ public static class Sightlines
                 cover.Add(each);
         }
         return cover;
+    }
+
+    static bool IsOnSomebody(MeshRenderer renderer)
+    {
+        for (var at = renderer.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject.Layer is Layers.Bots or Layers.Bosses)
+                return true;
+        }
+        return false;
     }
 
     static bool IsSolid(MeshRenderer renderer) => renderer.Material is not { IsTranslucent: true };

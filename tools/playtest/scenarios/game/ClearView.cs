@@ -551,7 +551,8 @@ public sealed class ClearView : Scenario
             var now = frame++;
             if (picture is not null && now == frames / 2)
                 play.Shot($"{picture}-on-the-way");
-            if (now % FramesBetweenLooks != 0 || IsAnyFading())
+            // A rival's blow throws the player about, past what any camera could keep in view.
+            if (now % FramesBetweenLooks != 0 || IsAnyFading() || The.PlayerAction.IsHelpless)
                 return;
             var (at, yaw) = (Play.Walker.Position, rig.Transform.EulerAngles.Y);
             var count = pictured.GetValueOrDefault(shots);
