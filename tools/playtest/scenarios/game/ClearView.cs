@@ -119,6 +119,7 @@ public sealed class ClearView : Scenario
 
     public override void Run(Play play)
     {
+        stagedAgain = 0;
         play.EnterGame();
         SendTheBossesAway();
         var rig = The.Hub._CameraController._FollowPlayer;
@@ -164,7 +165,8 @@ public sealed class ClearView : Scenario
         Console.WriteLine(
             $"{views} views: at least {shown.Value:P0} of the player shown, at most {covered.Value:P0} of the picture"
                 + $" covered, {filled.Value:P0} filled by the player, {faded.Value:P0} seen through what has faded,"
-                + $" at least {ahead.Value:P0} of the ground ahead seen, pitched at most {steepestSeen.Value:0} degrees"
+                + $" at least {ahead.Value:P0} of the ground ahead seen, pitched at most {steepestSeen.Value:0} degrees;"
+                + $" {stagedAgain} stagings tried again"
         );
         foreach (var (kind, count) in tally.OrderBy(each => each.Key))
             Console.WriteLine($"{count, 6} {kind}");
@@ -286,6 +288,9 @@ public sealed class ClearView : Scenario
     /// staged again, a few times at most, as what is judged is the camera behind a player who stands there. Inside a
     /// home that stays locked, it is judged where the home has put the player.
     /// </summary>
+    /// <summary>How many times a view was staged again, the player having been moved off the spot.</summary>
+    static int stagedAgain;
+
     static void Stand(Play play, Spot spot, float pitch)
     {
         var rig = The.Hub._CameraController._FollowPlayer;
@@ -302,6 +307,7 @@ public sealed class ClearView : Scenario
                 !The.PlayerAction.IsHelpless && The.Player.Transform.Position.DistanceTo(spot.Position) < StrayedOff;
             if (isThere || tries == StagingTries)
                 return;
+            stagedAgain++;
         }
     }
 
