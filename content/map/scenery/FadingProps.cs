@@ -5,7 +5,7 @@ namespace Pilferox.Content;
 /// none of them stands between the camera and the player; meanwhile it is drawn without them and each prop on its own,
 /// so that only the one in the way fades, not the whole grove or street.
 /// </summary>
-sealed class FadingProps(Mesh bare, SceneObject[] props) : Behaviour
+public sealed class FadingProps(Mesh bare, SceneObject[] props) : Behaviour
 {
     MeshRenderer square = null!;
     Mesh whole = null!;
@@ -30,6 +30,13 @@ sealed class FadingProps(Mesh bare, SceneObject[] props) : Behaviour
         else if (!isApart && SeeThrough.IsWithinReach(around) && IsAnyInTheWay())
             Show(apart: true);
     }
+
+    /// <summary>
+    /// Whether the square is drawn as it should be from where the camera stands now: the camera may have come among its
+    /// props since it last looked, in the same frame, and then it is drawn apart from the next.
+    /// </summary>
+    public bool IsDrawnAsItShould =>
+        isApart ? !(IsSettled() && !IsAnyInTheWay()) : !(SeeThrough.IsWithinReach(around) && IsAnyInTheWay());
 
     bool IsSettled()
     {

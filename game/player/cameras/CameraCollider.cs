@@ -10,12 +10,24 @@ public sealed class CameraCollider : Behaviour
 
     /// <summary>
     /// Nearer than this, the camera would be in the player's head. It rises over what is behind it instead, as far as
-    /// looking straight down on the player.
+    /// the steepest a player may turn it; where that leaves it too near still, it looks past what is in the way, which
+    /// fades.
     /// </summary>
     const float Roomy = 2.5f;
 
-    const float SteepestPitch = 85;
+    /// <summary>
+    /// The steepest that the camera looks down when no player has turned it so far, as the rig allows a player: the
+    /// ground a few steps ahead is still in the picture. Straight down, the hat fills its middle and nothing ahead is
+    /// seen.
+    /// </summary>
+    const float SteepestUnlessTurned = 68;
+
     const float LiftStep = 10;
+
+    /// <summary>How far apart the places along the arm are, past what is in the way, where the camera looks for room.</summary>
+    const float PastStep = 1;
+
+    static readonly Collider?[] Overlapping = new Collider?[1];
 
     /// <summary>
     /// How far below the point followed the player's knees are. A low wall or rail that hides them from the camera is
@@ -124,15 +136,52 @@ public sealed class CameraCollider : Behaviour
             if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
                 (rise, mask, room) = (inside, Walls, roomInside);
         }
-        lift = Eased(pivot, rise, room, mask);
+        if (room < Roomy && Past(pivot, pitch, mask, out var risePast, out var roomPast))
+        {
+            // On the way through what is in the way, the camera would be inside it: it cuts to its place at once.
+            lift = risePast;
+            Hang(Quaternion.Euler(lift, 0, 0), roomPast, cuts: true);
+            return;
+        }
+        lift = Eased(pivot, pitch, rise, room, mask);
         var arm = Quaternion.Euler(lift, 0, 0);
-        var wanted = Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask));
-        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
+        Hang(arm, Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask)), cuts: false);
+    }
 
+    /// <summary>Puts the camera on the arm, on its way to the distance wanted.</summary>
+    void Hang(Quaternion arm, float wanted, bool cuts)
+    {
         // It eases back out, but comes in at once: half the way would still be inside the wall.
+        var distance = cuts ? wanted : offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
         _cam.LocalPosition =
             (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, MathF.Max(dis_min, wanted));
         _cam.LocalRotation = arm;
+    }
+
+    /// <summary>The steepest the camera looks down: no steeper than a player may turn it, or than it is turned.</summary>
+    float Steepest(float pitch) => MathF.Max(pitch, SteepestUnlessTurned);
+
+    /// <summary>
+    /// Where nothing up to the steepest gives the camera room, as with the player's back to a house's door, the least
+    /// rise at which it has room past what is in the way, with the feet in the picture, and as far back as it may
+    /// hang there: what it looks through fades.
+    /// </summary>
+    bool Past(Transform pivot, float pitch, LayerMask mask, out float rise, out float room)
+    {
+        var most = Steepest(pitch) - pitch;
+        for (var step = 0f; step < most + LiftStep; step += LiftStep)
+        {
+            rise = MathF.Min(step, most);
+            var back = (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0));
+            for (room = dis_max; room >= Roomy && FeetInPicture(pitch + rise, room); room -= PastStep)
+            {
+                var eye = Transform.Position + back * room;
+                if (Physics.OverlapSphere(eye, WallGap, Overlapping, mask, hitTriggers: false) == 0)
+                    return true;
+            }
+        }
+        (rise, room) = (0, 0);
+        return false;
     }
 
     /// <summary>
@@ -147,8 +196,10 @@ public sealed class CameraCollider : Behaviour
             return 0;
 
         var fits = FeetInPicture(pitch, room);
-        for (var rise = LiftStep; pitch + rise <= SteepestPitch; rise += LiftStep)
+        var most = Steepest(pitch) - pitch;
+        for (var step = LiftStep; step < most + LiftStep; step += LiftStep)
         {
+            var rise = MathF.Min(step, most);
             var arm = Quaternion.Euler(rise, 0, 0);
             var more = Room(pivot, arm, mask);
             if (IsGoodView(pivot, pitch + rise, arm, more, mask))
@@ -165,12 +216,17 @@ public sealed class CameraCollider : Behaviour
 
     /// <summary>
     /// The lift on its way to the rise. Where the arms in between are cramped, as over a wall just behind the head, the
-    /// camera would come in along them onto the player: it goes to the rise at once instead, as it comes in at once.
+    /// camera would come in along them onto the player, or so near that the legs are out of the picture: it goes to
+    /// the rise at once instead, as it comes in at once.
     /// </summary>
-    float Eased(Transform pivot, float rise, float room, LayerMask mask)
+    float Eased(Transform pivot, float pitch, float rise, float room, LayerMask mask)
     {
         var eased = Maths.Lerp(lift, rise, LiftEase);
-        var isCramped = room >= Roomy && Room(pivot, Quaternion.Euler(eased, 0, 0), mask) < Roomy;
+        if (room < Roomy)
+            return eased;
+        var roomOnTheWay = Room(pivot, Quaternion.Euler(eased, 0, 0), mask);
+        var isCramped =
+            roomOnTheWay < Roomy || (!FeetInPicture(pitch + eased, roomOnTheWay) && FeetInPicture(pitch + rise, room));
         return isCramped ? rise : eased;
     }
 
@@ -193,12 +249,16 @@ public sealed class CameraCollider : Behaviour
         return MathF.Max(Roomy, Feet * (cos / lowest - sin));
     }
 
+    /// <summary>
+    /// Only a wall cuts the legs off: cover that the sight of them passes through, such as the bars of a shut gate,
+    /// fades.
+    /// </summary>
     bool SeesKnees(Transform pivot, Quaternion arm, float room, LayerMask mask)
     {
         var eye = Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
         var knees = _target!.Position - Vector3.Up * Knees;
         var sight = knees - eye;
-        return !Physics.Raycast(eye, sight.Normalized, sight.Length(), mask, out _);
+        return !Physics.Raycast(eye, sight.Normalized, sight.Length(), new LayerMask(mask.Bits & Walls.Bits), out _);
     }
 
     /// <summary>

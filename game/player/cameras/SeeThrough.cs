@@ -153,6 +153,7 @@ public sealed class SeeThrough : Behaviour
         Vector3 eye;
         Vector3 ahead;
         float reach;
+        float sightReach;
 
         public Sightlines From(Camera camera, Vector3 feet)
         {
@@ -164,6 +165,9 @@ public sealed class SeeThrough : Behaviour
             (madeFor, eye) = (at, at.Position);
             ahead = Vector3.Forward.Rotated(rotation);
             reach = eye.DistanceTo(feet + Vector3.Up * Middle);
+
+            // Looking down steeply, the feet are further off than the middle, and what hides them may be too.
+            sightReach = MathF.Max(reach, eye.DistanceTo(feet));
             var slope =
                 MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
                 * new Vector2(Device.ScreenSize.X / Device.ScreenSize.Y, 1);
@@ -179,7 +183,7 @@ public sealed class SeeThrough : Behaviour
         }
 
         public bool Reach(Bounds box) =>
-            box.Nearest(eye).DistanceTo(eye) <= reach
+            box.Nearest(eye).DistanceTo(eye) <= sightReach
             && Vector3.Dot(box.Center - eye, ahead) + Vector3.Dot(box.Size / 2, Vector3.Abs(ahead)) >= 0;
 
         public bool AreMetBy(MeshRenderer mesh)

@@ -88,6 +88,28 @@ public sealed class CameraTests
     }
 
     /// <summary>
+    /// Looking down as steeply as a player may turn the camera, the feet are further from the lens than the player's
+    /// middle: a ledge beside them at knee height, beyond the middle, hides a boot and fades.
+    /// </summary>
+    [Fact]
+    public void Looking_down_steeply_a_ledge_that_hides_only_a_boot_turns_see_through()
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        Rig._FollowPlayer.po.LocalEulerAngles = new Vector3(Rig._FollowPlayer.maxY, 0, 0);
+        var ledge = Scenes
+            .Add(
+                new SceneObject("Ledge")
+                    .At(The.Player.Transform.Position)
+                    .With(new MeshRenderer(Kit.Box(1.2f, 0.2f, 1.3f).At(0.9f, 0.6f, 0.35f).ToMesh()), new SeeThrough())
+            )
+            .Require<SeeThrough>();
+        game.RunSeconds(0.5f);
+
+        Assert.Equal(SeeThrough.Faded, ledge.Opacity, 0.01f);
+    }
+
+    /// <summary>
     /// Two posts in front of the lens, each of which fills little of the picture, fade; side by side, most of the
     /// picture would be seen through them, and both fade out all the way.
     /// </summary>
@@ -151,8 +173,25 @@ public sealed class CameraTests
         );
     }
 
+    /// <summary>
+    /// Whether the camera shows where the player is going: it looks down no more steeply than a player may turn it,
+    /// keeps off the head, and has the ground a few steps ahead of the feet in the picture.
+    /// </summary>
+    static void AssertTheGroundAheadIsSeen()
+    {
+        var ahead = Vector3.Forward.Rotated(Quaternion.Euler(0, Lens.EulerAngles.Y, 0));
+        var seen = Rig._MainCamera.ToScreen(The.Player.Transform.Position + ahead * 4);
+        Assert.InRange(FollowPlayer.ClampSigned(Lens.EulerAngles.X, -90, 90), 0, Rig._FollowPlayer.maxY + 0.5f);
+        Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 2.5f, 10.01f);
+        Assert.True(seen.Z > 0 && seen.Y > 0 && seen.Y < Device.ScreenSize.Y, $"The ground ahead is at {seen}.");
+    }
+
+    /// <summary>
+    /// Home stands the player a step out of the shut gate, with the camera's usual place behind its bars: the camera
+    /// looks over them at the square ahead, and neither the bars nor the board over the gateway tint the view.
+    /// </summary>
     [Fact]
-    public void Home_with_the_own_gate_shut_keeps_the_camera_from_looking_through_its_bars()
+    public void Home_with_the_own_gate_shut_looks_over_its_bars_at_the_ground_ahead()
     {
         using var game = TestGame.Start();
         Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(60);
@@ -162,13 +201,40 @@ public sealed class CameraTests
         game.Loop.Input.KeyDown(Key.H);
         game.RunSeconds(1);
 
-        var bars = Scenes
-            .FindAll<SeeThrough>()
-            .Where(each => each.SceneObject.Name == "Gate")
-            .MinBy(each => each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position))!;
-        Assert.InRange(bars.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position), 0, 0.1f);
+        SeeThrough[] gate =
+        [
+            .. ((string[])["Gate", "Gateway"]).Select(name =>
+                Scenes
+                    .FindAll<SeeThrough>()
+                    .Where(each => each.SceneObject.Name == name)
+                    .MinBy(each => each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position))!
+            ),
+        ];
+        Assert.All(
+            gate,
+            each => Assert.InRange(each.Transform.Position.DistanceTo(MapPlan.PlayerHouse.Position), 0, 0.1f)
+        );
         Assert.InRange(The.Player.Transform.Position.DistanceTo(MapPlan.Gate.Position), 0, 0.5f);
-        Assert.Equal(1, bars.Opacity);
+        AssertTheGroundAheadIsSeen();
+        Assert.All(gate, each => Assert.NotEqual(SeeThrough.Faded, each.Opacity, 0.01f));
+    }
+
+    /// <summary>
+    /// With the player's back to a wall, level, the camera never comes down to look on the hat: over a low wall it
+    /// rises, and past a tall one, as a house's front is at its door, it looks at its own pitch through what fades.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 1.4f)]
+    [InlineData(-1.5f, 12)]
+    [InlineData(-0.8f, 10)]
+    public void With_the_back_to_a_wall_the_camera_still_shows_the_ground_ahead(float behind, float height)
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        game.PutWall(new Vector3(0, height / 2, behind), new Vector3(20, height, 1));
+        game.RunSeconds(1);
+
+        AssertTheGroundAheadIsSeen();
     }
 
     [Fact]
@@ -182,19 +248,6 @@ public sealed class CameraTests
         var feet = Rig._MainCamera.ToScreen(The.Player.Transform.Position);
         Assert.InRange(feet.Y, 0, Device.ScreenSize.Y);
         Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 3, The.Player.Transform.Position.Z);
-    }
-
-    [Fact]
-    public void Backed_against_a_tall_wall_the_camera_rises_to_look_down_on_the_player_rather_than_close_in()
-    {
-        using var game = TestGame.Start();
-        game.PutWall(new Vector3(0, 0, -1.5f), new Vector3(20, 12, 1));
-        game.RunSeconds(0.5f);
-
-        var head = The.Player._lookAtPoint.Position;
-        Assert.InRange(Lens.Position.DistanceTo(head), 2.5f, 10.01f);
-        Assert.InRange(Lens.Position.Z, The.Player.Transform.Position.Z - 1, head.Z);
-        Assert.True(Lens.Position.Y > head.Y + 2, $"The lens is at {Lens.Position}.");
     }
 
     /// <summary>

@@ -23,6 +23,18 @@ public static class Sightlines
     /// <summary>The middle of the picture, as a share of its width and height, that crowding is measured in.</summary>
     const float Middle = 0.6f;
 
+    /// <summary>
+    /// The ground ahead that the player has to see: rows so many steps along the way the camera looks, each looked at
+    /// across from the feet. From behind, the figure itself hides what is straight ahead, and the ground beside it is
+    /// what the player goes by.
+    /// </summary>
+    static readonly float[] AheadRows = [2, 3, 4];
+
+    static readonly float[] AheadAcross = [0, -1, 1, -2, 2];
+
+    /// <summary>The share of the picture's height at its edges where the ground is too near the rim to be made out.</summary>
+    const float AheadMargin = 0.04f;
+
     /// <summary>The share of the player's parts that the camera sees: their middles on the picture, with nothing in front.</summary>
     public static float FigureShown(Camera camera)
     {
@@ -97,6 +109,45 @@ public static class Sightlines
         var filled = Looks(camera, share: 1, beyond)
             .Count(way => FirstHit(eye, way, figure) < FirstHit(eye, way, cover));
         return (float)filled / (Across * Up);
+    }
+
+    /// <summary>
+    /// The share of the rows of ground a few steps ahead of the player, the way the camera looks, that the picture shows
+    /// somewhere across: on the picture, and not hidden by the player's own figure nor by anything else that stands
+    /// nearer to the lens than the feet. What stands further on, such as a wall that the player walks up to, is what
+    /// lies ahead. A camera that looks straight down on the hat shows only the ground round the feet.
+    /// </summary>
+    public static float GroundAheadSeen(Camera camera)
+    {
+        var (eye, feet, figure) = (camera.Transform.Position, The.Player.Transform.Position, Figure());
+        var yaw = Quaternion.Euler(0, camera.Transform.EulerAngles.Y, 0);
+        var (ahead, right) = (Vector3.Forward.Rotated(yaw), Vector3.Right.Rotated(yaw));
+        // Rivals and bosses walk up to the player at will: no camera keeps them out of the way.
+        var cover = Cover(camera, figure).Where(each => !IsOnSomebody(each)).ToList();
+        var asFarAsTheFeet = Vector3.Dot(feet - eye, ahead);
+        var rows = 0;
+        foreach (var along in AheadRows)
+        {
+            foreach (var across in AheadAcross)
+            {
+                var point = feet with { Y = Content.MapPlan.Ground } + ahead * along + right * across;
+                if (IsOnPicture(camera, point, AheadMargin) && !IsHiddenAhead(point))
+                {
+                    rows++;
+                    break;
+                }
+            }
+        }
+        return (float)rows / AheadRows.Length;
+
+        bool IsHiddenAhead(Vector3 point)
+        {
+            var way = point - eye;
+            var first = MathF.Min(FirstHit(eye, way, cover), 1);
+            var at = eye + way * first;
+            return FirstHit(eye, way, figure) < first
+                || (at.Y > Content.MapPlan.Ground + FloorTop && Vector3.Dot(at - eye, ahead) < asFarAsTheFeet);
+        }
     }
 
     /// <summary>
@@ -239,15 +290,26 @@ public static class Sightlines
         return cover;
     }
 
+    static bool IsOnSomebody(MeshRenderer renderer)
+    {
+        for (var at = renderer.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject.Layer is Layers.Bots or Layers.Bosses)
+                return true;
+        }
+        return false;
+    }
+
     static bool IsSolid(MeshRenderer renderer) => renderer.Material is not { IsTranslucent: true };
 
-    static bool IsOnPicture(Camera camera, Vector3 point) =>
+    static bool IsOnPicture(Camera camera, Vector3 point, float margin = 0) =>
         camera.ToScreen(point) is var seen
+        && Device.ScreenSize.Y * margin is var rim
         && seen.Z > camera.Near
-        && seen.X >= 0
-        && seen.Y >= 0
-        && seen.X <= Device.ScreenSize.X
-        && seen.Y <= Device.ScreenSize.Y;
+        && seen.X >= rim
+        && seen.Y >= rim
+        && seen.X <= Device.ScreenSize.X - rim
+        && seen.Y <= Device.ScreenSize.Y - rim;
 
     static Bounds Bounds(List<MeshRenderer> parts) =>
         parts.Aggregate(Engine.Bounds.Empty, (box, part) => box.Including(part.WorldBounds));

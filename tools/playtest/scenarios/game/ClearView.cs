@@ -4,9 +4,12 @@ namespace Pilferox.Playtest;
 
 /// <summary>
 /// Stands the player round every gate and along every wall and turns the camera all the way round: nothing may hide
-/// the player, nor fill the picture in front of them, and the camera is neither on top of the player nor looking through
-/// what has faded. The player's own gate is looked at open and shut, and Home is pressed while it is shut. Then the
-/// same for a walk backwards into the player's own gate, and for a rider whose pets crowd round while a panel is open.
+/// the player, nor fill the picture in front of them, the camera is neither on top of the player nor looking through
+/// what has faded, and the ground a few steps ahead is in the picture, with the camera no steeper than a player may
+/// turn it. The player's own gate is looked at open and shut, and Home is pressed while it is shut. Then the same on
+/// walks through the Yard's gate, along the red carpet to the door of the player's house and back, and along the
+/// fence round the map; for a walk backwards into the player's own gate, and for a rider whose pets crowd round while
+/// a panel is open.
 /// </summary>
 public sealed class ClearView : Scenario
 {
@@ -21,6 +24,12 @@ public sealed class ClearView : Scenario
 
     /// <summary>The share of the picture that may be seen through what has faded: more, and the view is a tinted blur.</summary>
     const float MostFaded = 1 / 3f;
+
+    /// <summary>Every row of the ground a few steps ahead has to be seen somewhere across it.</summary>
+    const float LeastAhead = 1;
+
+    /// <summary>Degrees of pitch past the steepest that a player may turn the camera to, for its easing.</summary>
+    const float Leeway = 1;
 
     const int Turns = 8;
     const int FramesToSettle = 12;
@@ -75,27 +84,48 @@ public sealed class ClearView : Scenario
 
     const int FramesBetweenLooks = 4;
 
+    /// <summary>How far out of the player's own gate the walk along the carpet starts.</summary>
+    const float CarpetOutside = 6;
+
+    /// <summary>How far the door at the back of the court lies beyond the last row of slots.</summary>
+    const float PastTheLastSlot = 2.5f;
+
+    /// <summary>The player's speed on foot, and a little over, so that a walk does not end short of its goal.</summary>
+    const float WalkingSpeed = 7;
+
+    /// <summary>How far inside the fence round the map, and how far from its corners, the walk along it goes.</summary>
+    const float FromFence = 1.3f;
+
+    const float FromFenceCorner = 4;
+
     readonly List<(string Text, View View)> faults = [];
     readonly Dictionary<string, int> tally = [];
     readonly Worst shown = new(Lowest: true);
     readonly Worst covered = new();
     readonly Worst filled = new();
     readonly Worst faded = new();
+    readonly Worst ahead = new(Lowest: true);
+    readonly Worst steepestSeen = new();
+    readonly Dictionary<string, int> pictured = [];
     int views;
 
     /// <summary>What a player can turn the camera to: level, the rig's own pitch, halfway up and the steepest.</summary>
     float[] pitches = [];
+
+    float steepest;
 
     public override string Summary =>
         "Round every gate and along every wall, with the camera turned all the way round, the player is always seen.";
 
     public override void Run(Play play)
     {
+        stagedAgain = 0;
         play.EnterGame();
         SendTheBossesAway();
         var rig = The.Hub._CameraController._FollowPlayer;
         var rest = FollowPlayer.ClampSigned(rig.po.LocalEulerAngles.X, rig.minY, rig.maxY);
         pitches = [MathF.Round(rest), rig.minY, MathF.Round((rest + rig.maxY) / 2), rig.maxY];
+        steepest = rig.maxY;
 
         // Pads and chests that the player is put on would start videos, which hold the world still under their card,
         // and the shields and traps that turn up later would be taken: a shield's wards ring the figure.
@@ -126,13 +156,17 @@ public sealed class ClearView : Scenario
         }
 
         WalkThroughTheYardGate(play);
+        WalkTheCarpet(play);
+        WalkAlongTheFences(play);
         PictureTheWorst(play);
         WalkBackwardsThroughTheGate(play);
         RideWithAPanelOpen(play);
 
         Console.WriteLine(
             $"{views} views: at least {shown.Value:P0} of the player shown, at most {covered.Value:P0} of the picture"
-                + $" covered, {filled.Value:P0} filled by the player, {faded.Value:P0} seen through what has faded"
+                + $" covered, {filled.Value:P0} filled by the player, {faded.Value:P0} seen through what has faded,"
+                + $" at least {ahead.Value:P0} of the ground ahead seen, pitched at most {steepestSeen.Value:0} degrees;"
+                + $" {stagedAgain} stagings tried again"
         );
         foreach (var (kind, count) in tally.OrderBy(each => each.Key))
             Console.WriteLine($"{count, 6} {kind}");
@@ -196,18 +230,20 @@ public sealed class ClearView : Scenario
     /// <summary>The view round the gates and along the walls where each measure came out worst, as a picture.</summary>
     void PictureTheWorst(Play play)
     {
-        (string Name, Worst Worst)[] measures =
+        (string Name, Worst Worst, string Format)[] measures =
         [
-            ("least-shown", shown),
-            ("most-covered", covered),
-            ("most-filled", filled),
-            ("most-faded", faded),
+            ("least-shown", shown, "P0"),
+            ("most-covered", covered, "P0"),
+            ("most-filled", filled, "P0"),
+            ("most-faded", faded, "P0"),
+            ("least-ahead", ahead, "P0"),
+            ("steepest", steepestSeen, "0 degrees"),
         ];
-        foreach (var (name, worst) in measures)
+        foreach (var (name, worst, format) in measures)
         {
             if (worst.At is not { } view)
                 continue;
-            Console.WriteLine($"{name}: {worst.Value:P0} {view.Name}");
+            Console.WriteLine($"{name}: {worst.Value.ToString(format)} {view.Name}");
             StandAgain(play, view, name);
         }
     }
@@ -252,19 +288,27 @@ public sealed class ClearView : Scenario
     /// staged again, a few times at most, as what is judged is the camera behind a player who stands there. Inside a
     /// home that stays locked, it is judged where the home has put the player.
     /// </summary>
+    /// <summary>How many times a view was staged again, the player having been moved off the spot.</summary>
+    static int stagedAgain;
+
     static void Stand(Play play, Spot spot, float pitch)
     {
         var rig = The.Hub._CameraController._FollowPlayer;
-        for (var tries = 0; tries < StagingTries; tries++)
+        for (var tries = 1; ; tries++)
         {
             play.WaitUntil(() => !The.PlayerAction.IsHelpless);
             The.Player.SceneObject.On(spot);
             rig.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
             rig.po.SceneObject.Turned(pitch: pitch);
-            if (!The.PlayerAction.IsHelpless && The.Player.Transform.Position.DistanceTo(spot.Position) < StrayedOff)
-                break;
+
+            // Whatever pushes the player aside does so while the camera settles.
+            Settle(play);
+            var isThere =
+                !The.PlayerAction.IsHelpless && The.Player.Transform.Position.DistanceTo(spot.Position) < StrayedOff;
+            if (isThere || tries == StagingTries)
+                return;
+            stagedAgain++;
         }
-        Settle(play);
     }
 
     static void Settle(Play play)
@@ -276,8 +320,13 @@ public sealed class ClearView : Scenario
             play.WaitFrames();
     }
 
-    /// <summary>Whether something see-through is on its way between solid, faded and gone.</summary>
-    static bool IsAnyFading() => Scenes.FindAll<SeeThrough>().Exists(each => !each.IsSettled);
+    /// <summary>
+    /// Whether something see-through is on its way between solid, faded and gone, or a square of scenery is about to
+    /// draw its props apart, to fade one of them.
+    /// </summary>
+    static bool IsAnyFading() =>
+        Scenes.FindAll<SeeThrough>().Exists(each => !each.IsSettled)
+        || Scenes.FindAll<FadingProps>().Exists(each => !each.IsDrawnAsItShould);
 
     /// <summary>Takes the view into the measures, and tells whether it is a good one.</summary>
     bool Judge(string name, Spot spot = default, float pitch = float.NaN)
@@ -290,11 +339,19 @@ public sealed class ClearView : Scenario
             Sightlines.FigureFills(camera),
             Sightlines.FadedCover(camera)
         );
+
+        // Behind a panel the close view looks at the player from the front, and nobody walks.
+        var isMain = camera == The.Hub._CameraController._MainCamera;
+        var (before, down) = isMain
+            ? (Sightlines.GroundAheadSeen(camera), FollowPlayer.ClampSigned(camera.Transform.EulerAngles.X, -90, 90))
+            : (1, 0);
         views++;
         shown.Take(seen, view);
         covered.Take(crowd, view);
         filled.Take(fill, view);
         faded.Take(fade, view);
+        ahead.Take(before, view);
+        steepestSeen.Take(down, view);
 
         List<(string Kind, string Why)> wrong = [];
         if (seen < LeastShown)
@@ -305,13 +362,18 @@ public sealed class ClearView : Scenario
             wrong.Add(("too near", "the camera is on top of the player"));
         if (fade > MostFaded)
             wrong.Add(("seen through", $"most through {Sightlines.Fading(camera)}"));
+        if (down > steepest + Leeway)
+            wrong.Add(("straight down", $"the camera is pitched {down:0}, steeper than a player may turn it"));
+        if (before < LeastAhead)
+            wrong.Add(("blind ahead", $"the camera pitched {camera.Transform.EulerAngles.X:0} shows too little ahead"));
         if (wrong.Count == 0)
             return true;
 
         faults.Add(
             (
                 $"{name}: {seen:P0} of the player shown, {crowd:P0} of the picture covered, {fill:P0} filled by the"
-                    + $" player, {fade:P0} seen through what has faded; {string.Join("; ", wrong.Select(each => each.Why))}",
+                    + $" player, {fade:P0} seen through what has faded, {before:P0} of the ground ahead seen;"
+                    + $" {string.Join("; ", wrong.Select(each => each.Why))}",
                 view
             )
         );
@@ -338,42 +400,185 @@ public sealed class ClearView : Scenario
 
     /// <summary>
     /// Walks through the Yard's gate both ways, close by its posts and the braziers beside them, with the camera
-    /// trailing behind and turned as a player turns it, and judges the view every few frames on the way. A view that
-    /// fails is pictured as it is seen, on the move.
+    /// trailing behind and turned as a player turns it.
     /// </summary>
     void WalkThroughTheYardGate(Play play)
     {
-        var rig = The.Hub._CameraController._FollowPlayer;
-        var pictured = 0;
         foreach (var across in ByThePosts)
         foreach (var way in (int[])[1, -1])
-        foreach (var turn in WalkingTurns)
-        foreach (var pitch in pitches)
         {
             var start = MapPlan.YardGate.Offset(across, -way * GateWalk, way > 0 ? 0 : 180);
-            Stand(play, start with { Yaw = start.Yaw + turn }, pitch);
-            var (frame, where) = (0, $"walking through the yard gate, {across} across, {(way > 0 ? "out" : "in")}");
-            void JudgeOnTheWay()
-            {
-                // Judged as the sweep's other views are: once what the camera moved past has finished fading.
-                if (frame++ % FramesBetweenLooks != 0 || IsAnyFading())
-                    return;
-                var (at, yaw) = (Play.Walker.Position, rig.Transform.EulerAngles.Y);
-                var name = $"{where}, turned {turn}, pitched {pitch}, at {at.X:0.0} {at.Z:0.0}";
-                if (!Judge(name, new Spot(at.X, at.Z, yaw), pitch) && pictured < FaultsPictured)
-                    play.Shot($"yard-walk-fault-{pictured++}");
-            }
-            play.FrameEnded += JudgeOnTheWay;
-            play.WalkToward(
-                MapPlan.YardGate.Offset(across, way * GateWalk).Position,
-                until: () => frame > FramesThroughTheGate
-            );
-            play.FrameEnded -= JudgeOnTheWay;
+            var end = MapPlan.YardGate.Offset(across, way * GateWalk).Position;
+            var where = $"walking through the yard gate, {across} across, {(way > 0 ? "out" : "in")}";
+            WalkTurnedEveryWay(play, "yard-walk", where, start, end, FramesThroughTheGate);
         }
         var byAPost = MapPlan.YardGate.Offset(3.5f, 1.5f, 180 + 90);
         Stand(play, byAPost, pitch: pitches[0]);
         Judge("by a post of the yard gate", byAPost, pitches[0]);
         play.Shot("yard-gate-by-a-post");
+    }
+
+    /// <summary>
+    /// Walks the red carpet from outside the player's own gate up to the door of the house at the back of the court,
+    /// and back out, with the low walls and the pedestals either side.
+    /// </summary>
+    void WalkTheCarpet(Play play)
+    {
+        var outside = MapPlan.PlayerHouse.Offset(0, CarpetOutside, 180);
+        var last = The.House.slots[^1].Transform.Position;
+        var deep = Vector3.Dot(
+            MapPlan.PlayerHouse.Position - last,
+            Vector3.Forward.Rotated(MapPlan.PlayerHouse.Rotation)
+        );
+        var door = MapPlan.PlayerHouse.Offset(0, -deep - PastTheLastSlot);
+        var toTheDoor = (int)((CarpetOutside + deep + PastTheLastSlot) / WalkingSpeed / Play.FrameTime);
+        var (carpetIn, carpetOut) = (outside, door with { Yaw = 0 });
+        WalkTurnedEveryWay(
+            play,
+            "carpet-in",
+            "walking the carpet in",
+            carpetIn,
+            door.Position,
+            toTheDoor,
+            pictures: true
+        );
+        WalkTurnedEveryWay(
+            play,
+            "carpet-out",
+            "walking the carpet out",
+            carpetOut,
+            outside.Position,
+            toTheDoor,
+            pictures: true
+        );
+    }
+
+    /// <summary>Walks along the fence round the map, a step inside it, with the camera behind and turned either side.</summary>
+    void WalkAlongTheFences(Play play)
+    {
+        foreach (var ((from, to), i) in Fences().Select((fence, i) => (fence, i)))
+        {
+            var yaw = (to - from).Yaw;
+            var frames = (int)(from.DistanceTo(to) / WalkingSpeed / Play.FrameTime);
+            foreach (var turn in (float[])[0, 90, -90])
+            foreach (var pitch in pitches)
+            {
+                var start = new Spot(from.X, from.Z, yaw + turn);
+                var where = $"walking along the fence from {from.X:0} {from.Z:0}, turned {turn}, pitched {pitch}";
+                var picture = pitch == pitches[0] && turn != -90 ? $"fence-walk-{i}-turned-{turn}" : null;
+                WalkJudging(play, "fence-walk", where, start, pitch, to, frames, roundObstacles: true, picture);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each stretch of the fence round the map, a step inside it, from a little after its first corner to a little
+    /// before the next.
+    /// </summary>
+    static IEnumerable<(Vector3 From, Vector3 To)> Fences()
+    {
+        var (town, meadow) = (MapPlan.Town, MapPlan.Meadow);
+        Vector3[] corners =
+        [
+            new(town.Min.X, MapPlan.Ground, town.Min.Z),
+            new(town.Max.X, MapPlan.Ground, town.Min.Z),
+            new(town.Max.X, MapPlan.Ground, town.Max.Z),
+            new(meadow.Max.X, MapPlan.Ground, meadow.Min.Z),
+            new(meadow.Max.X, MapPlan.Ground, meadow.Max.Z),
+            new(meadow.Min.X, MapPlan.Ground, meadow.Max.Z),
+            new(meadow.Min.X, MapPlan.Ground, meadow.Min.Z),
+            new(town.Min.X, MapPlan.Ground, town.Max.Z),
+        ];
+        foreach (var (from, to) in corners.Zip([.. corners[1..], corners[0]]))
+        {
+            var along = (to - from).Normalized;
+            var inward = new Vector3(-along.Z, 0, along.X);
+            if (!MapPlan.Holds((from + to) / 2 + inward * 3))
+                inward = -inward;
+            yield return (
+                from + along * FromFenceCorner + inward * FromFence,
+                to - along * FromFenceCorner + inward * FromFence
+            );
+        }
+    }
+
+    /// <summary>A walk with the camera behind, then further round either side as far as ahead, at every pitch.</summary>
+    void WalkTurnedEveryWay(
+        Play play,
+        string shots,
+        string where,
+        Spot start,
+        Vector3 end,
+        int frames,
+        bool pictures = false
+    )
+    {
+        foreach (var turn in WalkingTurns)
+        foreach (var pitch in pitches)
+        {
+            var turned = start with { Yaw = start.Yaw + turn };
+            var picture = pictures && turn == 0 ? $"{shots}-pitched-{pitch}" : null;
+            WalkJudging(
+                play,
+                shots,
+                $"{where}, turned {turn}, pitched {pitch}",
+                turned,
+                pitch,
+                end,
+                frames,
+                picture: picture
+            );
+        }
+    }
+
+    /// <summary>
+    /// Stands the player on a spot and walks toward a place, judging the view every few frames on the way, once what
+    /// the camera moved past has finished fading, as the sweep's other views are. A view that fails is pictured as it
+    /// is seen, on the move.
+    /// </summary>
+    void WalkJudging(
+        Play play,
+        string shots,
+        string where,
+        Spot start,
+        float pitch,
+        Vector3 end,
+        int frames,
+        bool roundObstacles = false,
+        string? picture = null
+    )
+    {
+        var rig = The.Hub._CameraController._FollowPlayer;
+        Stand(play, start, pitch);
+        var frame = 0;
+        void JudgeOnTheWay()
+        {
+            // A picture ends a frame of its own, which comes back here: the count moves on first.
+            var now = frame++;
+            if (picture is not null && now == frames / 2)
+                play.Shot($"{picture}-on-the-way");
+            // A rival's blow throws the player about, past what any camera could keep in view.
+            if (now % FramesBetweenLooks != 0 || IsAnyFading() || The.PlayerAction.IsHelpless)
+                return;
+            var (at, yaw) = (Play.Walker.Position, rig.Transform.EulerAngles.Y);
+            var count = pictured.GetValueOrDefault(shots);
+            if (
+                !Judge($"{where}, at {at.X:0.0} {at.Z:0.0}", new Spot(at.X, at.Z, yaw), pitch)
+                && count < FaultsPictured
+            )
+            {
+                play.Shot($"{shots}-fault-{count}");
+                pictured[shots] = count + 1;
+            }
+        }
+        play.FrameEnded += JudgeOnTheWay;
+        if (roundObstacles)
+            play.WalkTo(end, until: () => frame > frames);
+        else
+            play.WalkToward(end, until: () => frame > frames);
+        play.FrameEnded -= JudgeOnTheWay;
+        if (picture is not null)
+            play.Shot($"{picture}-at-the-end");
     }
 
     /// <summary>Held S walks towards the camera, which backs through the player's own gate ahead of them.</summary>
