@@ -28,7 +28,7 @@ public sealed class DataFolder : IDisposable
         {
             // A folder that cannot be written is no reason not to play; the first save will report it.
             IsTaken = HeldByAnother.Contains(failure.HResult);
-            IsUnlockable = !IsTaken && PlainFiles.CanWriteIn(path);
+            IsUnlockable = !IsTaken && !SaveTrouble.IsOutOfRoom(failure) && PlainFiles.CanWriteIn(path);
         }
     }
 
@@ -57,8 +57,16 @@ public sealed class DataFolder : IDisposable
     {
         if (wasTaken)
             throw new SaveTrouble.FolderTaken();
-        if (IsStillHeld)
-            return;
+
+        switch (Standing())
+        {
+            case Lock.Held:
+                return;
+            // Whatever made a new lock there played on this folder since: what this copy holds is older.
+            case Lock.Replaced:
+                wasTaken = true;
+                throw new SaveTrouble.FolderTaken();
+        }
 
         try
         {
@@ -93,26 +101,33 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    enum Lock
+    {
+        /// <summary>Never claimed, or taken away since, alone or with its folder: nobody has a claim to it.</summary>
+        Unclaimed,
+        Held,
+
+        /// <summary>Another file stands at the lock's name, made by whoever found it gone.</summary>
+        Replaced,
+    }
+
     /// <summary>
     /// The file at the lock's name is this run's own while it is the very file that is held, whatever it now says.
     /// Elsewhere the lock keeps every other reader out, this process included: only its absence can be seen.
     /// </summary>
-    bool IsStillHeld
+    Lock Standing()
     {
-        get
+        if (claim is null)
+            return Lock.Unclaimed;
+        try
         {
-            if (claim is null)
-                return false;
-            try
-            {
-                return PlainFiles.IdentityOf(claim.SafeFileHandle) is { } held
-                    ? PlainFiles.IdentityOf(lockPath) == held
-                    : Path.Exists(lockPath);
-            }
-            catch (Exception failure) when (failure.IsFromDisk)
-            {
-                return false;
-            }
+            if (PlainFiles.IdentityOf(claim.SafeFileHandle) is not { } held)
+                return Path.Exists(lockPath) ? Lock.Held : Lock.Unclaimed;
+            return PlainFiles.IdentityOf(lockPath) == held ? Lock.Held : Lock.Replaced;
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return Lock.Unclaimed;
         }
     }
 }

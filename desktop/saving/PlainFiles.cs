@@ -137,10 +137,14 @@ static partial class PlainFiles
             return;
         }
 
-        if (!folder.EnumerateFileSystemInfos().Any())
+        try
         {
             folder.Delete();
             return;
+        }
+        catch (IOException)
+        {
+            // It holds something, seen or not: a folder that the player may not look into may still be moved.
         }
         var aside = Enumerable
             .Range(1, int.MaxValue)

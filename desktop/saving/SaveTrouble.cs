@@ -35,7 +35,7 @@ static class SaveTrouble
         {
             TooLarge => "it has grown too large",
             FolderTaken => "another copy of the game has used its folder since this one started",
-            IOException { HResult: NoSpace or OverQuota } => "the disk is full",
+            _ when IsOutOfRoom(failure) => "the disk is full",
             IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
             IOException { HResult: AlreadyThere }
             or DirectoryNotFoundException when FileInTheWayOf(folder) is { } file => file == folder
@@ -50,6 +50,9 @@ static class SaveTrouble
             PathTooLongException => "the path to its folder is too long",
             _ => Otherwise(failure),
         };
+
+    /// <summary>The disk has no room left for this user, of bytes or of files.</summary>
+    public static bool IsOutOfRoom(Exception failure) => failure is IOException { HResult: NoSpace or OverQuota };
 
     public static string WhyUnread(Exception failure) =>
         failure switch

@@ -298,6 +298,35 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [SmallDiskFact]
+    public void A_disk_with_no_room_even_for_the_lock_is_played_on_and_said_to_be_full()
+    {
+        var disk = scratch.PathOf("small disk");
+        Directory.CreateDirectory(disk);
+        // Room for the disk's own folder and the game's, and for no file.
+        Assert.True(
+            Exits(["mount", "-t", "tmpfs", "-o", "size=64k,nr_inodes=2", "tmpfs", disk]) == 0,
+            "No small disk."
+        );
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(disk, "Pilferox")).FullName;
+            using var claim = new DataFolder(folder);
+            Assert.Equal((false, false), (claim.IsTaken, claim.IsUnlockable));
+
+            var store = new SaveFile(folder, reports.Add, claim);
+            store["cups"] = 1;
+            store.Write(store.Saved);
+            store.WaitUntilWritten();
+
+            Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
+        }
+        finally
+        {
+            Exits(["umount", "--lazy", disk]);
+        }
+    }
+
     static void Fill(FileStream file)
     {
         for (var block = new byte[4096]; ; file.Flush(flushToDisk: true))
@@ -464,6 +493,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("the folder deleted")]
     [InlineData("the folder deleted, and another copy saves and quits")]
     [InlineData("the lock deleted, and another copy saves and quits")]
+    [InlineData("the folder deleted, and another copy saves and quits unseen")]
+    [InlineData("the lock deleted, and another copy saves and quits unseen")]
     [InlineData("the lock's text rewritten")]
     public void The_folder_is_held_by_one_copy_alone_and_never_written_again_by_one_that_lost_it(string change)
     {
@@ -483,7 +514,9 @@ public sealed class SaveFileTests : IDisposable
             if (other is not null)
                 Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
 
-            Save(store, cups: 1);
+            // Unseen, the other copy has quit by this copy's next save.
+            if (!change.EndsWith("unseen"))
+                Save(store, cups: 1);
 
             using (var later = new DataFolder(scratch.Folder))
                 Assert.True(later.IsTaken);
