@@ -13,9 +13,6 @@ public sealed class SaveFile : PreferenceStore
     public const string Name = "preferences.json";
     public const string BackupName = "preferences.backup.json";
 
-    /// <summary>Why a folder that was put where a file of the save stands is kept aside.</summary>
-    static readonly string FolderInPlace = SaveTrouble.WhyUnread(new IOException("", PlainFiles.IsAFolder));
-
     readonly string folder;
     readonly Action<string> report;
     readonly DataFolder? claim;
@@ -171,7 +168,7 @@ public sealed class SaveFile : PreferenceStore
         }
         catch (IOException failure) when (failure.HResult == PlainFiles.IsAFolder)
         {
-            SetAside(MainPath, FolderInPlace);
+            SetAside(MainPath, SaveTrouble.IsAFolder);
             return;
         }
 
@@ -181,7 +178,7 @@ public sealed class SaveFile : PreferenceStore
             return;
         }
         if (new DirectoryInfo(BackupPath) is { Exists: true, LinkTarget: null })
-            SetAside(BackupPath, FolderInPlace);
+            SetAside(BackupPath, SaveTrouble.IsAFolder);
         var copy = BackupPath + ".tmp";
         PlainFiles.WriteNew(copy, replaced.WrittenSpan);
         try

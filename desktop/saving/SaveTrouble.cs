@@ -23,6 +23,7 @@ static class SaveTrouble
 
     public const string IsDamaged = "it is damaged";
     public const string IsNoSave = "it is far larger than a save, or no file at all";
+    public const string IsAFolder = "a folder stands in its place";
 
     public sealed class TooLarge() : IOException("The save would be too large to read back.");
 
@@ -58,7 +59,7 @@ static class SaveTrouble
         failure switch
         {
             UnauthorizedAccessException => "the game may not open it",
-            IOException { HResult: PlainFiles.IsAFolder } => "a folder stands in its place",
+            IOException { HResult: PlainFiles.IsAFolder } => IsAFolder,
             _ => Otherwise(failure),
         };
 

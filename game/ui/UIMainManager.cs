@@ -136,7 +136,7 @@ public sealed class UIMainManager : UIManagerSingleton<UIMainManager>
             return;
 
         if (trouble is null)
-            saveNoticePanel.Tell(SavedAgain);
+            saveNoticePanel.Tell(SavedAgain, isGood: true);
         saveNoticePanel.Keep(trouble);
         shownTrouble = trouble;
     }

@@ -48,7 +48,13 @@ public static class Notices
         var screen = root.Group("Save notice");
         var banner = screen.Toast(Icons.Warning, "", width: 760).Pin(Anchor.Top, 0, -96).Sized(760, 96);
         banner.Caption.Style = banner.Caption.Style with { Wraps = true };
-        var panel = new SaveNoticePanel { message = banner.Caption };
+        var panel = new SaveNoticePanel
+        {
+            message = banner.Caption,
+            icon = banner.Glyph,
+            warning = Icons.Warning,
+            mended = Icons.Check,
+        };
         return screen.SceneObject.AddPanel(panel, PanelMotion.Fade, ScreenOrder.Notices, useBackground: false);
     }
 

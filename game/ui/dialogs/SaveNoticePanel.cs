@@ -9,17 +9,23 @@ public sealed class SaveNoticePanel : BaseUI
     const float Seconds = 10;
 
     public required Label message;
+    public required Image icon;
 
-    readonly Queue<string> waiting = [];
+    /// <summary>The sign beside trouble, and the one beside the news that it has passed.</summary>
+    public required Sprite warning,
+        mended;
+
+    readonly Queue<(string Text, bool IsGood)> waiting = [];
     string? lasting;
 
     /// <summary>The timer of the notice on show, while it is one that goes by itself.</summary>
     Tween? hiding;
 
     /// <summary>Shows a notice for as long as it takes to read, once those before it have had their turn.</summary>
-    public void Tell(string text)
+    /// <param name="isGood">The news is that trouble has passed, which no warning sign goes with.</param>
+    public void Tell(string text, bool isGood = false)
     {
-        waiting.Enqueue(text);
+        waiting.Enqueue((text, isGood));
         if (hiding is null)
             ShowNext();
     }
@@ -35,15 +41,15 @@ public sealed class SaveNoticePanel : BaseUI
     void ShowNext()
     {
         hiding = null;
-        if (waiting.TryDequeue(out var text))
+        if (waiting.TryDequeue(out var next))
         {
-            message.Text = text;
+            (message.Text, icon.Sprite) = (next.Text, next.IsGood ? mended : warning);
             hiding = Tween.After(Seconds, ShowNext).BoundTo(SceneObject);
             Show();
         }
         else if (lasting is not null)
         {
-            message.Text = lasting;
+            (message.Text, icon.Sprite) = (lasting, warning);
             Show();
         }
         else

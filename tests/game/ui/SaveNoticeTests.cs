@@ -23,11 +23,13 @@ public sealed class SaveNoticeTests
         SaveNow(game);
         game.RunSeconds(1);
         Assert.Equal((true, ReadOnly), (notice.IsVisible(), notice.message.Text));
+        Assert.Same(notice.warning, notice.icon.Sprite);
 
         disk.Failing = null;
         SaveNow(game);
         game.RunSeconds(1);
         Assert.Equal((true, "Your progress is being saved again."), (notice.IsVisible(), notice.message.Text));
+        Assert.Same(notice.mended, notice.icon.Sprite);
         Assert.True(disk.Saved.ContainsKey(SaveKeys.Gold));
         game.RunSeconds(10);
         Assert.False(notice.IsVisible());
