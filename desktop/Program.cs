@@ -1,4 +1,3 @@
-using System.Runtime;
 using Pilferox.Content;
 
 namespace Pilferox.Desktop;
@@ -6,23 +5,22 @@ namespace Pilferox.Desktop;
 static class Program
 {
     const int Failed = 1;
-    const string StartupProfile = "startup.jitprofile";
 
     static int Main()
     {
         using var signals = new QuitSignals();
-        using var folder = new DataFolder(DataFolder.OfUser);
+        using var folder = DataFolder.ForUser();
         if (folder.IsTaken)
             return Refuse(signals, $"{GameSetup.Title} is already running.");
-        if (folder.IsUnlockable)
+        if (folder.InTheWay is { } path)
             return Refuse(
                 signals,
-                $"{GameSetup.Title} can't keep a second copy out of its save folder: "
-                    + $"it can't make {DataFolder.LockName} there its own."
+                $"{GameSetup.Title} can't tell whether another copy of it is running: it can't open {path}. "
+                    + "If no copy of the game is running, delete that file and start the game again."
             );
 
-        var isCompilingAhead = CompileAhead();
-        var faults = new FaultLog(DataFolder.OfUser, Console.Error);
+        using var record = StartupRecord.Begin(folder);
+        var faults = new FaultLog(folder.Path, Console.Error, folder);
         try
         {
             return Play(signals, folder, faults) ? 0 : Failed;
@@ -37,9 +35,7 @@ static class Program
         }
         finally
         {
-            // The runtime writes the profile as the process ends, in its own way, through whatever stands there then.
-            if (isCompilingAhead)
-                MakeWayForProfile();
+            record?.Keep();
         }
         return Failed;
     }
@@ -68,7 +64,7 @@ static class Program
     {
         using var window = GameWindow.Open(GameSetup.Title);
         using var sound = new SoundOutput();
-        var store = new SaveFile(DataFolder.OfUser, faults.Report, folder);
+        var store = new SaveFile(folder.Path, faults.Report, folder);
         var options = GameSetup.With(new OutsideServices { OpenInBrowser = OpenInBrowser }) with
         {
             Store = store,
@@ -82,34 +78,6 @@ static class Program
         using var loop = new MainLoop(options);
         new WindowedRun(window, sound, loop).RunUntilClosed(signals);
         return store.Trouble is null;
-    }
-
-    /// <summary>
-    /// Has the methods that the last start needed compiled on idle cores before they are first called, which brings
-    /// the first picture forward by about a third. Without a profile, or where none can be written, nothing changes.
-    /// </summary>
-    /// <returns>Whether the runtime is to write the profile at the end.</returns>
-    static bool CompileAhead()
-    {
-        if (!MakeWayForProfile())
-            return false;
-        ProfileOptimization.SetProfileRoot(DataFolder.OfUser);
-        ProfileOptimization.StartProfile(StartupProfile);
-        return true;
-    }
-
-    /// <summary>The runtime opens the profile in its own way, which would follow a link and wait on a pipe.</summary>
-    static bool MakeWayForProfile()
-    {
-        try
-        {
-            PlainFiles.MakeWay(Path.Combine(DataFolder.OfUser, StartupProfile));
-            return true;
-        }
-        catch (Exception failure) when (failure.IsFromDisk)
-        {
-            return false;
-        }
     }
 
     static void OpenInBrowser(Uri page) => SDL.SDL3.SDL_OpenURL(page.AbsoluteUri);

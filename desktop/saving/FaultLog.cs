@@ -3,10 +3,11 @@ using System.Text;
 namespace Pilferox.Desktop;
 
 /// <summary>
-/// Writes what went wrong to the console and to a file. Each fault is written once, since one that happens in a frame
-/// is apt to happen in every frame. Any thread may report.
+/// Writes what went wrong to the console and to a file in the save folder, while that folder is this copy's to write.
+/// Each fault is written once, since one that happens in a frame is apt to happen in every frame. Any thread may
+/// report.
 /// </summary>
-public sealed class FaultLog(string folder, TextWriter console)
+public sealed class FaultLog(string folder, TextWriter console, DataFolder? hold = null)
 {
     public const string Name = "faults.log";
     const long LongestFile = 1 << 20;
@@ -27,6 +28,8 @@ public sealed class FaultLog(string folder, TextWriter console)
                 return;
 
             console.WriteLine(fault);
+            if (hold?.Loss is not null)
+                return;
             try
             {
                 Append($"{DateTime.Now:s} {fault}{Environment.NewLine}");

@@ -25,6 +25,7 @@ static partial class PlainFiles
         WriteOnly = 1,
         ReadWrite = 2,
         Create = 0x40,
+        CreateOnly = 0xc0,
         AtTheEnd = 0x400,
         WithoutWaiting = 0x800,
         NotInherited = 0x80000;
@@ -51,18 +52,36 @@ static partial class PlainFiles
         WithoutWaitingForIt = 4;
 
     /// <summary>
-    /// How a file's status is asked for, and where in the answer its device and number are: the same on every
-    /// processor, unlike the older call's.
+    /// How a file's status is asked for, and where in the answer its links, size, times, device and number are: the
+    /// same on every processor, unlike the older call's.
     /// </summary>
     const int StatusSize = 256,
+        LinksAt = 16,
         NumberAt = 32,
+        SizeAt = 40,
+        ModifiedAt = 112,
         DeviceMajorAt = 136,
         DeviceMinorAt = 140,
         EmptyPath = 0x1000,
         WithoutFollowing = 0x100;
 
-    const uint NumberOnly = 0x100;
+    const uint BasicStatus = 0x7ff;
     const nint FromTheWorkingFolder = -100;
+
+    /// <summary>
+    /// Where the older call's answer holds the same on the processors whose answer has one shape for all: the size and
+    /// the time of the last change agree, the links do not.
+    /// </summary>
+    const int OlderStatusSize = 256,
+        OlderSizeAt = 48,
+        OlderModifiedAt = 88;
+
+    /// <summary>How a system call filter, or a system older than the call, refuses it.</summary>
+    const int NotPermitted = 1,
+        NoSuchCall = 38;
+
+    /// <summary>Once refused, the newer call is not asked again.</summary>
+    static volatile bool isStatusRefused;
 
     /// <summary>How the system says that a folder stands where a file should be.</summary>
     public const int IsAFolder = 21;
@@ -105,10 +124,10 @@ static partial class PlainFiles
     }
 
     /// <summary>
-    /// Puts a new file with these bytes on the disk. Whatever stood at the path goes, and a link is taken away
-    /// itself, never followed; a folder there stops the write.
+    /// Puts a new file with these bytes on the disk, and tells which it is. Whatever stood at the path goes first: a
+    /// link is taken away itself, never followed, and a folder as <see cref="MakeWayForFile"/> says.
     /// </summary>
-    public static void WriteNew(string path, ReadOnlySpan<byte> bytes)
+    public static FileIdentity WriteNew(string path, ReadOnlySpan<byte> bytes)
     {
         MakeWayForFile(path);
         try
@@ -116,11 +135,35 @@ static partial class PlainFiles
             using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+            return IdentityOf(stream.SafeFileHandle);
         }
         catch
         {
             // Half a file would only keep a full disk full.
             TakeAway(path);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Puts these bytes at the path in one step, as a new file that takes the name: whatever stood there is replaced,
+    /// never written through. <paramref name="beforeTakingTheName"/> may still call it off. A draft that does not take
+    /// its place goes, so that it never keeps a full disk full.
+    /// </summary>
+    /// <returns>Which file now stands at the path.</returns>
+    public static FileIdentity Replace(string path, ReadOnlySpan<byte> bytes, Action beforeTakingTheName)
+    {
+        var draft = path + ".tmp";
+        var written = WriteNew(draft, bytes);
+        try
+        {
+            beforeTakingTheName();
+            File.Move(draft, path, overwrite: true);
+            return written;
+        }
+        catch
+        {
+            TakeAway(draft);
             throw;
         }
     }
@@ -164,33 +207,103 @@ static partial class PlainFiles
     }
 
     /// <summary>
-    /// The device and the number of the file that the handle holds open, or that stands at the path (a link itself,
-    /// never what it points to); null where the system cannot say. Two names or handles of one file give the same.
+    /// Which file the handle holds open, or stands at the path (a link itself, never what it points to), and what it
+    /// holds: two names or handles of one unchanged file give the same.
     /// </summary>
-    public static (ulong Device, ulong Number)? IdentityOf(SafeFileHandle handle) => IdentityOf(handle, "", EmptyPath);
+    public static FileIdentity IdentityOf(SafeFileHandle handle) => StatusOf(handle, "", EmptyPath).Identity;
 
     /// <inheritdoc cref="IdentityOf(SafeFileHandle)"/>
-    /// <exception cref="FileNotFoundException">Nothing stands there.</exception>
-    public static (ulong Device, ulong Number)? IdentityOf(string path) =>
-        IdentityOf(new SafeFileHandle(FromTheWorkingFolder, ownsHandle: false), path, WithoutFollowing);
-
-    static unsafe (ulong Device, ulong Number)? IdentityOf(SafeFileHandle folder, string path, int flags)
+    /// <returns>Null where nothing stands there.</returns>
+    /// <exception cref="UnauthorizedAccessException">The folder may not be looked into.</exception>
+    public static FileIdentity? IdentityOf(string path)
     {
-        if (!OperatingSystem.IsLinux())
-            return null;
-
-        var status = stackalloc byte[StatusSize];
         try
         {
-            if (statx(folder, path, flags, NumberOnly, status) != 0)
-                throw Failure(Marshal.GetLastPInvokeError(), path);
+            return StatusOf(
+                new SafeFileHandle(FromTheWorkingFolder, ownsHandle: false),
+                path,
+                WithoutFollowing
+            ).Identity;
         }
-        catch (Exception missing) when (missing.IsMissingCall)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
             return null;
         }
-        var device = ((ulong)*(uint*)(status + DeviceMajorAt) << 32) | *(uint*)(status + DeviceMinorAt);
-        return (device, *(ulong*)(status + NumberAt));
+    }
+
+    /// <summary>Whether more names than one lead to the open file, so that what is written there is written elsewhere too.</summary>
+    public static bool HasOtherNames(SafeFileHandle handle) => StatusOf(handle, "", EmptyPath).Links > 1;
+
+    static unsafe (FileIdentity Identity, ulong Links) StatusOf(SafeFileHandle folder, string path, int flags)
+    {
+        if (!OperatingSystem.IsLinux())
+            return (OfDotNet(folder, path), 1);
+        if (!isStatusRefused)
+        {
+            var status = stackalloc byte[StatusSize];
+            var number = statx(folder, path, flags, BasicStatus, status) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            if (number is not (NotPermitted or NoSuchCall))
+            {
+                if (number != 0)
+                    throw Failure(number, path);
+                var device = ((ulong)*(uint*)(status + DeviceMajorAt) << 32) | *(uint*)(status + DeviceMinorAt);
+                return (
+                    new(
+                        device,
+                        *(ulong*)(status + NumberAt),
+                        *(long*)(status + SizeAt),
+                        Nanoseconds(status + ModifiedAt)
+                    ),
+                    *(uint*)(status + LinksAt)
+                );
+            }
+            isStatusRefused = true;
+        }
+        return OlderStatusOf(folder, path, flags);
+    }
+
+    /// <summary>The older call, whose answer has one shape on 64-bit Intel and AMD and another on the rest.</summary>
+    static unsafe (FileIdentity Identity, ulong Links) OlderStatusOf(SafeFileHandle folder, string path, int flags)
+    {
+        var isIntel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        if (
+            !isIntel
+            && RuntimeInformation.ProcessArchitecture
+                is not (Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64)
+        )
+            return (OfDotNet(folder, path), 1);
+
+        var status = stackalloc byte[OlderStatusSize];
+        if (fstatat(folder, path, status, flags) != 0)
+            throw Failure(Marshal.GetLastPInvokeError(), path);
+        var device = *(ulong*)status;
+        var links = isIntel ? *(ulong*)(status + LinksAt) : *(uint*)(status + LinksAt + 4);
+        var (major, minor) = (
+            (device >> 8 & 0xfff) | (device >> 32 & ~0xfffUL),
+            (device & 0xff) | (device >> 12 & ~0xffUL)
+        );
+        return (
+            new(
+                major << 32 | minor,
+                *(ulong*)(status + 8),
+                *(long*)(status + OlderSizeAt),
+                Nanoseconds(status + OlderModifiedAt)
+            ),
+            links
+        );
+    }
+
+    static unsafe long Nanoseconds(byte* time) => *(long*)time * 1_000_000_000 + *(uint*)(time + 8);
+
+    /// <summary>Where the system offers no file numbers, the size and the time of the last change tell files apart.</summary>
+    static FileIdentity OfDotNet(SafeFileHandle folder, string path)
+    {
+        if (path == "")
+            return new(0, 0, RandomAccess.GetLength(folder), File.GetLastWriteTimeUtc(folder).Ticks);
+        var file = new FileInfo(path);
+        return file.Exists || file.LinkTarget is not null
+            ? new(0, 0, file.Exists ? file.Length : 0, file.LastWriteTimeUtc.Ticks)
+            : throw new FileNotFoundException(null, path);
     }
 
     /// <summary>
@@ -224,9 +337,22 @@ static partial class PlainFiles
         return new(path, mode, access, share);
     }
 
+    /// <summary>
+    /// A file with other names is someone else's too: what is written through it would be written there. Its name is
+    /// made a file of the game's own.
+    /// </summary>
     static SafeFileHandle OpenOwn(string path, int flags, bool isExclusive)
     {
-        var handle = OpenIfPlain(path, flags) ?? OpenInPlaceOfOther(path, flags);
+        var handle = Held(OpenIfPlain(path, flags) ?? OpenInPlaceOfOther(path, flags), path, isExclusive);
+        if (!HasOtherNames(handle))
+            return handle;
+
+        handle.Dispose();
+        return Held(OpenInPlaceOfOther(path, flags | CreateOnly), path, isExclusive);
+    }
+
+    static SafeFileHandle Held(SafeFileHandle handle, string path, bool isExclusive)
+    {
         if (!isExclusive || flock(handle, Exclusively | WithoutWaitingForIt) == 0)
             return handle;
 
@@ -364,6 +490,9 @@ static partial class PlainFiles
 
     [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int statx(SafeFileHandle folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int fstatat(SafeFileHandle folder, string path, byte* status, int flags);
 
     [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial nint lseek(SafeFileHandle handle, nint offset, int whence);

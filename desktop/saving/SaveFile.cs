@@ -8,6 +8,10 @@ namespace Pilferox.Desktop;
 /// The player's save on disk. Writes happen off the main thread, and of several that queue up only the newest is
 /// made. Whatever goes wrong is reported, and costs no file that was there before.
 /// </summary>
+/// <remarks>
+/// A copy writes the save only over the save that it last read or wrote. Whatever lets two copies of the game past the
+/// folder's lock, the save itself shows when another has written it, and this copy then writes nothing more.
+/// </remarks>
 public sealed class SaveFile : PreferenceStore
 {
     public const string Name = "preferences.json";
@@ -16,12 +20,16 @@ public sealed class SaveFile : PreferenceStore
     readonly string folder;
     readonly Action<string> report;
     readonly DataFolder? claim;
+    readonly KnownFiles known = new();
 
     /// <summary>
     /// Files that could not be read in full, and why, for the player. Nothing is written until they are out of harm's
     /// way.
     /// </summary>
     readonly Stack<(string Path, string Why)> damaged = [];
+
+    /// <summary>Damaged files that the player has been told of while they could not yet be set aside.</summary>
+    readonly HashSet<string> toldOfDamage = [];
 
     /// <summary>What is written, and what is copied to the backup. Writes take turns, so they share these.</summary>
     readonly ArrayBufferWriter<byte> encoded = new(),
@@ -30,13 +38,21 @@ public sealed class SaveFile : PreferenceStore
     ImmutableDictionary<string, object>? due;
     Task writes = Task.CompletedTask;
 
+    /// <summary>Why this copy writes nothing more, once it is so.</summary>
+    SaveTrouble.Lost? loss;
+
     /// <param name="claim">This copy's hold on the folder, where it has one: nothing is written without it.</param>
     public SaveFile(string folder, Action<string> report, DataFolder? claim = null)
     {
         this.folder = folder;
         this.report = report;
         this.claim = claim;
-        Load();
+        if (claim?.Unguarded is { } unguarded)
+            Tell(unguarded);
+        if (claim?.Loss is { } loss)
+            GiveUp(loss);
+        else
+            Load();
     }
 
     string MainPath => Path.Combine(folder, Name);
@@ -54,7 +70,11 @@ public sealed class SaveFile : PreferenceStore
     void Load()
     {
         Dictionary<string, object> values = [];
-        if (!Read(MainPath, values, out var scraps))
+        if (Read(MainPath, values, out var scraps))
+        {
+            See(BackupPath);
+        }
+        else
         {
             Dictionary<string, object> older = [];
             Read(BackupPath, older, out var olderScraps);
@@ -79,6 +99,8 @@ public sealed class SaveFile : PreferenceStore
         var why = SaveTrouble.IsNoSave;
         try
         {
+            // Known before it is read: a file that takes the name meanwhile is then found out, never written over.
+            known.Saw(path, PlainFiles.IdentityOf(path));
             if (PlainFiles.Read(path) is { } bytes)
             {
                 if (SaveFormat.Read(new MemoryStream(bytes), values))
@@ -93,6 +115,7 @@ public sealed class SaveFile : PreferenceStore
         }
         catch (Exception failure) when (failure.IsFromDisk)
         {
+            // Whatever turns out to be there once it can be reached is set aside whole.
             report($"The save could not be opened: {failure.Message}");
             why = SaveTrouble.WhyUnread(failure);
         }
@@ -100,17 +123,35 @@ public sealed class SaveFile : PreferenceStore
         return false;
     }
 
+    /// <summary>A backup that was not read still has to be the one that this copy knows.</summary>
+    void See(string path)
+    {
+        try
+        {
+            known.Saw(path, PlainFiles.IdentityOf(path));
+        }
+        catch (Exception failure) when (failure.IsFromDisk) { }
+    }
+
     void WriteDue()
     {
         var values = Interlocked.Exchange(ref due, null)!;
+        if (loss is not null)
+            return;
         try
         {
+            known.Confirm();
             Directory.CreateDirectory(folder);
             claim?.Keep();
             SetDamagedAside();
             Replace(values);
             PlainFiles.SyncFolder(folder);
             Trouble = null;
+        }
+        catch (SaveTrouble.Lost lost)
+        {
+            GiveUp(lost);
+            report($"The game could not be saved, nor will be in this run: {lost.Message}");
         }
         catch (Exception failure)
         {
@@ -119,22 +160,27 @@ public sealed class SaveFile : PreferenceStore
         }
     }
 
-    /// <summary>A draft that does not take its place goes, so that it never keeps a full disk full.</summary>
-    void Replace(ImmutableDictionary<string, object> values)
+    void GiveUp(SaveTrouble.Lost why)
     {
-        var draft = MainPath + ".tmp";
-        PlainFiles.WriteNew(draft, Encode(values));
-        try
-        {
-            KeepBackup();
-            File.Move(draft, MainPath, overwrite: true);
-        }
-        catch
-        {
-            PlainFiles.TakeAway(draft);
-            throw;
-        }
+        loss = why;
+        claim?.Lose(why);
+        Trouble = $"Your progress can't be saved: {why.Why}.";
     }
+
+    /// <summary>The backup is made just before the new save takes the name, once the save is still this copy's own.</summary>
+    void Replace(ImmutableDictionary<string, object> values) =>
+        known.Saw(
+            MainPath,
+            PlainFiles.Replace(
+                MainPath,
+                Encode(values),
+                () =>
+                {
+                    KeepBackup();
+                    known.Confirm();
+                }
+            )
+        );
 
     /// <summary>Legible where that fits, and otherwise in the fewest bytes, which a save that was read always fits.</summary>
     ReadOnlySpan<byte> Encode(ImmutableDictionary<string, object> values)
@@ -171,6 +217,11 @@ public sealed class SaveFile : PreferenceStore
             SetAside(MainPath, SaveTrouble.IsAFolder);
             return;
         }
+        catch (Exception failure) when (SaveTrouble.IsForbidden(failure))
+        {
+            SetAside(MainPath, SaveTrouble.WhyUnread(failure));
+            return;
+        }
 
         if (!isPlain)
         {
@@ -179,17 +230,7 @@ public sealed class SaveFile : PreferenceStore
         }
         if (new DirectoryInfo(BackupPath) is { Exists: true, LinkTarget: null })
             SetAside(BackupPath, SaveTrouble.IsAFolder);
-        var copy = BackupPath + ".tmp";
-        PlainFiles.WriteNew(copy, replaced.WrittenSpan);
-        try
-        {
-            File.Move(copy, BackupPath, overwrite: true);
-        }
-        catch
-        {
-            PlainFiles.TakeAway(copy);
-            throw;
-        }
+        known.Saw(BackupPath, PlainFiles.Replace(BackupPath, replaced.WrittenSpan, known.Confirm));
     }
 
     /// <summary>
@@ -230,8 +271,20 @@ public sealed class SaveFile : PreferenceStore
                 .Range(1, int.MaxValue)
                 .Select(number => Path.Combine(folder, $"preferences.unreadable-{number}.json"))
                 .First(candidate => !Path.Exists(candidate));
-            // Unlike File.Move, this takes a folder that stands in the file's place as well.
-            Directory.Move(path, aside);
+            try
+            {
+                // Unlike File.Move, this takes a folder that stands in the file's place as well.
+                Directory.Move(path, aside);
+            }
+            catch (Exception failure) when (failure.IsFromDisk)
+            {
+                if (toldOfDamage.Add(path))
+                    Tell(
+                        $"{Whose(path)} could not be read: {why}. It is left as it is, and nothing is written over it."
+                    );
+                throw;
+            }
+            known.Saw(path, null);
             report($"{path} could not be read in full and was set aside as {Path.GetFileName(aside)}.");
             Tell($"{Whose(path)} could not be read: {why}. It is kept as {Path.GetFileName(aside)}.");
         }

@@ -8,7 +8,9 @@ namespace Pilferox.Desktop;
 /// </summary>
 static class SaveTrouble
 {
-    const int NoSpace = 28,
+    const int NotPermitted = 1,
+        Forbidden = 13,
+        NoSpace = 28,
         ReadOnlyDisk = 30,
         OverQuota = 122,
         AlreadyThere = 17;
@@ -27,15 +29,36 @@ static class SaveTrouble
 
     public sealed class TooLarge() : IOException("The save would be too large to read back.");
 
+    /// <summary>Why this copy writes nothing more in its folder, for as long as it runs.</summary>
+    public abstract class Lost(string message, string why) : IOException(message)
+    {
+        public string Why { get; } = why;
+    }
+
     public sealed class FolderTaken()
-        : IOException("Another copy of the game has used its folder since this one started.");
+        : Lost(
+            "Another copy of the game has used its folder since this one started.",
+            "another copy of the game has used its folder since this one started"
+        );
+
+    public sealed class SaveChanged()
+        : Lost(
+            "The save has been written by something else since this copy last read or wrote it.",
+            "another copy of the game, or another program, has changed its save since this one started"
+        );
+
+    public sealed class NameUnusable()
+        : Lost(
+            "The name of the save folder, as the environment gives it, is not text.",
+            "the name of its folder is not text that the game can use"
+        );
 
     /// <param name="folder">The save folder, where the save was to be written.</param>
     public static string Why(Exception failure, string folder) =>
         failure switch
         {
             TooLarge => "it has grown too large",
-            FolderTaken => "another copy of the game has used its folder since this one started",
+            Lost lost => lost.Why,
             _ when IsOutOfRoom(failure) => "the disk is full",
             IOException { HResult: ReadOnlyDisk } => "the disk is read-only",
             IOException { HResult: AlreadyThere }
@@ -45,7 +68,7 @@ static class SaveTrouble
             IOException { HResult: PlainFiles.IsAFolder } => FolderAmongTheFiles(folder) is { } name
                 ? $"a folder named {Named(name)} stands where a save file should be"
                 : "a folder stands where a save file should be",
-            UnauthorizedAccessException => Directory.Exists(folder)
+            _ when IsForbidden(failure) => Directory.Exists(folder)
                 ? "the game may not write in its folder"
                 : "the game may not make its folder",
             PathTooLongException => "the path to its folder is too long",
@@ -55,10 +78,14 @@ static class SaveTrouble
     /// <summary>The disk has no room left for this user, of bytes or of files.</summary>
     public static bool IsOutOfRoom(Exception failure) => failure is IOException { HResult: NoSpace or OverQuota };
 
+    /// <summary>The system does not let the game do it, told by the runtime in its own way or as the system's number.</summary>
+    public static bool IsForbidden(Exception failure) =>
+        failure is UnauthorizedAccessException or IOException { HResult: Forbidden or NotPermitted };
+
     public static string WhyUnread(Exception failure) =>
         failure switch
         {
-            UnauthorizedAccessException => "the game may not open it",
+            _ when IsForbidden(failure) => "the game may not open it",
             IOException { HResult: PlainFiles.IsAFolder } => IsAFolder,
             _ => Otherwise(failure),
         };

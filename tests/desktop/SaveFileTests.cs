@@ -312,7 +312,7 @@ public sealed class SaveFileTests : IDisposable
         {
             var folder = Directory.CreateDirectory(Path.Combine(disk, "Pilferox")).FullName;
             using var claim = new DataFolder(folder);
-            Assert.Equal((false, false), (claim.IsTaken, claim.IsUnlockable));
+            Assert.Equal((false, null), (claim.IsTaken, claim.InTheWay));
 
             var store = new SaveFile(folder, reports.Add, claim);
             store["cups"] = 1;
@@ -340,14 +340,34 @@ public sealed class SaveFileTests : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Makes a small disk of its own, which only a privileged process may.</summary>
+    /// <summary>
+    /// Makes a small disk of its own, which only a process may that is let mount one: a privileged process, and not in
+    /// every container.
+    /// </summary>
     sealed class SmallDiskFactAttribute : FactAttribute
     {
+        static readonly Lazy<bool> canMount = new(CanMount);
+
         public SmallDiskFactAttribute()
         {
-            if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
-                Skip = "Only a privileged process on Linux can make a small disk.";
+            if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess || !canMount.Value)
+                Skip = "Only a process on Linux that may mount a disk can make a small one.";
         }
+
+        static bool CanMount()
+        {
+            using var scratch = new Scratch();
+            if (
+                scratch.Run(["mount", "-t", "tmpfs", "-o", "size=4k", "tmpfs", scratch.Folder], null, Patience)
+                is not
+                (0, _, _)
+            )
+                return false;
+            scratch.Run(["umount", "--lazy", scratch.Folder], null, Patience);
+            return true;
+        }
+
+        static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     }
 
     [Theory]
@@ -490,51 +510,136 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("the folder deleted")]
-    [InlineData("the folder deleted, and another copy saves and quits")]
-    [InlineData("the lock deleted, and another copy saves and quits")]
-    [InlineData("the folder deleted, and another copy saves and quits unseen")]
-    [InlineData("the lock deleted, and another copy saves and quits unseen")]
-    [InlineData("the lock's text rewritten")]
-    public void The_folder_is_held_by_one_copy_alone_and_never_written_again_by_one_that_lost_it(string change)
+    // Ways past the lock, each of which leaves another's newer play at the save's names.
+    [InlineData("the lock deleted; another copy saves and quits, unseen; the lock deleted again", true)]
+    [InlineData("the lock deleted; another copy saves and quits, unseen", true)]
+    [InlineData("the folder deleted; another copy saves and quits", true)]
+    [InlineData("the folder deleted; another copy saves and quits, unseen", true)]
+    [InlineData("a disk without locks; another copy saves and quits", true)]
+    [InlineData("a disk without locks, before the first save; another copy saves and quits", true)]
+    [InlineData("the folder swapped for a link to another that holds a save", true)]
+    [InlineData("the save written in its place by another program", true)]
+    [InlineData("the backup written by another program", true)]
+    [InlineData("the lock deleted; another copy starts", true)]
+    // What leaves no one else's play there.
+    [InlineData("the lock's text rewritten", false)]
+    [InlineData("the lock deleted", false)]
+    [InlineData("the folder deleted", false)]
+    [InlineData("the lock replaced by a copy of itself", false)]
+    [InlineData("the lock replaced by a link to the save", false)]
+    [InlineData("the lock replaced by a second name of the save", false)]
+    public void A_copy_writes_the_save_only_over_the_save_that_it_last_read_or_wrote(string change, bool isLost)
     {
-        const string Taken =
-            "Your progress can't be saved: another copy of the game has used its folder since this one started.";
-        using var claim = new DataFolder(scratch.Folder);
-        var store = new SaveFile(scratch.Folder, reports.Add, claim);
-        if (change.StartsWith("the folder deleted"))
-            Directory.Delete(scratch.Folder, recursive: true);
-        else if (change.StartsWith("the lock deleted"))
-            File.Delete(scratch.PathOf(DataFolder.LockName));
+        var folder = scratch.PathOf("Pilferox");
+        var isLockless = change.StartsWith("a disk without locks");
+        if (!change.Contains("before the first save"))
+            Play(() => Preferences.SetInt("cups", 1), folder);
+        var claim = isLockless ? null : new DataFolder(folder);
+        var store = new SaveFile(folder, reports.Add, claim);
+        var lockPath = Path.Combine(folder, DataFolder.LockName);
+
+        DataFolder? running = null;
+        foreach (var step in change.Split("; "))
+            switch (step)
+            {
+                case "the lock deleted":
+                case "the lock deleted again":
+                    File.Delete(lockPath);
+                    break;
+                case "the folder deleted":
+                    Directory.Delete(folder, recursive: true);
+                    break;
+                case "another copy starts":
+                    running = new DataFolder(folder);
+                    break;
+                case "another copy saves and quits":
+                case "another copy saves and quits, unseen":
+                    using (var other = isLockless ? null : new DataFolder(folder))
+                    {
+                        Save(new SaveFile(folder, reports.Add, other), cups: 2);
+                        // Seen, this copy saves while the other still runs.
+                        if (!step.EndsWith("unseen"))
+                            Save(store, cups: 3);
+                    }
+                    break;
+                case "the folder swapped for a link to another that holds a save":
+                    var another = scratch.PathOf("another");
+                    Play(() => Preferences.SetInt("cups", 2), another);
+                    Directory.Move(folder, scratch.PathOf("moved"));
+                    File.CreateSymbolicLink(folder, another);
+                    break;
+                case "the save written in its place by another program":
+                    File.WriteAllText(Path.Combine(folder, SaveFile.Name), """{"ints": {"cups": 2}}""");
+                    break;
+                case "the backup written by another program":
+                    File.WriteAllText(Path.Combine(folder, SaveFile.BackupName), """{"ints": {"cups": 2}}""");
+                    break;
+                case "the lock's text rewritten":
+                    scratch.Start(["sh", "-c", $"printf garbage > '{lockPath}'"]).WaitForExit();
+                    break;
+                case "the lock replaced by a copy of itself":
+                    // The runtime's own reading would wait for the lock.
+                    scratch
+                        .Start(["sh", "-c", $"cp '{lockPath}' '{lockPath}.copy' && mv '{lockPath}.copy' '{lockPath}'"])
+                        .WaitForExit();
+                    break;
+                case "the lock replaced by a link to the save":
+                    File.Delete(lockPath);
+                    File.CreateSymbolicLink(lockPath, Path.Combine(folder, SaveFile.Name));
+                    break;
+                case "the lock replaced by a second name of the save":
+                    File.Delete(lockPath);
+                    scratch.Start(["ln", Path.Combine(folder, SaveFile.Name), lockPath]).WaitForExit();
+                    break;
+            }
+        var before = Contents(folder);
+
+        Save(store, cups: 4);
+        Save(store, cups: 5);
+
+        if (isLost)
+        {
+            Assert.Equal(before, Contents(folder));
+            Assert.Equal(
+                "Your progress can't be saved: "
+                    + (
+                        running is null
+                            ? "another copy of the game, or another program, has changed its save since this one started."
+                            : "another copy of the game has used its folder since this one started."
+                    ),
+                store.Trouble
+            );
+        }
         else
-            scratch.Start(["sh", "-c", $"printf garbage > '{scratch.PathOf(DataFolder.LockName)}'"]).WaitForExit();
-        var isLost = change.Contains("another copy");
-        using (var other = isLost ? new DataFolder(scratch.Folder) : null)
         {
-            if (other is not null)
-                Save(new SaveFile(scratch.Folder, reports.Add, other), cups: 2);
-
-            // Unseen, the other copy has quit by this copy's next save.
-            if (!change.EndsWith("unseen"))
-                Save(store, cups: 1);
-
-            using (var later = new DataFolder(scratch.Folder))
-                Assert.True(later.IsTaken);
+            Assert.Null(store.Trouble);
+            Assert.Equal(5, Open(folder)["cups"]);
+            using var later = new DataFolder(folder);
+            Assert.True(later.IsTaken, "A second copy could have used the folder.");
         }
-        Save(store, cups: 3);
-
-        Assert.Equal(isLost ? 2 : 3, Open()["cups"]);
-        Assert.Equal(isLost ? Taken : null, store.Trouble);
-        using (var later = new DataFolder(scratch.Folder))
-            Assert.Equal(!isLost, later.IsTaken);
-
-        static void Save(SaveFile store, int cups)
-        {
-            store["cups"] = cups;
-            store.Write(store.Saved);
-            store.WaitUntilWritten();
-        }
+        running?.Dispose();
+        claim?.Dispose();
     }
+
+    static void Save(SaveFile store, int cups)
+    {
+        store["cups"] = cups;
+        store.Write(store.Saved);
+        store.WaitUntilWritten();
+    }
+
+    /// <summary>Each file in the folder, and when it was last written. The lock is held against reading.</summary>
+    static Dictionary<string, string> Contents(string folder) =>
+        Directory.Exists(folder)
+            ? Directory
+                .GetFiles(folder)
+                .ToDictionary(
+                    path => path,
+                    path =>
+                        $"{File.GetLastWriteTimeUtc(path).Ticks} "
+                        + (path.EndsWith(DataFolder.LockName) ? "" : File.ReadAllText(path))
+                )
+            : [];
 
     [Theory]
     [InlineData(SaveFile.Name + ".tmp", false, null)]
