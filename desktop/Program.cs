@@ -15,7 +15,8 @@ static class Program
         if (folder.InTheWay is { } path)
             return Refuse(
                 signals,
-                $"{GameSetup.Title} can't tell whether another copy of it is running: it can't open {path}. "
+                $"{GameSetup.Title} can't tell whether another copy of it is running:\n"
+                    + $"it can't open {path}.\n"
                     + "If no copy of the game is running, delete that file and start the game again."
             );
 
@@ -46,9 +47,10 @@ static class Program
     /// thread that would quit, and nothing is to be saved, so a signal ends the process while it waits, as it would
     /// at a logout; one that came before it is an answer already.
     /// </summary>
+    /// <param name="reason">Its lines, which the box does not wrap; the console has them in one.</param>
     static unsafe int Refuse(QuitSignals signals, string reason)
     {
-        Console.Error.WriteLine(reason);
+        Console.Error.WriteLine(reason.Replace('\n', ' '));
         if (!signals.EndAtOnceWith(Failed))
             SDL.SDL3.SDL_ShowSimpleMessageBox(
                 SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,

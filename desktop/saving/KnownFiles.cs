@@ -14,14 +14,15 @@ sealed class KnownFiles
 
     /// <summary>
     /// Makes sure that each name holds what this copy last saw there. A name that holds nothing now lost no newer play
-    /// than this copy's: the folder was deleted, say, and is made again.
+    /// than this copy's: the folder was deleted, say, and is made again. Nor does one where a folder, a link or a pipe
+    /// stands, which no copy of the game makes and which is set aside whole.
     /// </summary>
-    /// <exception cref="SaveTrouble.SaveChanged">Another file stands at one of the names.</exception>
+    /// <exception cref="SaveTrouble.SaveChanged">Another plain file stands at one of the names.</exception>
     /// <exception cref="UnauthorizedAccessException">The folder may not be looked into.</exception>
     public void Confirm()
     {
         foreach (var (path, identity) in seen)
-            if (PlainFiles.IdentityOf(path) is { } standing && standing != identity)
+            if (PlainFiles.IdentityOf(path) is { IsFile: true } standing && standing != identity)
                 throw new SaveTrouble.SaveChanged();
     }
 }

@@ -57,6 +57,7 @@ static partial class PlainFiles
     /// </summary>
     const int StatusSize = 256,
         LinksAt = 16,
+        ModeAt = 28,
         NumberAt = 32,
         SizeAt = 40,
         ModifiedAt = 112,
@@ -69,12 +70,19 @@ static partial class PlainFiles
     const nint FromTheWorkingFolder = -100;
 
     /// <summary>
-    /// Where the older call's answer holds the same on the processors whose answer has one shape for all: the size and
-    /// the time of the last change agree, the links do not.
+    /// Where the older call's answer holds what is asked on 64-bit processors: its links and mode come in one order on
+    /// x86-64, at <see cref="OlderLinksAt"/>, and in the other on the rest, at <see cref="OlderModeAt"/>.
     /// </summary>
     const int OlderStatusSize = 256,
+        OlderNumberAt = 8,
+        OlderLinksAt = 16,
+        OlderModeAt = 16,
         OlderSizeAt = 48,
         OlderModifiedAt = 88;
+
+    /// <summary>The bits of a mode that tell what kind of thing stands there, and those of a plain file.</summary>
+    const uint KindOfFile = 0xf000,
+        PlainFile = 0x8000;
 
     /// <summary>How a system call filter, or a system older than the call, refuses it.</summary>
     const int NotPermitted = 1,
@@ -252,7 +260,8 @@ static partial class PlainFiles
                         device,
                         *(ulong*)(status + NumberAt),
                         *(long*)(status + SizeAt),
-                        Nanoseconds(status + ModifiedAt)
+                        Nanoseconds(status + ModifiedAt),
+                        (*(ushort*)(status + ModeAt) & KindOfFile) == PlainFile
                     ),
                     *(uint*)(status + LinksAt)
                 );
@@ -265,9 +274,9 @@ static partial class PlainFiles
     /// <summary>The older call, whose answer has one shape on 64-bit Intel and AMD and another on the rest.</summary>
     static unsafe (FileIdentity Identity, ulong Links) OlderStatusOf(SafeFileHandle folder, string path, int flags)
     {
-        var isIntel = RuntimeInformation.ProcessArchitecture == Architecture.X64;
+        var isX64 = RuntimeInformation.ProcessArchitecture == Architecture.X64;
         if (
-            !isIntel
+            !isX64
             && RuntimeInformation.ProcessArchitecture
                 is not (Architecture.Arm64 or Architecture.RiscV64 or Architecture.LoongArch64)
         )
@@ -276,18 +285,20 @@ static partial class PlainFiles
         var status = stackalloc byte[OlderStatusSize];
         if (fstatat(folder, path, status, flags) != 0)
             throw Failure(Marshal.GetLastPInvokeError(), path);
+        var (links, mode) = isX64
+            ? (*(ulong*)(status + OlderLinksAt), *(uint*)(status + OlderLinksAt + 8))
+            : (*(uint*)(status + OlderModeAt + 4), *(uint*)(status + OlderModeAt));
+        // The C library packs the device's two numbers into one, in its own way.
         var device = *(ulong*)status;
-        var links = isIntel ? *(ulong*)(status + LinksAt) : *(uint*)(status + LinksAt + 4);
-        var (major, minor) = (
-            (device >> 8 & 0xfff) | (device >> 32 & ~0xfffUL),
-            (device & 0xff) | (device >> 12 & ~0xffUL)
-        );
+        var major = (uint)(device >> 8 & 0xfff) | (uint)(device >> 32) & ~0xfffu;
+        var minor = (uint)(device & 0xff) | (uint)(device >> 12) & ~0xffu;
         return (
             new(
-                major << 32 | minor,
-                *(ulong*)(status + 8),
+                (ulong)major << 32 | minor,
+                *(ulong*)(status + OlderNumberAt),
                 *(long*)(status + OlderSizeAt),
-                Nanoseconds(status + OlderModifiedAt)
+                Nanoseconds(status + OlderModifiedAt),
+                (mode & KindOfFile) == PlainFile
             ),
             links
         );
@@ -299,10 +310,10 @@ static partial class PlainFiles
     static FileIdentity OfDotNet(SafeFileHandle folder, string path)
     {
         if (path == "")
-            return new(0, 0, RandomAccess.GetLength(folder), File.GetLastWriteTimeUtc(folder).Ticks);
+            return new(0, 0, RandomAccess.GetLength(folder), File.GetLastWriteTimeUtc(folder).Ticks, IsFile: true);
         var file = new FileInfo(path);
-        return file.Exists || file.LinkTarget is not null
-            ? new(0, 0, file.Exists ? file.Length : 0, file.LastWriteTimeUtc.Ticks)
+        return file.Exists || file.LinkTarget is not null || Directory.Exists(path)
+            ? new(0, 0, file.Exists ? file.Length : 0, file.LastWriteTimeUtc.Ticks, file.Exists)
             : throw new FileNotFoundException(null, path);
     }
 

@@ -44,7 +44,7 @@ static class SaveTrouble
     public sealed class SaveChanged()
         : Lost(
             "The save has been written by something else since this copy last read or wrote it.",
-            "another copy of the game, or another program, has changed its save since this one started"
+            "its save was changed by another copy of the game or another program"
         );
 
     public sealed class NameUnusable()

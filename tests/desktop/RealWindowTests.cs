@@ -132,6 +132,9 @@ public sealed class RealWindowTests : IDisposable
                     (DataFolder.LockName, "link to nowhere", false),
                     (StartupProfile, "pipe", true),
                     (StartupProfile, "link", true),
+                    (StartupProfile, "second name", false),
+                    (StartupProfile, "second name", true),
+                    (FaultLog.Name, "second name", false),
                 ]
         )
         {
@@ -155,6 +158,8 @@ public sealed class RealWindowTests : IDisposable
                 File.Delete(path);
                 if (standIn is "pipe")
                     Run("mkfifo", path);
+                else if (standIn is "second name")
+                    Run("ln", someoneElses, path);
                 else
                     File.CreateSymbolicLink(path, standIn is "link" ? someoneElses : nowhere);
                 // A damaged save has the save thread report that it was set aside, through the log.
@@ -267,6 +272,35 @@ public sealed class RealWindowTests : IDisposable
         OpenDisplay();
         environment["MESA_GL_VERSION_OVERRIDE"] = "3.0";
         AssertRefused(CloseTheBox(StartGame()), "needs OpenGL 3.3");
+    }
+
+    [Fact]
+    public void A_save_folder_whose_name_is_not_text_is_not_swapped_for_one_that_looks_like_it()
+    {
+        // The system takes the name in bytes: "café" in Latin-1 holds a byte that is no character in UTF-8. The
+        // runtime reads such a name as another, and only the shell can list or delete the folder.
+        var data = Directory.CreateDirectory(scratch.PathOf("data")).FullName;
+        var refused = scratch.Run(
+            [
+                "sh",
+                "-c",
+                """
+                folder="$0/$(printf 'caf\351')"
+                mkdir "$folder" && XDG_DATA_HOME="$folder" "$@"
+                code=$?
+                ls -A "$folder" && rm -r "$folder"
+                exit $code
+                """,
+                data,
+                .. Scratch.Built("Pilferox.Desktop"),
+            ],
+            environment,
+            Patience
+        );
+
+        Assert.Equal((1, ""), (refused?.ExitCode, refused?.Output));
+        Assert.Contains("needs a display", refused?.Error);
+        Assert.Empty(Directory.GetFileSystemEntries(data));
     }
 
     [WindowFact]

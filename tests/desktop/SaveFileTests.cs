@@ -327,6 +327,42 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [SmallDiskFact]
+    public void A_damaged_save_on_a_disk_that_cannot_be_written_is_told_and_so_is_why_nothing_is_saved()
+    {
+        var disk = scratch.PathOf("small disk");
+        Directory.CreateDirectory(disk);
+        Assert.True(Exits(["mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk]) == 0, "No small disk.");
+        try
+        {
+            Play(() => Preferences.SetInt("cups", 1), disk);
+            Play(() => Preferences.SetInt("cups", 2), disk);
+            File.WriteAllText(Path.Combine(disk, SaveFile.Name), "{\"ints\": {\"cups\"");
+            Assert.Equal(0, Exits(["mount", "-o", "remount,ro", disk]));
+
+            var store = Open(disk);
+
+            Assert.Equal(1, store["cups"]);
+            Assert.Equal("Your progress can't be saved: the disk is read-only.", store.Trouble);
+            Assert.True(store.TryTakeNotice(out var notice));
+            Assert.Equal(
+                "Your save could not be read: it is damaged. It is left as it is, and nothing is written over it.",
+                notice
+            );
+
+            Assert.Equal(0, Exits(["mount", "-o", "remount,rw", disk]));
+            store.Write(store.Saved);
+            store.WaitUntilWritten();
+            Assert.Null(store.Trouble);
+            Assert.True(store.TryTakeNotice(out notice));
+            Assert.EndsWith("It is kept as preferences.unreadable-1.json.", notice);
+        }
+        finally
+        {
+            Exits(["umount", "--lazy", disk]);
+        }
+    }
+
     static void Fill(FileStream file)
     {
         for (var block = new byte[4096]; ; file.Flush(flushToDisk: true))
@@ -474,6 +510,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(FaultLog.Name, "pipe")]
     [InlineData(FaultLog.Name, "link to a file")]
     [InlineData(FaultLog.Name, "link to nowhere")]
+    [InlineData(DataFolder.LockName, "second name of a file")]
+    [InlineData(FaultLog.Name, "second name of a file")]
     public async Task What_stands_at_the_lock_or_the_log_is_replaced_never_waited_on_nor_written_through(
         string name,
         string standIn
@@ -483,6 +521,8 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(someoneElses, "not the game's");
         if (standIn is "pipe")
             scratch.Start(["mkfifo", scratch.PathOf(name)]).WaitForExit();
+        else if (standIn is "second name of a file")
+            scratch.Start(["ln", someoneElses, scratch.PathOf(name)]).WaitForExit();
         else
             File.CreateSymbolicLink(scratch.PathOf(name), standIn is "link to a file" ? someoneElses : nowhere);
         // The save thread tells of the damaged file through the log.
@@ -528,6 +568,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("the lock replaced by a copy of itself", false)]
     [InlineData("the lock replaced by a link to the save", false)]
     [InlineData("the lock replaced by a second name of the save", false)]
+    [InlineData("a folder put where the save is", false)]
     public void A_copy_writes_the_save_only_over_the_save_that_it_last_read_or_wrote(string change, bool isLost)
     {
         var folder = scratch.PathOf("Pilferox");
@@ -574,6 +615,10 @@ public sealed class SaveFileTests : IDisposable
                 case "the backup written by another program":
                     File.WriteAllText(Path.Combine(folder, SaveFile.BackupName), """{"ints": {"cups": 2}}""");
                     break;
+                case "a folder put where the save is":
+                    File.Delete(Path.Combine(folder, SaveFile.Name));
+                    Directory.CreateDirectory(Path.Combine(folder, SaveFile.Name));
+                    break;
                 case "the lock's text rewritten":
                     scratch.Start(["sh", "-c", $"printf garbage > '{lockPath}'"]).WaitForExit();
                     break;
@@ -604,7 +649,7 @@ public sealed class SaveFileTests : IDisposable
                 "Your progress can't be saved: "
                     + (
                         running is null
-                            ? "another copy of the game, or another program, has changed its save since this one started."
+                            ? "its save was changed by another copy of the game or another program."
                             : "another copy of the game has used its folder since this one started."
                     ),
                 store.Trouble
