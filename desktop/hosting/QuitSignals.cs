@@ -9,12 +9,19 @@ sealed class QuitSignals : IDisposable
     /// <summary>A game that has not quit by then is stuck, and another signal ends it the hard way.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
+    // What the signals and the main thread have told each other. Each side moves it on from Waiting at most once, so
+    // whichever comes second sees what the first did: a signal sees EndsAtOnce and ends the process, or EndAtOnceWith
+    // sees Signalled and waits on nothing.
+    const int Waiting = 0,
+        Signalled = 1,
+        EndsAtOnce = 2;
+
     readonly PosixSignalRegistration[] registrations;
     volatile Stopwatch? sinceFirst;
+    int state;
 
-    /// <summary>Set before <see cref="endsAtOnce"/>, which makes it seen.</summary>
+    /// <summary>Set before <see cref="state"/> becomes <see cref="EndsAtOnce"/>, which makes it seen.</summary>
     int exitCode;
-    volatile bool endsAtOnce;
 
     public QuitSignals() =>
         registrations = Array.ConvertAll(
@@ -22,7 +29,7 @@ sealed class QuitSignals : IDisposable
             signal => PosixSignalRegistration.Create(signal, Receive)
         );
 
-    public bool WereReceived => sinceFirst is not null;
+    public bool WereReceived => Volatile.Read(ref state) == Signalled;
 
     public void Dispose() => Array.ForEach(registrations, each => each.Dispose());
 
@@ -33,15 +40,14 @@ sealed class QuitSignals : IDisposable
     public bool EndAtOnceWith(int code)
     {
         exitCode = code;
-        endsAtOnce = true;
-        return WereReceived;
+        return Interlocked.CompareExchange(ref state, EndsAtOnce, Waiting) == Signalled;
     }
 
     void Receive(PosixSignalContext signal)
     {
-        sinceFirst ??= Stopwatch.StartNew();
-        if (endsAtOnce)
+        if (Interlocked.CompareExchange(ref state, Signalled, Waiting) == EndsAtOnce)
             Environment.Exit(exitCode);
+        sinceFirst ??= Stopwatch.StartNew();
         signal.Cancel = sinceFirst.Elapsed < Patience;
     }
 }

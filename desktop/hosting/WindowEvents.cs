@@ -12,7 +12,6 @@ public sealed unsafe class WindowEvents
 
     readonly GameWindow window;
     readonly Input? input;
-    readonly ClickEchoes echoes = new();
 
     public WindowEvents(GameWindow window, Input? input)
     {
@@ -87,14 +86,11 @@ public sealed unsafe class WindowEvents
                 MovePointer(next.motion.x, next.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when ToButton(next.button.Button) is { } button:
-                if (echoes.IsEchoPress(button, new(next.button.x, next.button.y), next.button.timestamp))
-                    break;
                 MovePointer(next.button.x, next.button.y);
                 input?.PointerDown(button);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when ToButton(next.button.Button) is { } button:
-                if (!echoes.IsEchoRelease(button, new(next.button.x, next.button.y), next.button.timestamp))
-                    input?.PointerUp(button);
+                input?.PointerUp(button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL when !IsPutAside:
                 input?.Wheel(next.wheel.y);

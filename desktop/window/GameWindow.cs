@@ -23,6 +23,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     const string OffscreenDriver = "offscreen";
 
+    /// <summary>
+    /// Under a window manager SDL's XInput2 path on X11 hands in a quick click twice, a fraction of a millisecond
+    /// apart, and the two cannot be told from a hand's own double click, since events are stamped when they are
+    /// collected. X's plain events hand in each click once, and lack only touch and relative motion, which the game
+    /// does not use.
+    /// </summary>
+    const string X11XInput2 = "SDL_VIDEO_X11_XINPUT2";
+
     readonly SDL_GLContextState* context;
     (int Width, int Height)? largestHeld;
 
@@ -194,6 +202,7 @@ public sealed unsafe class GameWindow : IDisposable
     static bool StartVideo(string? driver = null)
     {
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+        SDL_SetHint(X11XInput2, "0");
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 

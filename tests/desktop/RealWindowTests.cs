@@ -22,6 +22,8 @@ public sealed class RealWindowTests : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    const string Openbox = "openbox";
+
     /// <summary>A refused copy shows its box within seconds of its start, and ends within a moment of a signal.</summary>
     static readonly TimeSpan BoxPatience = TimeSpan.FromSeconds(40);
 
@@ -227,11 +229,13 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains("could not be saved", game.StandardError.ReadToEnd());
     }
 
-    [WindowFact]
+    [WindowFact(Openbox)]
     public void The_recording_holds_the_tune_and_the_effects_below_full_scale_and_both_switches_silence_it()
     {
         var recording = new Recording(scratch.PathOf("sound.raw"));
         (environment["SDL_AUDIO_DRIVER"], environment["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording.Path);
+        // Under a window manager a quick click can reach the game twice, and a switch would flip back.
+        OpenDisplayWithWindowManager();
         var (game, window) = OpenGame();
         Run("xdotool", "windowfocus", window);
 
@@ -415,12 +419,24 @@ public sealed class RealWindowTests : IDisposable
     }
 
     // The server picks a free display number, and names it when it is ready.
-    void OpenDisplay()
+    void OpenDisplay(string screen = "1280x720x24")
     {
         if (environment["DISPLAY"] is not null)
             return;
-        display = scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24"]);
+        display = scratch.Start(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", screen]);
         environment["DISPLAY"] = $":{display.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>A display with a window manager, and room for the frame that it puts round the window.</summary>
+    void OpenDisplayWithWindowManager()
+    {
+        OpenDisplay("1400x900x24");
+        var ready = scratch.PathOf("managed");
+        scratch.Start(
+            [Openbox, "--startup", $"touch {ready}"],
+            new(environment) { ["XDG_CONFIG_HOME"] = scratch.Folder, ["XDG_CACHE_HOME"] = scratch.Folder }
+        );
+        WaitUntil(() => File.Exists(ready));
     }
 
     /// <summary>Too short for a slow machine, perhaps: repeat it until the save shows what is expected.</summary>
@@ -485,10 +501,10 @@ public sealed class RealWindowTests : IDisposable
 
     sealed class WindowFactAttribute : FactAttribute
     {
-        public WindowFactAttribute()
+        public WindowFactAttribute(params string[] moreTools)
         {
             var folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-            string[] tools = ["Xvfb", "xdotool"];
+            string[] tools = ["Xvfb", "xdotool", .. moreTools];
             if (Array.Find(tools, tool => !folders.Any(each => File.Exists(Path.Combine(each, tool)))) is { } missing)
                 Skip = $"{missing} is not installed.";
         }

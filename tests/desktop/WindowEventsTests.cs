@@ -8,47 +8,43 @@ public sealed class WindowEventsTests
 {
     const ulong Millisecond = 1_000_000;
 
-    /// <summary>A press or a release, so many milliseconds after the first press; some come after a frame has run.</summary>
-    readonly record struct Heard(bool IsDown, double Milliseconds, bool InNextFrame = false);
+    /// <summary>Pixels between two places on one card.</summary>
+    const float Aside = 4;
 
-    /// <summary>As seen under a window manager: the second pair comes under a millisecond after the first.</summary>
-    static readonly Heard[] QuickClickHeardTwice = [Down(0), Up(0.07), Down(0.9), Up(0.95)];
+    /// <summary>
+    /// A press or a release, so many milliseconds after the first press; some come after a frame has run, and some
+    /// a little aside from the first.
+    /// </summary>
+    readonly record struct Heard(bool IsDown, double Milliseconds, bool InNextFrame = false, bool IsAside = false);
 
     [Fact]
-    public void A_quick_click_that_a_window_manager_has_heard_twice_is_one_click_and_keeps_the_weapon_in_hand()
+    public void Each_click_of_a_hand_on_a_weapon_card_counts_once_however_close_together_the_events_are_stamped()
     {
+        List<(string, WeaponType, bool)> expected = [],
+            seen = [];
         foreach (
-            var (story, card, heard, inHand) in (ValueTuple<string, WeaponType, Heard[], WeaponType>[])
+            var (story, heard, inHand) in (ValueTuple<string, Heard[], WeaponType>[])
                 [
                     (
-                        "a quick click heard twice",
-                        WeaponType.InfinitySlap,
-                        QuickClickHeardTwice,
-                        WeaponType.InfinitySlap
-                    ),
-                    (
-                        "its echo after a frame",
-                        WeaponType.InfinitySlap,
-                        [Down(0), Up(0.07), Down(0.9, inNextFrame: true), Up(0.95)],
-                        WeaponType.InfinitySlap
-                    ),
-                    (
                         "a click held a tenth of a second",
-                        WeaponType.InfinitySlap,
                         [Down(0), Up(100, inNextFrame: true)],
                         WeaponType.InfinitySlap
                     ),
-                    // The chosen weapon's own card empties the hand, once for each click that a hand makes.
+                    // The chosen weapon's own card empties the hand.
                     (
-                        "a quick click heard twice on the chosen card",
-                        WeaponType.Sword,
-                        QuickClickHeardTwice,
+                        "a hand's double click, 80 ms apart",
+                        [Down(0), Up(40), Down(80, inNextFrame: true), Up(120, inNextFrame: true)],
+                        WeaponType.None
+                    ),
+                    // A frame that stalls collects both at once, and SDL stamps each event as it is collected.
+                    (
+                        "two clicks 80 ms apart collected in one batch",
+                        [Down(0), Up(0.01), Down(0.02), Up(0.03)],
                         WeaponType.None
                     ),
                     (
-                        "a hand's double click",
-                        WeaponType.InfinitySlap,
-                        [Down(0), Up(60), Down(140, inNextFrame: true), Up(200, inNextFrame: true)],
+                        "a second click elsewhere within 10 ms",
+                        [Down(0), Up(2), Down(5, isAside: true), Up(7, isAside: true)],
                         WeaponType.None
                     ),
                 ]
@@ -58,28 +54,29 @@ public sealed class WindowEventsTests
             using var window = GameWindow.OpenHidden((int)Device.ScreenSize.X, (int)Device.ScreenSize.Y);
             var events = new WindowEvents(window, game.Loop.Input);
             game.Open(Key.I);
-            var pixel = Assert.NotNull(The.Pool.slotWeaponPool[card].slotButton.PressPoint);
+            var pixel = Assert.NotNull(The.Pool.slotWeaponPool[WeaponType.InfinitySlap].slotButton.PressPoint);
             var at = new Vector2(pixel.X, Device.ScreenSize.Y - pixel.Y) / window.PixelDensity;
 
             foreach (var each in heard)
             {
                 if (each.InNextFrame)
                     game.RunFrames(1);
-                events.Take(Button(each, at));
+                events.Take(Button(each, each.IsAside ? at + new Vector2(Aside, 0) : at));
             }
             game.RunFrames(3);
 
-            var hand = The.UI.inventoryPanel.weaponTypeChoose;
-            Assert.Equal(
-                (story, inHand, inHand != WeaponType.None),
-                (story, hand, The.Hud.buttonWeapon.btnUseWeapon.IsRunning)
-            );
+            expected.Add((story, inHand, inHand != WeaponType.None));
+            seen.Add((story, The.UI.inventoryPanel.weaponTypeChoose, The.Hud.buttonWeapon.btnUseWeapon.IsRunning));
         }
+
+        Assert.Equal(expected, seen);
     }
 
-    static Heard Down(double milliseconds, bool inNextFrame = false) => new(true, milliseconds, inNextFrame);
+    static Heard Down(double milliseconds, bool inNextFrame = false, bool isAside = false) =>
+        new(true, milliseconds, inNextFrame, isAside);
 
-    static Heard Up(double milliseconds, bool inNextFrame = false) => new(false, milliseconds, inNextFrame);
+    static Heard Up(double milliseconds, bool inNextFrame = false, bool isAside = false) =>
+        new(false, milliseconds, inNextFrame, isAside);
 
     static SDL_Event Button(Heard heard, Vector2 at) =>
         new()
