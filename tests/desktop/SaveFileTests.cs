@@ -268,94 +268,95 @@ public sealed class SaveFileTests : IDisposable
     [SmallDiskFact]
     public void A_disk_that_fills_keeps_the_save_and_its_backup_and_is_left_no_half_written_file()
     {
-        var disk = scratch.PathOf("small disk");
-        Directory.CreateDirectory(disk);
-        Assert.True(Exits(["mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk]) == 0, "No small disk.");
-        try
-        {
-            Play(() => Preferences.SetInt("cups", 1), disk);
-            Play(() => Preferences.SetInt("cups", 2), disk);
-            using (var filler = File.Create(Path.Combine(disk, "filler")))
-                Assert.ThrowsAny<IOException>(() => Fill(filler));
-
-            var store = Open(disk);
-            using (var loop = new MainLoop(new RunOptions { Store = store }))
+        OnSmallDisk(
+            "size=64k",
+            disk =>
             {
-                Preferences.SetString("notes", new string('x', 8 << 10));
-                loop.Quit();
-            }
+                Play(() => Preferences.SetInt("cups", 1), disk);
+                Play(() => Preferences.SetInt("cups", 2), disk);
+                using (var filler = File.Create(Path.Combine(disk, "filler")))
+                    Assert.ThrowsAny<IOException>(() => Fill(filler));
 
-            Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
-            Assert.Empty(Directory.GetFiles(disk, "*.tmp"));
-            Dictionary<string, object> backup = [];
-            using (var file = File.OpenRead(Path.Combine(disk, SaveFile.BackupName)))
-                Assert.True(SaveFormat.Read(file, backup));
-            Assert.Equal<object?>([2, 1], [Open(disk)["cups"], backup["cups"]]);
-        }
-        finally
-        {
-            Exits(["umount", "--lazy", disk]);
-        }
+                var store = Open(disk);
+                using (var loop = new MainLoop(new RunOptions { Store = store }))
+                {
+                    Preferences.SetString("notes", new string('x', 8 << 10));
+                    loop.Quit();
+                }
+
+                Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
+                Assert.Empty(Directory.GetFiles(disk, "*.tmp"));
+                Dictionary<string, object> backup = [];
+                using (var file = File.OpenRead(Path.Combine(disk, SaveFile.BackupName)))
+                    Assert.True(SaveFormat.Read(file, backup));
+                Assert.Equal<object?>([2, 1], [Open(disk)["cups"], backup["cups"]]);
+            }
+        );
     }
 
     [SmallDiskFact]
     public void A_disk_with_no_room_even_for_the_lock_is_played_on_and_said_to_be_full()
     {
-        var disk = scratch.PathOf("small disk");
-        Directory.CreateDirectory(disk);
         // Room for the disk's own folder and the game's, and for no file.
-        Assert.True(
-            Exits(["mount", "-t", "tmpfs", "-o", "size=64k,nr_inodes=2", "tmpfs", disk]) == 0,
-            "No small disk."
+        OnSmallDisk(
+            "size=64k,nr_inodes=2",
+            disk =>
+            {
+                var folder = Directory.CreateDirectory(Path.Combine(disk, "Pilferox")).FullName;
+                using var claim = new DataFolder(folder);
+                Assert.Equal((false, null), (claim.IsTaken, claim.InTheWay));
+
+                var store = new SaveFile(folder, reports.Add, claim);
+                store["cups"] = 1;
+                store.Write(store.Saved);
+                store.WaitUntilWritten();
+
+                Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
+            }
         );
-        try
-        {
-            var folder = Directory.CreateDirectory(Path.Combine(disk, "Pilferox")).FullName;
-            using var claim = new DataFolder(folder);
-            Assert.Equal((false, null), (claim.IsTaken, claim.InTheWay));
-
-            var store = new SaveFile(folder, reports.Add, claim);
-            store["cups"] = 1;
-            store.Write(store.Saved);
-            store.WaitUntilWritten();
-
-            Assert.Equal("Your progress can't be saved: the disk is full.", store.Trouble);
-        }
-        finally
-        {
-            Exits(["umount", "--lazy", disk]);
-        }
     }
 
     [SmallDiskFact]
     public void A_damaged_save_on_a_disk_that_cannot_be_written_is_told_and_so_is_why_nothing_is_saved()
     {
+        OnSmallDisk(
+            "size=64k",
+            disk =>
+            {
+                Play(() => Preferences.SetInt("cups", 1), disk);
+                Play(() => Preferences.SetInt("cups", 2), disk);
+                File.WriteAllText(Path.Combine(disk, SaveFile.Name), "{\"ints\": {\"cups\"");
+                Assert.Equal(0, Exits(["mount", "-o", "remount,ro", disk]));
+
+                var store = Open(disk);
+
+                Assert.Equal(1, store["cups"]);
+                Assert.Equal("Your progress can't be saved: the disk is read-only.", store.Trouble);
+                Assert.True(store.TryTakeNotice(out var notice));
+                Assert.Equal(
+                    "Your save could not be read: it is damaged. It is left as it is, and nothing is written over it.",
+                    notice
+                );
+
+                Assert.Equal(0, Exits(["mount", "-o", "remount,rw", disk]));
+                store.Write(store.Saved);
+                store.WaitUntilWritten();
+                Assert.Null(store.Trouble);
+                Assert.True(store.TryTakeNotice(out notice));
+                Assert.EndsWith("It is kept as preferences.unreadable-1.json.", notice);
+            }
+        );
+    }
+
+    /// <summary>Runs the test on a small disk of its own, mounted with these options.</summary>
+    void OnSmallDisk(string options, Action<string> test)
+    {
         var disk = scratch.PathOf("small disk");
         Directory.CreateDirectory(disk);
-        Assert.True(Exits(["mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk]) == 0, "No small disk.");
+        Assert.True(Exits(["mount", "-t", "tmpfs", "-o", options, "tmpfs", disk]) == 0, "No small disk.");
         try
         {
-            Play(() => Preferences.SetInt("cups", 1), disk);
-            Play(() => Preferences.SetInt("cups", 2), disk);
-            File.WriteAllText(Path.Combine(disk, SaveFile.Name), "{\"ints\": {\"cups\"");
-            Assert.Equal(0, Exits(["mount", "-o", "remount,ro", disk]));
-
-            var store = Open(disk);
-
-            Assert.Equal(1, store["cups"]);
-            Assert.Equal("Your progress can't be saved: the disk is read-only.", store.Trouble);
-            Assert.True(store.TryTakeNotice(out var notice));
-            Assert.Equal(
-                "Your save could not be read: it is damaged. It is left as it is, and nothing is written over it.",
-                notice
-            );
-
-            Assert.Equal(0, Exits(["mount", "-o", "remount,rw", disk]));
-            store.Write(store.Saved);
-            store.WaitUntilWritten();
-            Assert.Null(store.Trouble);
-            Assert.True(store.TryTakeNotice(out notice));
-            Assert.EndsWith("It is kept as preferences.unreadable-1.json.", notice);
+            test(disk);
         }
         finally
         {
