@@ -14,14 +14,17 @@ public sealed class DataFolder : IDisposable
     /// <summary>How Linux, macOS and Windows say that another process holds a file.</summary>
     static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
 
+    const int TooManyOpenInAll = 23,
+        TooManyOpen = 24,
+        ReadOnlyDisk = 30,
+        NoLocks = 37,
+        NoSuchCall = 38,
+        NotSupported = 95;
+
     /// <summary>
     /// How a disk says that it locks no files, as some network disks do, and a process that it may open no more.
     /// </summary>
-    static readonly int[] CannotLock = [TooManyOpenInAll, TooManyOpen, 37, 38, 95];
-
-    const int TooManyOpenInAll = 23,
-        TooManyOpen = 24,
-        ReadOnlyDisk = 30;
+    static readonly int[] CannotLock = [TooManyOpenInAll, TooManyOpen, NoLocks, NoSuchCall, NotSupported];
 
     readonly string lockPath;
 
