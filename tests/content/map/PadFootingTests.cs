@@ -43,6 +43,21 @@ public sealed class PadFootingTests
         Assert.Contains(pads, pad => pad.Answers.Get<SpawnedPickup>() is not null);
         Assert.Contains(pads, pad => pad.Answers.Get<VehicleOnMap>() is not null);
 
+        AssertStoodOnWhereDrawn(game, pads);
+    }
+
+    [Fact]
+    public void Every_pad_of_the_old_quarter_answers_where_it_is_drawn_too()
+    {
+        using var game = TestGame.Start(scenes: OldQuarterScene.InPlaceOfGame);
+        var pads = DrawnPads();
+        Assert.Contains(pads, pad => pad.Answers.Get<SlotButton>() is not null);
+        Assert.Contains(pads, pad => pad.Answers.Get<LockBaseButton>() is not null);
+        AssertStoodOnWhereDrawn(game, pads);
+    }
+
+    static void AssertStoodOnWhereDrawn(TestGame game, List<DrawnPad> pads)
+    {
         var misplaced = new List<string>();
         var blocked = 0;
         foreach (var pad in pads)
@@ -55,7 +70,7 @@ public sealed class PadFootingTests
             var footfalls = pad.Answers.Add(new Footfalls());
             foreach (var point in Probes(pad))
             {
-                Stand(game, MapPlan.Gate.Position);
+                Stand(game, The.Hub.gatePlayer.Position);
                 footfalls.HasBeenStoodOn = false;
                 Stand(game, point);
                 // Where something solid stands the player is pushed aside, and the point says nothing.
@@ -111,6 +126,7 @@ public sealed class PadFootingTests
         var marks = Scenes
             .FindAll<SpriteRenderer>()
             .Where(mark => mark.IsRunning && (mark.Sprite == Icons.Sell || mark.Sprite == Icons.Mask))
+            .Where(mark => mark.Transform.Parent!.SceneObject.GetNamed("Plate") is null)
             .Select(mark => new DrawnPad(
                 mark.Transform.Position with
                 {
