@@ -31,6 +31,7 @@ static class BotHomes
         var pad = slot.Child("Pad").At(0, 0, Court.PadReach).Turned(yaw: court.TurnToDoor(spot));
         Court.MarkPad(pad, Icons.Mask);
 
+        // On the slot, whose rule hears it, but round the pad.
         Pads.Trigger(slot, Court.PadRadius, middle: Vector3.Forward * Court.PadReach);
         return slot.With(new QzSlotBot { pointQuibblet = Court.Anchor(slot), btnSlot = pad.Transform });
     }

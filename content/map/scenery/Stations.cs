@@ -8,12 +8,12 @@ namespace Pilferox.Content;
 static class Stations
 {
     const float PortalRadius = 2.2f;
+    const float PortalMiddle = 2.2f;
 
     /// <summary>The station's pad is all the red that is drawn on the ground there, and its back meets the rack.</summary>
     const float StrengthRadius = 2.8f;
 
     const float StrengthAhead = 0.6f;
-    const float PortalMiddle = 2.2f;
 
     static readonly Sprite Swirl = new VectorSprite(
         "swirl",
