@@ -8,14 +8,20 @@ public static class Pads
 {
     public const float Radius = 1.7f;
 
+    /// <summary>The pads in front of a slot, two of which fit between its pedestal and the doorway.</summary>
+    public const float SlotRadius = 1.1f;
+
     /// <summary>A pad is low enough for shadows to show on it, and stands clear of any floor under it.</summary>
     public const float Top = 0.2f;
 
     /// <summary>Enough to reach a rider.</summary>
     const float TriggerHeight = 4.5f;
 
-    /// <summary>Taken off a trigger's radius, so that brushing past a pad is not standing on it.</summary>
-    const float Rim = 0.35f;
+    /// <summary>
+    /// Taken off a trigger's radius: the player is on a pad while their middle is over its drawing, so that brushing
+    /// past it is not standing on it, and no pad reaches past its rim.
+    /// </summary>
+    const float Footprint = People.Radius;
 
     static readonly Sprite FillRing = new VectorSprite(
         "fill-ring",
@@ -27,7 +33,8 @@ public static class Pads
         """
     );
 
-    static readonly Mesh Plate = (
+    /// <summary>The plate of every pad, one unit across its rim: its drawn radius is the scale of its object.</summary>
+    public static readonly Mesh PlateMesh = (
         Lathe((1, 0), (0.96f, Top), (0.7f, Top)).Paint(Color.White.Darker(0.16f)) + Disc(0.7f).At(0, Top, 0)
     )
         .Sides(20)
@@ -67,7 +74,7 @@ public static class Pads
         look.Child("Plate")
             .Scaled(new Vector3(radius, 1, radius))
             .With(
-                new MeshRenderer(Plate)
+                new MeshRenderer(PlateMesh)
                 {
                     Material = new Material { Swatches = [color] },
                     DrawDistance = 70,
@@ -78,14 +85,24 @@ public static class Pads
         return look;
     }
 
-    public static Collider Trigger(SceneObject pad, float radius = Radius) =>
+    /// <summary>A plate with its trigger on the same object, both of the one radius.</summary>
+    public static SceneObject Plate(Color color, float radius, Sprite icon)
+    {
+        var pad = Look(color, radius, icon);
+        Trigger(pad, radius);
+        return pad;
+    }
+
+    /// <summary>The trigger of a pad drawn with this radius, whose middle lies so far from the object.</summary>
+    public static Collider Trigger(SceneObject pad, float radius, Vector3 middle = default) =>
         pad.OnLayer(Layers.Zones)
             .Add(
                 new CapsuleCollider
                 {
                     IsTrigger = true,
-                    Radius = radius - Rim,
+                    Radius = radius - Footprint,
                     Height = 2 * TriggerHeight,
+                    Center = middle,
                 }
             );
 

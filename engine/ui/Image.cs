@@ -19,13 +19,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     protected internal override void Draw(DrawList list, Rect box, in Matrix3x2 toScreen, Color color)
     {
+        var sprite = SceneObject.Get<Button>() is { Interactable: false, DisarmedFace: { } disarmed }
+            ? disarmed
+            : Sprite;
         if (KeepsAspect)
         {
-            if (Sprite is null)
+            if (sprite is null)
                 return;
-            var room = box.Size / Sprite.Size;
-            box = Engine.Rect.Around(box.Center, Sprite.Size * MathF.Min(room.X, room.Y));
+            var room = box.Size / sprite.Size;
+            box = Engine.Rect.Around(box.Center, sprite.Size * MathF.Min(room.X, room.Y));
         }
-        list.AddImage(box, toScreen, color, Sprite, Fill, FillDirection);
+        list.AddImage(box, toScreen, color, sprite, Fill, FillDirection);
     }
 }

@@ -31,15 +31,8 @@ static class BotHomes
         var pad = slot.Child("Pad").At(0, 0, Court.PadReach).Turned(yaw: court.TurnToDoor(spot));
         Court.MarkPad(pad, Icons.Mask);
 
-        // Pedestal and pad together, but narrow enough that the player never touches two slots at once.
-        return slot.With(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Size = new Vector3(3.2f, 10, Court.PadReach + 2),
-                Center = new Vector3(0, 0, Court.PadReach / 2 - 0.3f),
-            },
-            new QzSlotBot { pointQuibblet = Court.Anchor(slot), btnSlot = pad.Transform }
-        );
+        // On the slot, whose rule hears it, but round the pad.
+        Pads.Trigger(slot, Court.PadRadius, middle: Vector3.Forward * Court.PadReach);
+        return slot.With(new QzSlotBot { pointQuibblet = Court.Anchor(slot), btnSlot = pad.Transform });
     }
 }

@@ -25,7 +25,7 @@ sealed partial record Court(Spot Spot, Color Color, Cottage? Cottage, Shape Gate
     /// <summary>The same for the second pad, which only the player's slots have.</summary>
     public const float CollectReach = PadReach + 2.6f;
 
-    public const float PadRadius = 1.1f;
+    public const float PadRadius = Pads.SlotRadius;
 
     const float WallDepth = 0.8f;
     const float SlotSpacing = 4.5f;

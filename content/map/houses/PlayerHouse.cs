@@ -82,10 +82,7 @@ static class PlayerHouse
         Pads.Trigger(sell.With(new QZBtnSlot()), Court.PadRadius);
         var collect = slot.Child("Collect").At(0, 0, Court.CollectReach).Turned(yaw: upright);
         var coins = Effects.Coins();
-        Pads.Trigger(
-            collect.Holding(coins.SceneObject).With(new Payout(coins), new QzBtnGetMoney()),
-            Court.PadRadius + 0.2f
-        );
+        Pads.Trigger(collect.Holding(coins.SceneObject).With(new Payout(coins), new QzBtnGetMoney()), Court.PadRadius);
 
         var rule = slot.Add(
             new QZSlot
@@ -107,7 +104,7 @@ static class PlayerHouse
     /// <summary>The pad goes under a holder of its own, because the video lock hides the free pad's parent.</summary>
     static DoorLock LockPad(SceneObject holder, QZHouseManager house, SceneObject door, Color color, int seconds)
     {
-        var pad = holder.Child(Pads.Look(color, LockPadRadius, Icons.Lock)).OnLayer(Layers.Zones);
+        var pad = holder.Child(Pads.Look(color, LockPadRadius, Icons.Lock));
         return pad.Add(
             new DoorLock
             {
@@ -125,14 +122,7 @@ static class PlayerHouse
                             Range = 45,
                         }
                     ),
-                sphereCollider = pad.Add(
-                    new SphereCollider
-                    {
-                        IsTrigger = true,
-                        Radius = 1.35f,
-                        Center = Vector3.Up * 1.6f,
-                    }
-                ),
+                trigger = Pads.Trigger(pad, LockPadRadius),
                 lockVfx = pad.Child(Effects.Ready(LockPadRadius)),
             }
         );

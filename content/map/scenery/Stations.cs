@@ -10,6 +10,11 @@ static class Stations
     const float PortalRadius = 2.2f;
     const float PortalMiddle = 2.2f;
 
+    /// <summary>The station's pad is all the red that is drawn on the ground there, and its back meets the rack.</summary>
+    const float StrengthRadius = 2.8f;
+
+    const float StrengthAhead = 0.6f;
+
     static readonly Sprite Swirl = new VectorSprite(
         "swirl",
         new Vector2(128),
@@ -25,12 +30,10 @@ static class Stations
 
     public static SceneObject StrengthPad()
     {
-        const float Radius = 2;
-        var pad = Pads.Look(Red, Radius, Icons.Strength)
+        var pad = Pads.Plate(Red, StrengthRadius, Icons.Strength)
             .Named("Strength station")
-            .On(MapPlan.StrengthStation.Offset(0, 0.4f));
-        Pads.Trigger(pad, Radius);
-        return pad.With(new PowerLassoWorld()).Holding(Particles.Sparkles(Radius));
+            .On(MapPlan.StrengthStation.Offset(0, StrengthAhead));
+        return pad.With(new PowerLassoWorld()).Holding(Particles.Sparkles(StrengthRadius));
     }
 
     /// <summary>It takes whoever walks up to it from the front; its back is a wall.</summary>
@@ -44,10 +47,11 @@ static class Stations
             .With(new SpriteRenderer(Swirl), TweenAnimation.Spin(Vector3.Forward, secondsPerTurn: 4));
         portal.Child(Particles.Sparkles(PortalRadius)).At(0, PortalRadius, 1);
         return portal.With(
+            // As wide as the swirl, for a player who walks into any of it.
             new BoxCollider
             {
                 IsTrigger = true,
-                Size = new Vector3(2.6f, 8, 0.6f),
+                Size = new Vector3(2 * (PortalRadius - People.Radius), 8, 0.6f),
                 Center = new Vector3(0, 0, 0.5f),
             },
             new PortalPrivateServer()
@@ -84,7 +88,7 @@ static class Stations
         // As high as the board and as wide as the kettlebells, so that the camera stays in front of them all rather than
         // leave the player behind them.
         scenery.Block(back, 5.4f, 4.8f, 1.6f);
-        Dais(scenery, spot.Offset(0, -0.8f), Red);
+        scenery.Reserve(spot, 8.5f, 8.5f);
     }
 
     static void RaisePortal(Scenery scenery, Spot spot)

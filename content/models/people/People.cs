@@ -8,6 +8,9 @@ public static class People
 {
     public const float Height = 2.4f;
 
+    /// <summary>The player's own bulk, round their middle.</summary>
+    public const float Radius = 0.5f;
+
     /// <summary>How far above a rider's origin the seat's surface belongs.</summary>
     public const float SeatHeight = 0.54f;
 

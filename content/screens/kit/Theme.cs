@@ -17,6 +17,9 @@ public static class Theme
     public static readonly Color Grey = Palette.Stone;
     public static readonly Color Blue = Color.Hex(0x3FA2FA);
 
+    /// <summary>The face of every button that cannot be pressed now, whatever its colour when it can.</summary>
+    public static readonly Color Disarmed = Palette.Silver;
+
     /// <summary>The tints of the chosen tab's face and of the others'.</summary>
     public static readonly Color TabOn = Palette.Gold;
     public static readonly Color TabOff = Color.Hex(0xAEB9D6);

@@ -10,7 +10,7 @@ public static partial class Widgets
         /// <summary>A coloured button with a text, and perhaps an icon at its left.</summary>
         public Button TextButton(string text, Color color, Sprite? icon = null, float width = 210, float height = 66)
         {
-            var button = parent.Pressable(text, Plates.Button(color), width, height);
+            var button = parent.Pressable(text, Plates.Button(color), width, height, Plates.Button(Theme.Disarmed));
             var iconSize = height * 0.68f;
             if (icon is not null)
                 button.Icon(icon, iconSize).Called(GlyphName).Pin(Anchor.Left, 12, Lip / 2 - 1);
@@ -23,19 +23,24 @@ public static partial class Widgets
 
         /// <summary>A square button with a big icon, a caption over its lower edge and its key on a corner.</summary>
         public Button IconButton(Sprite? icon, string caption, Color color, Key key = Key.None, float size = 80) =>
-            parent.Pressable(caption, Plates.Button(color), size, size).Showing(icon, caption, size * 0.8f).Keyed(key);
+            parent
+                .Pressable(caption, Plates.Button(color), size, size, Plates.Button(Theme.Disarmed))
+                .Showing(icon, caption, size * 0.8f)
+                .Keyed(key);
 
         /// <summary>The round kind of icon button, for what the player does in the world.</summary>
         public Button ActionButton(Sprite? icon, string caption, Color color, Key key = Key.None, float size = 112) =>
             parent
-                .Pressable(caption, Plates.Disc(color), size, size)
+                .Pressable(caption, Plates.Disc(color), size, size, Plates.Disc(Theme.Disarmed))
                 .Showing(icon, caption, size * 0.62f)
                 .Keyed(key, inset: size * 0.16f);
 
         /// <summary>The red cross on the top right corner of a card, which Esc presses too.</summary>
         public Button CloseButton()
         {
-            var button = parent.Pressable("Close", Plates.Button(Theme.Red), 58, 60).Astride(Anchor.TopRight, -16, -12);
+            var button = parent
+                .Pressable("Close", Plates.Button(Theme.Red), 58, 60, Plates.Button(Theme.Disarmed))
+                .Astride(Anchor.TopRight, -16, -12);
             button.Icon(Icons.Close, 34).Called(GlyphName).Pin(Anchor.Center, 0, Lip / 2);
             button.Key = Key.Escape;
             button.KeyCap(Key.Escape).Astride(Anchor.Bottom, 0, 1).SceneObject.Scaled(0.8f);
@@ -98,8 +103,14 @@ public static partial class Widgets
             return cap.Naming(key);
         }
 
-        Button Pressable(string name, Sprite face, float width, float height) =>
-            parent.Picture(face).Called(name).Pin(Anchor.Center).Sized(width, height).SceneObject.Add(new Button());
+        /// <param name="disarmed">The theme's face for it while it cannot be pressed, the same for every button.</param>
+        Button Pressable(string name, Sprite face, float width, float height, Sprite? disarmed = null) =>
+            parent
+                .Picture(face)
+                .Called(name)
+                .Pin(Anchor.Center)
+                .Sized(width, height)
+                .SceneObject.Add(new Button { DisarmedFace = disarmed });
     }
 
     extension(Image cap)

@@ -67,8 +67,6 @@ public static class AdBreakScreen
                 coolDown = countdown.SceneObject,
                 btnGetBonus = take,
                 btnRemoveAds = remove,
-                imgButtonGetBonus = take.Face,
-                imgButtonRemoveAds = remove.Face,
                 listSlotBonus = ladder,
                 boardRemoveAds = board.SceneObject,
                 btnClose = window.Close.Hidden(),

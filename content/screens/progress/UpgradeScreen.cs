@@ -32,7 +32,6 @@ public static class UpgradeScreen
             {
                 btnClose = window.Close,
                 btnUpgrade = upgrade,
-                imgBtnUpgrade = upgrade.Face,
                 _SlotUpgradePrefab = new Template<SlotUpgrade>("Requirement", CreatureRequirement),
                 slotGoldNeed = gold,
                 txtProfit = profit.Caption,

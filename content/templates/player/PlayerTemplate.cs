@@ -19,7 +19,12 @@ public static class PlayerTemplate
         root.At(MapPlan.Gate.Position).Turned(yaw: MapPlan.Gate.Yaw);
         root.Holding(GuideArrow(), FocusStand.Build());
         root.With(
-            new CharacterController { Height = People.Height, Center = Vector3.Up * People.Height / 2 },
+            new CharacterController
+            {
+                Radius = People.Radius,
+                Height = People.Height,
+                Center = Vector3.Up * People.Height / 2,
+            },
             new BlobShadow(0.75f),
             new pThirdPersonAction
             {

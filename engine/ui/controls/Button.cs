@@ -15,6 +15,12 @@ public sealed class Button : Control
 
     public event Action? Clicked;
 
+    /// <summary>
+    /// What the picture on its own object wears while it is disarmed, in place of its sprite, so that a button that
+    /// cannot be pressed looks it. Without one it is only darkened.
+    /// </summary>
+    public Sprite? DisarmedFace { get; set; }
+
     /// <summary>Clicks the button while a finger could. Of the buttons that share a key, the frontmost takes it.</summary>
     public Key Key { get; set; }
 

@@ -12,6 +12,12 @@ public sealed partial class pThirdPersonAction
     /// </summary>
     const float LongestRiderHit = 3;
 
+    /// <summary>
+    /// A step between two frames of a flight that the flight did not make itself, and longer than this, is the player
+    /// being set down somewhere else. A shorter one is a nudge, and the flight goes on from where it left them.
+    /// </summary>
+    const float SetDownElsewhere = 1;
+
     /// <summary>How long the word of a throw stays once the player is down again, to say where they are and why.</summary>
     const float WordAfterLanding = 2;
 
@@ -143,8 +149,8 @@ public sealed partial class pThirdPersonAction
         // Going home, getting on a vehicle or being put out of a home sets the player down elsewhere, and the flight
         // ends there.
         var velocity = direction.Flat.Normalized * horizontalForce * lucbayxa + Vector3.Up * upwardForce;
-        var flown = Transform.Position;
-        for (var elapsed = 0f; elapsed < duration && !The.Hub.IsRiding && Transform.Position == flown; )
+        var (flown, elapsed) = (Transform.Position, 0f);
+        while (elapsed < duration && !The.Hub.IsRiding && Transform.Position.DistanceTo(flown) < SetDownElsewhere)
         {
             velocity.Y += _pThirdPersonController._PlayerConfig.Gravity * Time.Delta;
             _pThirdPersonController._controller.Move(velocity * Time.Delta);

@@ -56,9 +56,6 @@ public sealed partial class AdsBonusRewardPanel
     void OfferVideoBoard(bool isOffered)
     {
         btnRemoveAds.Interactable = isOffered;
-        imgButtonRemoveAds.Sprite = spriteCollection.buttons[
-            isOffered ? ButtonSettingType.Yellow : ButtonSettingType.Gray_two
-        ];
     }
 
     void ShowVideoBoard(bool isShown)

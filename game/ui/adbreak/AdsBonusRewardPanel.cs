@@ -16,8 +16,6 @@ public sealed partial class AdsBonusRewardPanel : BaseUI
     public required SceneObject coolDown;
     public required Button btnGetBonus;
     public required Button btnRemoveAds;
-    public required Image imgButtonGetBonus;
-    public required Image imgButtonRemoveAds;
 
     /// <summary>The step of the ladder that is offered next.</summary>
     public int countInter;
@@ -180,9 +178,6 @@ public sealed partial class AdsBonusRewardPanel : BaseUI
     void OfferBonus(bool isOffered)
     {
         btnGetBonus.Interactable = isOffered;
-        imgButtonGetBonus.Sprite = spriteCollection.buttons[
-            isOffered ? ButtonSettingType.Green_two : ButtonSettingType.Gray
-        ];
         OfferVideoBoard(isOffered);
         takeReward.SetActive(isOffered);
         coolDown.SetActive(!isOffered);

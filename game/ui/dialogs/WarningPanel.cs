@@ -1,6 +1,6 @@
 namespace Tidewick;
 
-/// <summary>A banner that blinks for a while and goes.</summary>
+/// <summary>A banner that blinks for a while and goes. The newest warning is the one shown.</summary>
 public sealed class WarningPanel : BaseUI
 {
     public required CanvasGroup canvasGroup;
@@ -14,18 +14,19 @@ public sealed class WarningPanel : BaseUI
 
     public bool isBlinking => blinkCoroutine is { IsRunning: true };
 
-    /// <summary>A message that comes while another is blinking is dropped.</summary>
+    /// <summary>
+    /// A message that comes while another is blinking takes the banner at once and blinks for its own time, so that the
+    /// newest news is never lost behind older.
+    /// </summary>
     public void ShowWarning(string message) => ShowWarning(message, totalBlinkTime);
 
     /// <summary>The same, for a message that has to be there for longer.</summary>
     public void ShowWarning(string message, float seconds)
     {
-        if (isBlinking)
-            return;
-
+        blinkCoroutine?.Stop();
+        warningText.Text = message;
         Show();
         blinkCoroutine = StartRoutine(Blink(seconds));
-        warningText.Text = message;
     }
 
     IEnumerable<Wait> Blink(float seconds)

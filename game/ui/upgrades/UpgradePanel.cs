@@ -4,7 +4,6 @@ namespace Pilferox;
 public sealed class UpgradePanel : BaseUI
 {
     public required Button btnClose;
-    public required Image imgBtnUpgrade;
     public required Button btnUpgrade;
     public required Template<SlotUpgrade> _SlotUpgradePrefab;
 
@@ -70,7 +69,6 @@ public sealed class UpgradePanel : BaseUI
             slot.check.SetActive(HasCreaturesFor(slot.rawUpgrade!));
 
         var isReady = IsReady;
-        imgBtnUpgrade.Sprite = The.Sprites.buttons[isReady ? ButtonSettingType.Green_two : ButtonSettingType.Gray];
         btnUpgrade.Interactable = isReady;
         The.Hud.CheckRedDotUpgrade(isReady);
         CaculatePercentUpgrade();

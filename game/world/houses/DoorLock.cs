@@ -10,7 +10,7 @@ public sealed class DoorLock : Behaviour
     public required QZHouseManager QZHouseManager;
     public required SceneObject door;
     public required WorldLabel txtCooldown;
-    public required SphereCollider sphereCollider;
+    public required Collider trigger;
 
     /// <summary>Shows that the pad is ready.</summary>
     public required SceneObject lockVfx;
@@ -109,7 +109,7 @@ public sealed class DoorLock : Behaviour
     {
         door.SetActive(locked);
         lockVfx.SetActive(!locked);
-        sphereCollider.Enabled = !locked;
+        trigger.Enabled = !locked;
         QZHouseManager.isOpen = !locked;
         if (locked)
             QZHouseManager.houseTriggerPlayer.ShowCollider();

@@ -184,4 +184,22 @@ public sealed class TreeBotTests
 
         Assert.False(bot._botAction._Animator!.GetBool(AnimatorParameters.IS_MOVE));
     }
+
+    [Fact]
+    public void Word_of_a_theft_takes_the_banner_from_the_word_of_a_throw()
+    {
+        using var quarter = new Quarter();
+        var warning = The.UI.warningPanel;
+        var slot = quarter.Home.GroundFloor.floorSlots.First(slot => slot.HasCreatureAtHome);
+        var name = slot._quibbletMonster!.rawQuibblet.Name;
+        quarter.Body._Agent.Warp(slot.Transform.Position + Vector3.Right * 2);
+        The.PlayerAction.KnockBack(horizontalForce: 5, upwardForce: 15, duration: 2);
+        quarter.Game.RunSeconds(0.5f);
+        Assert.Equal("A giant threw you!", warning.warningText.Text);
+
+        quarter.Order(new BotStealQuibblet { targetSlot = slot });
+        quarter.Game.RunUntil(() => quarter.Body.Carried is not null, seconds: 1);
+
+        Assert.Equal(($"Someone is stealing your {name}", true), (warning.warningText.Text, warning.IsVisible()));
+    }
 }

@@ -121,6 +121,23 @@ public sealed class HitTests
     }
 
     [Fact]
+    public void A_nudge_in_the_middle_of_a_throw_does_not_end_it()
+    {
+        using var game = TestGame.Start();
+        game.StandAt(new Vector3(0, 0, MapPlan.Border + 10));
+        var from = The.Player.Transform.Position;
+        Action.KnockBack(horizontalForce: 5, upwardForce: 15, duration: 2);
+        game.RunSeconds(0.5f);
+
+        The.Player.Transform.Position += Vector3.Right * 0.3f;
+
+        Assert.Equal(1.5f, game.SecondsUntil(() => !Action._IsHit), 0.06f);
+        var flown = The.Player.Transform.Position - from;
+        Assert.Equal(0.3f, flown.X, 0.05f);
+        Assert.Equal(-10, flown.Z, 0.4f);
+    }
+
+    [Fact]
     public void A_knock_back_leaves_a_creature_that_was_only_offered_alone()
     {
         using var game = TestGame.Start();

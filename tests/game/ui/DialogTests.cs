@@ -66,15 +66,17 @@ public sealed class DialogTests
     }
 
     [Fact]
-    public void A_warning_blinks_five_times_and_a_toast_stays_two_seconds_whatever_comes_meanwhile()
+    public void A_warning_blinks_five_times_a_newer_one_takes_its_place_and_a_toast_stays_two_seconds_whatever_comes()
     {
         using var game = TestGame.Start();
         var (warning, toast) = (The.UI.warningPanel, The.UI.noEmptySlotPanel);
+        warning.ShowWarning("Older");
+        game.RunSeconds(0.5f);
         var (blinks, wasDark) = (0, false);
 
+        warning.ShowWarning("Newer");
         for (var frame = 0; frame < 115; frame++)
         {
-            warning.ShowWarning($"Warning {frame}");
             toast.SetInfo();
             game.RunFrames();
             blinks += !wasDark & (wasDark = warning.canvasGroup.Alpha < 0.5f) ? 1 : 0;
@@ -82,7 +84,7 @@ public sealed class DialogTests
         Assert.True(warning.IsVisible() && toast.IsVisible());
         game.RunSeconds(0.3f);
 
-        Assert.Equal((5, "Warning 0", 1), (blinks, warning.warningText.Text, warning.canvasGroup.Alpha));
+        Assert.Equal((5, "Newer", 1), (blinks, warning.warningText.Text, warning.canvasGroup.Alpha));
         Assert.False(warning.IsVisible() || toast.IsVisible() || warning.isBlinking);
     }
 }

@@ -146,4 +146,46 @@ public sealed class UpgradeTests
         Assert.Equal(("MAX", "MAX"), (Strength.newLevel.Text, Strength.newStrength.Text));
         Assert.False(Strength.bGold.Interactable || Strength.bVideo.Interactable);
     }
+
+    [Fact]
+    public void A_button_that_cannot_be_pressed_wears_the_grey_of_the_house_upgrade_whatever_its_own_colour()
+    {
+        using var game = TestGame.Start();
+        game.Loop.Drawing += () => { };
+        game.StandAt(Scenes.FindAll<PowerLassoWorld>().Single());
+        game.RunSeconds(1);
+        Assert.False(Strength.bGold.Interactable);
+        var poor = FaceDrawn(Strength.bGold);
+
+        The.Profile.ChangeGold(Strength.data!.Cost);
+        Strength.SetInfo();
+        game.RunFrames(2);
+        var (rich, video) = (FaceDrawn(Strength.bGold), FaceDrawn(Strength.bVideo));
+        game.StandAtGate();
+        game.Loop.Input.KeyDown(Key.U);
+        game.Loop.Input.KeyUp(Key.U);
+        game.RunSeconds(1);
+
+        Assert.False(House.btnUpgrade.Interactable);
+        Assert.Same(FaceDrawn(House.btnUpgrade), poor);
+        Assert.NotNull(poor);
+        Assert.Equal(3, new[] { poor, rich, video }.Distinct().Count());
+    }
+
+    /// <summary>The picture that is drawn across the whole of the button, under all that it holds.</summary>
+    static Sprite? FaceDrawn(Button button)
+    {
+        var bounds = button.Rect.ScreenBounds;
+        foreach (var item in DrawList.Current.Items)
+        {
+            var drawn = item.Box.Transformed(item.ToScreen);
+            if (
+                item.Sprite is not null
+                && (drawn.Min - bounds.Min).Length() < 1
+                && (drawn.Max - bounds.Max).Length() < 1
+            )
+                return item.Sprite;
+        }
+        return null;
+    }
 }
