@@ -40,10 +40,6 @@ static partial class PlainFiles
     /// <summary>Read and write for the player alone, as a new file in the folder is made.</summary>
     const int OwnerOnly = 0x180;
 
-    /// <summary>What a process asks that it may do in a folder.</summary>
-    const int MayWrite = 2,
-        MayEnter = 1;
-
     /// <summary>Where a seek starts from.</summary>
     const int FromHere = 1;
 
@@ -372,45 +368,6 @@ static partial class PlainFiles
         throw Failure(number, path);
     }
 
-    /// <summary>
-    /// Takes away what stands at the path and is not a plain file, for a program that opens the file in its own way and
-    /// would follow a link or wait on a pipe. A plain file, a folder or nothing is left as it is.
-    /// </summary>
-    public static void MakeWay(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
-            if (OpenIfPlain(path, WriteOnly) is not { } handle)
-                File.Delete(path);
-            else
-                handle.Dispose();
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or IOException { HResult: IsAFolder })
-        {
-            // Nothing there, or something that no program could take for its file.
-        }
-        catch (Exception missing) when (missing.IsMissingCall) { }
-    }
-
-    /// <summary>Whether this process may make and delete files in the folder; where the system cannot say, no.</summary>
-    public static bool CanWriteIn(string folder)
-    {
-        if (!OperatingSystem.IsLinux())
-            return false;
-
-        try
-        {
-            return access(folder, MayWrite | MayEnter) == 0;
-        }
-        catch (Exception missing) when (missing.IsMissingCall)
-        {
-            return false;
-        }
-    }
-
     /// <summary>Makes the renames in a folder outlast a power cut. Systems without the means are left as they are.</summary>
     public static void SyncFolder(string folder)
     {
@@ -489,9 +446,6 @@ static partial class PlainFiles
 
     [LibraryImport(CLibrary.Name, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode);
-
-    [LibraryImport(CLibrary.Name, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int access(string path, int mode);
 
     [LibraryImport(CLibrary.Name, SetLastError = true)]
     private static partial int fsync(SafeFileHandle handle);
