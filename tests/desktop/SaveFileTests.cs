@@ -317,6 +317,22 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [SmallDiskFact]
+    public void A_lock_that_can_be_neither_opened_nor_cleared_keeps_the_game_from_starting_and_is_named()
+    {
+        var lockPath = scratch.PathOf(DataFolder.LockName);
+        OnSmallDisk(
+            "size=4k",
+            _ =>
+            {
+                using var claim = new DataFolder(scratch.Folder);
+                Assert.Equal((false, lockPath), (claim.IsTaken, claim.InTheWay));
+                Assert.True(Directory.Exists(lockPath));
+            },
+            at: lockPath
+        );
+    }
+
+    [SmallDiskFact]
     public void A_damaged_save_on_a_disk_that_cannot_be_written_is_told_and_so_is_why_nothing_is_saved()
     {
         OnSmallDisk(
@@ -349,9 +365,9 @@ public sealed class SaveFileTests : IDisposable
     }
 
     /// <summary>Runs the test on a small disk of its own, mounted with these options.</summary>
-    void OnSmallDisk(string options, Action<string> test)
+    void OnSmallDisk(string options, Action<string> test, string? at = null)
     {
-        var disk = scratch.PathOf("small disk");
+        var disk = at ?? scratch.PathOf("small disk");
         Directory.CreateDirectory(disk);
         Assert.True(Exits(["mount", "-t", "tmpfs", "-o", options, "tmpfs", disk]) == 0, "No small disk.");
         try
