@@ -6,18 +6,10 @@ static class Stands
     const float ShowDistance = 48;
     const float NameAboveCount = 0.62f;
 
-    /// <summary>
-    /// Wide enough that whoever steps on the rim stands clear of the pet, whose ears and tail would otherwise hide them.
-    /// </summary>
-    const float PetRadius = 2.1f;
-
-    /// <summary>The same for the vehicles, the widest of which spread their wings over the rim of a smaller pad.</summary>
-    const float VehicleRadius = 3;
-
     public static PetRewardOnMap Pet(PetType type, Spot spot)
     {
         var model = Pets.Build(type).Scaled(1.45f).With(new Watching(), new BlobShadow(0.55f));
-        var ring = Stand(model, type, Palette.Pink, PetRadius, labelHeight: 2.75f);
+        var ring = Stand(model, type, Palette.Pink, Pads.Radius, labelHeight: 2.75f);
         return PadOf(ring).On(spot).Add(new PetRewardOnMap { progressReward = ring, petType = type });
     }
 
@@ -31,7 +23,7 @@ static class Stands
     public static VehicleOnMap Vehicle(VehicleType type, Spot spot)
     {
         var model = Vehicles.Build(type).With(TweenAnimation.Spin(Vector3.Up, 14), new BlobShadow(1.3f));
-        var ring = Stand(model, type, Palette.Blue, VehicleRadius, labelHeight: 3);
+        var ring = Stand(model, type, Palette.Blue, radius: 2.5f, labelHeight: 3);
         return PadOf(ring).On(spot).Add(new VehicleOnMap { progressReward = ring, vehicleType = type });
     }
 

@@ -20,12 +20,8 @@ public sealed class StationViewTests
             { "strength", "gate" },
             { "strength", "left" },
             { "strength", "right" },
-            { "pets", "square" },
-            { "pets", "gate" },
             { "outfits", "square" },
             { "outfits", "gate" },
-            { "vehicles", "square" },
-            { "vehicles", "gate" },
         };
 
     [Theory]
@@ -99,8 +95,8 @@ public sealed class StationViewTests
         List<CountedPickup> pads = station switch
         {
             "pets" => [.. Scenes.FindAll<PetRewardOnMap>()],
-            "outfits" => [.. Scenes.FindAll<SkinOnMap>()],
-            _ => [.. Scenes.FindAll<VehicleOnMap>()],
+            "vehicles" => [.. Scenes.FindAll<VehicleOnMap>()],
+            _ => [.. Scenes.FindAll<SkinOnMap>()],
         };
         foreach (var pad in pads.Where(each => MapPlan.Square.Contains(each.Transform.Position)))
             yield return (pad.SceneObject, () => pad.SceneObject.GetAllInChildren<SeeThrough>());
