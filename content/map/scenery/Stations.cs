@@ -10,10 +10,14 @@ static class Stations
     const float PortalRadius = 2.2f;
     const float PortalMiddle = 2.2f;
 
-    /// <summary>The station's pad is all the red that is drawn on the ground there, and its back meets the rack.</summary>
+    /// <summary>The station's pad is all the red that is drawn on the ground there.</summary>
     const float StrengthRadius = 2.8f;
 
-    const float StrengthAhead = 0.6f;
+    /// <summary>
+    /// So far in front of the rack that whoever steps onto the pad, from the square or from either side, stands nearer
+    /// the camera than the rack: a rack as near the lens as they are, beside them, would be drawn see-through.
+    /// </summary>
+    const float StrengthAhead = 4.5f;
 
     static readonly Sprite Swirl = new VectorSprite(
         "swirl",
@@ -89,6 +93,7 @@ static class Stations
         // leave the player behind them.
         scenery.Block(back, 5.4f, 4.8f, 1.6f);
         scenery.Reserve(spot, 8.5f, 8.5f);
+        scenery.Reserve(spot.Offset(0, StrengthAhead), 2 * StrengthRadius + 1, 2 * StrengthRadius + 1);
     }
 
     static void RaisePortal(Scenery scenery, Spot spot)

@@ -171,7 +171,7 @@ public sealed class PadFootingTests
     readonly record struct DrawnPad(Vector3 Middle, float Radius, SceneObject Answers);
 
     /// <summary>Notes the player coming into its object's triggers.</summary>
-    sealed class Footfalls : Behaviour
+    internal sealed class Footfalls : Behaviour
     {
         public bool HasBeenStoodOn;
 
