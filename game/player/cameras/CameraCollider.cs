@@ -16,11 +16,10 @@ public sealed class CameraCollider : Behaviour
     const float Roomy = 2.5f;
 
     /// <summary>
-    /// The steepest that the camera looks down when no player has turned it so far, as the rig allows a player: the
-    /// ground a few steps ahead is still in the picture. Straight down, the hat fills its middle and nothing ahead is
-    /// seen.
+    /// How far the player may step back towards what the camera has cut past, once there is room in front of it again,
+    /// before the camera cuts back: pacing there, the view stays as it is.
     /// </summary>
-    const float SteepestUnlessTurned = 68;
+    const float Margin = 1.5f;
 
     const float LiftStep = 10;
 
@@ -93,9 +92,16 @@ public sealed class CameraCollider : Behaviour
     Transform? _target;
     Tween? _tZoom;
     bool _isZoom;
+    FollowPlayer rig = null!;
 
     /// <summary>Degrees by which the arm that holds the camera is raised above the pivot's pitch.</summary>
     float lift;
+
+    /// <summary>Whether the camera hangs past what is in the way, looking through it.</summary>
+    bool isPast;
+
+    /// <summary>The pitch that the camera is on its way to, the lift included.</summary>
+    float aim;
 
     public void SetTarget(Transform target) => _target = target;
 
@@ -122,44 +128,117 @@ public sealed class CameraCollider : Behaviour
         TweenOffer(1, 0.5f);
     }
 
+    protected override void OnValidate() => rig = SceneObject.Require<FollowPlayer>();
+
     protected override void OnLateUpdate()
     {
         if (_target is null || isCamCut)
             return;
 
         var pivot = _cam.Parent!;
-        var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
+        if (rig.PitchDrag != 0 && TurnsTheView(pivot, rig.PitchDrag))
+            return;
+        aim = Place(pivot, FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90));
+    }
+
+    /// <summary>
+    /// A drag turns the view that the camera is on its way to, its lift included, as far as that has room, and the pivot
+    /// takes the pitch that the view turns to. A drag that turns the view no way is spent: none of it is kept in the
+    /// pivot, to swing the camera round once the player walks on.
+    /// </summary>
+    bool TurnsTheView(Transform pivot, float drag)
+    {
+        var was = (Lift: lift, Past: isPast, At: _cam.LocalPosition, Rotation: _cam.LocalRotation);
+        var wanted = Math.Clamp(aim + drag, rig.minY, rig.maxY);
+
+        // From where the camera looks now, so that it moves on smoothly.
+        lift = rig.DraggedFrom + lift - wanted;
+        pivot.LocalEulerAngles = new Vector3(wanted, 0, 0);
+        var to = Place(pivot, wanted);
+        if ((to - aim) / drag > 0)
+        {
+            (aim, lift) = (to, lift - (to - wanted));
+            pivot.LocalEulerAngles = new Vector3(to, 0, 0);
+            var arm = Quaternion.Euler(lift, 0, 0);
+            (_cam.LocalPosition, _cam.LocalRotation) = (
+                (-Vector3.Forward).Rotated(arm) * _cam.LocalPosition.Length(),
+                arm
+            );
+            return true;
+        }
+        (lift, isPast, _cam.LocalPosition, _cam.LocalRotation) = (was.Lift, was.Past, was.At, was.Rotation);
+        pivot.LocalEulerAngles = new Vector3(rig.DraggedFrom, 0, 0);
+        return false;
+    }
+
+    /// <summary>Hangs the camera behind the pivot, so pitched, and gives the pitch that it is on its way to.</summary>
+    float Place(Transform pivot, float pitch)
+    {
         var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
-        if (room < Roomy || !FeetInPicture(pitch + rise, room))
+        if (!HasRoom(room, pitch + rise) || !FeetInPicture(pitch + rise, room))
         {
             var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
-            if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
+            if (!HasRoom(room, pitch + rise) || FeetInPicture(pitch + inside, roomInside))
                 (rise, mask, room) = (inside, Walls, roomInside);
         }
-        if (room < Roomy && Past(pivot, pitch, mask, out var risePast, out var roomPast))
+        isPast = !HasRoom(room, pitch + rise) && Past(pivot, pitch, mask, out rise, out room);
+        if (isPast)
         {
-            // On the way through what is in the way, the camera would be inside it: it cuts to its place at once.
-            lift = risePast;
-            Hang(Quaternion.Euler(lift, 0, 0), roomPast, cuts: true);
-            return;
+            HangPast(pivot, rise, room, mask);
+            return pitch + rise;
         }
         lift = Eased(pivot, pitch, rise, room, mask);
         var arm = Quaternion.Euler(lift, 0, 0);
-        Hang(arm, Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask)), cuts: false);
+        Hang(arm, Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask)));
+        return pitch + rise;
+    }
+
+    /// <summary>
+    /// Whether the camera has room in front of what is behind the player. Once it has cut past that, it needs room
+    /// enough that the player could step back by the margin and it would still have it.
+    /// </summary>
+    bool HasRoom(float room, float pitch) =>
+        room >= Roomy + (isPast ? Margin / MathF.Cos(float.DegreesToRadians(MathF.Min(pitch, MostPitch))) : 0);
+
+    /// <summary>Beyond this the margin that an arm so steep needs would be more than the camera's reach.</summary>
+    const float MostPitch = 80;
+
+    /// <summary>Where the camera hangs on an arm so raised, so far behind the pivot.</summary>
+    Vector3 At(Transform pivot, float rise, float room) =>
+        Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0)) * room;
+
+    /// <summary>Whether something stands in the way from one place of the camera to another.</summary>
+    static bool Blocks(Vector3 from, Vector3 to, LayerMask mask)
+    {
+        var way = to - from;
+        return way.Length() > WallGap && Physics.SphereCast(from, WallGap, way.Normalized, way.Length(), mask, out _);
     }
 
     /// <summary>Puts the camera on the arm, on its way to the distance wanted.</summary>
-    void Hang(Quaternion arm, float wanted, bool cuts)
+    void Hang(Quaternion arm, float wanted)
     {
         // It eases back out, but comes in at once: half the way would still be inside the wall.
-        var distance = cuts ? wanted : offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
+        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
         _cam.LocalPosition =
             (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, MathF.Max(dis_min, wanted));
         _cam.LocalRotation = arm;
     }
 
+    /// <summary>
+    /// Hangs the camera past what is in the way. Where the way there is clear, as from one place past a wall to
+    /// another, it moves there; through what is in the way, it would be inside it on the way, and cuts there at once.
+    /// </summary>
+    void HangPast(Transform pivot, float rise, float room, LayerMask mask)
+    {
+        var share = Blocks(_cam.Position, At(pivot, rise, room), mask) ? 1 : LiftEase;
+        lift = Maths.Lerp(lift, rise, share);
+        var arm = Quaternion.Euler(lift, 0, 0);
+        _cam.LocalPosition = (-Vector3.Forward).Rotated(arm) * Maths.Lerp(_cam.LocalPosition.Length(), room, share);
+        _cam.LocalRotation = arm;
+    }
+
     /// <summary>The steepest the camera looks down: no steeper than a player may turn it, or than it is turned.</summary>
-    float Steepest(float pitch) => MathF.Max(pitch, SteepestUnlessTurned);
+    float Steepest(float pitch) => MathF.Max(pitch, rig.maxY);
 
     /// <summary>
     /// Where nothing up to the steepest gives the camera room, as with the player's back to a house's door, the least
