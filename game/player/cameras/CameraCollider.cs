@@ -16,8 +16,8 @@ public sealed class CameraCollider : Behaviour
     const float Roomy = 2.5f;
 
     /// <summary>
-    /// How far the player may step back towards what the camera has cut past, once there is room in front of it again,
-    /// before the camera cuts back: pacing there, the view stays as it is.
+    /// How far the player may step from where the camera's view changes, towards what is behind and back, before it
+    /// changes back: pacing there, the view stays as it is. A distance that jumps by as much is a cut.
     /// </summary>
     const float Margin = 1.5f;
 
@@ -97,8 +97,11 @@ public sealed class CameraCollider : Behaviour
     /// <summary>Degrees by which the arm that holds the camera is raised above the pivot's pitch.</summary>
     float lift;
 
-    /// <summary>Whether the camera hangs past what is in the way, looking through it.</summary>
-    bool isPast;
+    /// <summary>The view that the camera has.</summary>
+    View kept;
+
+    /// <summary>Where the camera hangs from, for the view that is looked for: the rig, or a place a margin behind it.</summary>
+    Vector3 from;
 
     /// <summary>The pitch that the camera is on its way to, the lift included.</summary>
     float aim;
@@ -148,7 +151,7 @@ public sealed class CameraCollider : Behaviour
     /// </summary>
     bool TurnsTheView(Transform pivot, float drag)
     {
-        var was = (Lift: lift, Past: isPast, At: _cam.LocalPosition, Rotation: _cam.LocalRotation);
+        var was = (Lift: lift, Kept: kept, At: _cam.LocalPosition, Rotation: _cam.LocalRotation);
         var wanted = Math.Clamp(aim + drag, rig.minY, rig.maxY);
 
         // From where the camera looks now, so that it moves on smoothly.
@@ -166,46 +169,106 @@ public sealed class CameraCollider : Behaviour
             );
             return true;
         }
-        (lift, isPast, _cam.LocalPosition, _cam.LocalRotation) = (was.Lift, was.Past, was.At, was.Rotation);
+        (lift, kept, _cam.LocalPosition, _cam.LocalRotation) = (was.Lift, was.Kept, was.At, was.Rotation);
         pivot.LocalEulerAngles = new Vector3(rig.DraggedFrom, 0, 0);
         return false;
     }
 
-    /// <summary>Hangs the camera behind the pivot, so pitched, and gives the pitch that it is on its way to.</summary>
+    /// <summary>
+    /// Hangs the camera behind the pivot, so pitched, and gives the pitch that it is on its way to. Another view than
+    /// the one that it has is taken only where the camera would take it a margin nearer to what is behind as well;
+    /// elsewhere it keeps the view that it has, while that still has room, so that a player who paces where the view
+    /// changes never sees it go back and forth, whatever is behind.
+    /// </summary>
     float Place(Transform pivot, float pitch)
     {
+        from = Transform.Position;
+        var view = Choose(pivot, pitch);
+        var held = view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view) ? null : Kept(pivot);
+        kept = held ?? view;
+        Hang(pivot, pitch, kept);
+        return pitch + kept.Rise;
+    }
+
+    /// <summary>Whether the camera would take a view with the player a margin nearer to what is behind, too.</summary>
+    bool IsTakenANearer(Transform pivot, View view)
+    {
+        var back = (-Vector3.Forward).Rotated(Transform.Rotation);
+        var step = Physics.SphereCast(Transform.Position, WallGap, back, Margin, _layerMask, out var hit)
+            ? MathF.Max(0, hit.Distance - WallGap)
+            : Margin;
+        from = Transform.Position + back * step;
+        var nearer = Choose(pivot, view.Pitch);
+        from = Transform.Position;
+        return nearer.IsLike(view);
+    }
+
+    /// <summary>The view that the camera has, from where the player stands now, or none where it is no good there.</summary>
+    View? Kept(Transform pivot)
+    {
+        if (kept.IsPast)
+        {
+            var isPast = Past(pivot, kept.Pitch, kept.Mask, out var rise, out var room);
+            return isPast ? kept with { Rise = rise, Distance = room, At = At(pivot, rise, room) } : null;
+        }
+        var arm = Quaternion.Euler(kept.Rise, 0, 0);
+        var distance = MathF.Min(kept.Distance, Room(pivot, arm, kept.Mask));
+        return IsGoodView(pivot, kept.Pitch + kept.Rise, arm, distance, kept.Mask)
+            ? kept with
+            {
+                Distance = distance,
+                At = At(pivot, kept.Rise, distance),
+            }
+            : null;
+    }
+
+    /// <summary>The view that the camera takes from the place that it hangs from.</summary>
+    View Choose(Transform pivot, float pitch)
+    {
         var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
-        if (!HasRoom(room, pitch + rise) || !FeetInPicture(pitch + rise, room))
+        if (room < Roomy || !FeetInPicture(pitch + rise, room))
         {
             var inside = LiftFor(pivot, pitch, Walls, out var roomInside);
-            if (!HasRoom(room, pitch + rise) || FeetInPicture(pitch + inside, roomInside))
+            if (room < Roomy || FeetInPicture(pitch + inside, roomInside))
                 (rise, mask, room) = (inside, Walls, roomInside);
         }
-        isPast = !HasRoom(room, pitch + rise) && Past(pivot, pitch, mask, out rise, out room);
-        if (isPast)
-        {
-            HangPast(pivot, rise, room, mask);
-            return pitch + rise;
-        }
-        lift = Eased(pivot, pitch, rise, room, mask);
-        var arm = Quaternion.Euler(lift, 0, 0);
-        Hang(arm, Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask)));
-        return pitch + rise;
+        if (room < Roomy && Past(pivot, pitch, mask, out var risePast, out var roomPast))
+            return new View(pitch, risePast, mask, IsPast: true, roomPast, At(pivot, risePast, roomPast));
+        var distance = Uncrowded(pivot, pitch + rise, Quaternion.Euler(rise, 0, 0), room);
+        return new View(pitch, rise, mask, IsPast: false, distance, At(pivot, rise, distance));
     }
 
     /// <summary>
-    /// Whether the camera has room in front of what is behind the player. Once it has cut past that, it needs room
-    /// enough that the player could step back by the margin and it would still have it.
+    /// How the camera hangs: so pitched, its arm raised so far above that, looking past what is in the way or not,
+    /// so far behind the pivot.
     /// </summary>
-    bool HasRoom(float room, float pitch) =>
-        room >= Roomy + (isPast ? Margin / MathF.Cos(float.DegreesToRadians(MathF.Min(pitch, MostPitch))) : 0);
+    readonly record struct View(float Pitch, float Rise, LayerMask Mask, bool IsPast, float Distance, Vector3 At)
+    {
+        /// <summary>
+        /// Whether the camera goes from one view to the other without a cut: it rises and sinks smoothly, but it
+        /// cuts through what is in the way, and a jump in where it hangs would be a cut too.
+        /// </summary>
+        public bool IsLike(View other) =>
+            (Pitch, IsPast) == (other.Pitch, other.IsPast) && At.DistanceTo(other.At) < Margin;
+    }
 
-    /// <summary>Beyond this the margin that an arm so steep needs would be more than the camera's reach.</summary>
-    const float MostPitch = 80;
+    /// <summary>Hangs the camera as the view has it, on its way there.</summary>
+    void Hang(Transform pivot, float pitch, View view)
+    {
+        if (view.IsPast)
+        {
+            HangPast(pivot, view.Rise, view.Distance, view.Mask);
+            return;
+        }
+        lift = Eased(pivot, pitch, view.Rise, Room(pivot, Quaternion.Euler(view.Rise, 0, 0), view.Mask), view.Mask);
+        var arm = Quaternion.Euler(lift, 0, 0);
+        var room = Room(pivot, arm, view.Mask);
+        Hang(arm, MathF.Min(view.Distance, room), room);
+    }
 
     /// <summary>Where the camera hangs on an arm so raised, so far behind the pivot.</summary>
     Vector3 At(Transform pivot, float rise, float room) =>
-        Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0)) * room;
+        from + (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0)) * room;
 
     /// <summary>Whether something stands in the way from one place of the camera to another.</summary>
     static bool Blocks(Vector3 from, Vector3 to, LayerMask mask)
@@ -214,13 +277,14 @@ public sealed class CameraCollider : Behaviour
         return way.Length() > WallGap && Physics.SphereCast(from, WallGap, way.Normalized, way.Length(), mask, out _);
     }
 
-    /// <summary>Puts the camera on the arm, on its way to the distance wanted.</summary>
-    void Hang(Quaternion arm, float wanted)
+    /// <summary>Puts the camera on the arm, on its way to the distance wanted, and never further than the room.</summary>
+    void Hang(Quaternion arm, float wanted, float room)
     {
-        // It eases back out, but comes in at once: half the way would still be inside the wall.
-        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
-        _cam.LocalPosition =
-            (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, MathF.Max(dis_min, wanted));
+        // It eases back out, and in past what crowds the picture, but comes in to the room at once: half the way would
+        // still be inside the wall.
+        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, LiftEase);
+        var most = MathF.Max(dis_min, MathF.Min(room, wanted > _cam.LocalPosition.Length() ? wanted : room));
+        _cam.LocalPosition = (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, most);
         _cam.LocalRotation = arm;
     }
 
@@ -254,7 +318,7 @@ public sealed class CameraCollider : Behaviour
             var back = (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0));
             for (room = dis_max; room >= Roomy && FeetInPicture(pitch + rise, room); room -= PastStep)
             {
-                var eye = Transform.Position + back * room;
+                var eye = from + back * room;
                 if (Physics.OverlapSphere(eye, WallGap, Overlapping, mask, hitTriggers: false) == 0)
                     return true;
             }
@@ -334,8 +398,8 @@ public sealed class CameraCollider : Behaviour
     /// </summary>
     bool SeesKnees(Transform pivot, Quaternion arm, float room, LayerMask mask)
     {
-        var eye = Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
-        var knees = _target!.Position - Vector3.Up * Knees;
+        var eye = from + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
+        var knees = _target!.Position + (from - Transform.Position) - Vector3.Up * Knees;
         var sight = knees - eye;
         return !Physics.Raycast(eye, sight.Normalized, sight.Length(), new LayerMask(mask.Bits & Walls.Bits), out _);
     }
@@ -356,7 +420,7 @@ public sealed class CameraCollider : Behaviour
         var (distance, nearest) = (room, MathF.Max(NearestShowingFeet(pitch), NearestPastCrowds));
         for (; distance > nearest; distance -= CrowdStep)
         {
-            var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;
+            var eye = from + (-Vector3.Forward).Rotated(turn) * distance;
             var met = 0;
             foreach (var probe in Probes)
             {
@@ -380,7 +444,7 @@ public sealed class CameraCollider : Behaviour
     float Room(Transform pivot, Quaternion arm, LayerMask mask)
     {
         var back = (-Vector3.Forward).Rotated(pivot.Rotation * arm);
-        var blocked = Physics.SphereCast(Transform.Position, WallGap, back, Reach, mask, out var hit);
+        var blocked = Physics.SphereCast(from, WallGap, back, Reach, mask, out var hit);
         return MathF.Min(blocked ? MathF.Max(dis_min, hit.Distance) : dis_max, dis_max);
     }
 

@@ -282,13 +282,14 @@ public sealed class CameraTests
     }
 
     /// <summary>
-    /// With the back to a tall wall, the camera cuts past it once when the player
-    /// comes so near that there is no room in front of it, and keeps that view while the player paces there; it cuts
-    /// back only once there is clearly room again.
+    /// With the back to a tall wall, the camera cuts past it once when the player comes so near that there is no room
+    /// in front of it, and keeps that view while the player paces there; it cuts back only once there is clearly room
+    /// again. So too behind a board as high as a sign's, which it looks over or in front of by turns on the way there.
     /// </summary>
     [Theory]
     [InlineData(12, 0, 20)]
     [InlineData(12, 0, 0)]
+    [InlineData(3.9f, 0, 20)]
     public void Pacing_with_the_back_to_a_wall_the_camera_cuts_past_it_once(float height, float above, float pitch)
     {
         using var game = TestGame.Start();
@@ -319,6 +320,10 @@ public sealed class CameraTests
             StepTo(gap - 0.02f);
         Assert.Equal(1, cuts);
 
+        // The player stops where the camera cut, and it finishes its move.
+        for (var frame = 0; frame < 30; frame++)
+            StepTo(gap);
+        (last, cuts) = (Lens.Position - pivot.Position, 1);
         var turn = cutAt;
         for (var pace = 0; pace < 3; pace++)
         {

@@ -10,7 +10,7 @@ namespace Pilferox.Playtest;
 /// walks through the Yard's gate, along the red carpet to the door of the player's house and back, and along the
 /// fence round the map; for a walk backwards into the player's own gate, and for a rider whose pets crowd round while
 /// a panel is open. With the player's back to a wall, a board, the own door and the fence, pacing there, the camera
-/// may cut past what is behind once, and never back and forth.
+/// may cut past what is behind once on the way in and once on the way out, and never back and forth.
 /// </summary>
 public sealed class ClearView : Scenario
 {
@@ -175,11 +175,7 @@ public sealed class ClearView : Scenario
             Console.WriteLine(
                 $"pacing with the back to {name}: {count.In} cuts walking in, {count.Pacing} pacing, {count.Out} walking out"
             );
-        // Over a board on legs the camera still goes back and forth between over it and in front of it: that count is
-        // printed, and judged once it is mended.
-        var paced = cuts.Where(each => each.Name != HoneyBoard)
-            .Where(each => each.Count.Pacing > 0 || each.Count.In > 1 || each.Count.Out > 1)
-            .ToList();
+        var paced = cuts.Where(each => each.Count.Pacing > 0 || each.Count.In > 1 || each.Count.Out > 1).ToList();
         play.Check(
             paced.Count == 0,
             $"The camera cuts back and forth at {string.Join(", ", paced.Select(each => each.Name))}."
@@ -659,7 +655,7 @@ public sealed class ClearView : Scenario
             .Where(each => each.SceneObject.Name == "Signpost")
             .MinBy(each => each.Transform.Position.DistanceTo(honey))!
             .Transform;
-        yield return (HoneyBoard, new Spot(board.Position.X, board.Position.Z, board.EulerAngles.Y));
+        yield return ("the Honey Fields board", new Spot(board.Position.X, board.Position.Z, board.EulerAngles.Y));
 
         var last = The.House.slots[^1].Transform.Position;
         var deep = Vector3.Dot(
@@ -676,8 +672,6 @@ public sealed class ClearView : Scenario
         var fence = middle - inward * FromFence;
         yield return ("the fence", new Spot(fence.X, fence.Z, inward.Yaw));
     }
-
-    const string HoneyBoard = "the Honey Fields board";
 
     /// <summary>How far from what is behind them the player starts to walk back to it.</summary>
     const float PaceFrom = 4;
