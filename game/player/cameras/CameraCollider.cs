@@ -100,6 +100,9 @@ public sealed class CameraCollider : Behaviour
     /// <summary>The view that the camera has.</summary>
     View kept;
 
+    /// <summary>Where the rig stood when the camera last found its view.</summary>
+    Vector3 lastFrom;
+
     /// <summary>Where the camera hangs from, for the view that is looked for: the rig, or a place a margin behind it.</summary>
     Vector3 from;
 
@@ -184,7 +187,11 @@ public sealed class CameraCollider : Behaviour
     {
         from = Transform.Position;
         var view = Choose(pivot, pitch);
-        var held = view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view) ? null : Kept(pivot);
+        // Put somewhere else, the player has paced nowhere.
+        var isPut = Transform.Position.DistanceTo(lastFrom) > Margin;
+        lastFrom = Transform.Position;
+        var held =
+            isPut || view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view) ? null : Kept(pivot);
         kept = held ?? view;
         Hang(pivot, pitch, kept);
         return pitch + kept.Rise;

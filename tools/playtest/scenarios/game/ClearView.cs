@@ -9,7 +9,7 @@ namespace Pilferox.Playtest;
 /// turn it. The player's own gate is looked at open and shut, and Home is pressed while it is shut. Then the same on
 /// walks through the Yard's gate, along the red carpet to the door of the player's house and back, and along the
 /// fence round the map; for a walk backwards into the player's own gate, and for a rider whose pets crowd round while
-/// a panel is open. With the player's back to a wall, a board, the own door and the fence, pacing there, the camera
+/// a panel is open. With the player's back to walls, boards, the own door, the fence, a tree and a lamp post, pacing there, the camera
 /// may cut past what is behind once on the way in and once on the way out, and never back and forth.
 /// </summary>
 public sealed class ClearView : Scenario
@@ -631,31 +631,16 @@ public sealed class ClearView : Scenario
     }
 
     /// <summary>
-    /// Where the player paces with their back to something that leaves the camera no room in front of it up close: the
-    /// spot is on it, facing away. A house's wall, the Honey Fields board, the own house's door and the fence.
+    /// Where the player paces with their back to something that leaves the camera no room in front of it up close, or
+    /// that it looks over or past by turns: the spot is on it, facing away. A wall of the player's house and of a
+    /// rival's, the Honey Fields board and the Pet Garden's, the own house's door, the fence, a tree and a lamp post.
     /// </summary>
     IEnumerable<(string Name, Spot Spot)> PacingPlaces()
     {
-        var wall = Scenes
-            .FindAll<BoxCollider>()
-            .Where(each => each.SceneObject.Name == "Solid" && each.SceneObject.Layer == Layers.Ground)
-            .Where(each => each.Size.Y > PaceFrom && each.Size.X >= each.Size.Z)
-            .Select(each =>
-                new Spot(each.Transform.Position.X, each.Transform.Position.Z, each.Transform.EulerAngles.Y).Offset(
-                    0,
-                    each.Size.Z / 2
-                )
-            )
-            .First(each => NavMesh.Sample(each.Offset(0, PaceFrom).Position, 0.3f, out _));
-        yield return ("a house's wall", wall);
-
-        var honey = new Vector3(-7.5f, MapPlan.Ground, MapPlan.Band(1).Min.Z);
-        var board = Scenes
-            .FindAll<SeeThrough>()
-            .Where(each => each.SceneObject.Name == "Signpost")
-            .MinBy(each => each.Transform.Position.DistanceTo(honey))!
-            .Transform;
-        yield return ("the Honey Fields board", new Spot(board.Position.X, board.Position.Z, board.EulerAngles.Y));
+        yield return ("a house's wall", WallNear(MapPlan.PlayerHouse.Position));
+        yield return ("a rival's wall", WallNear(MapPlan.BotHomes[0].Position));
+        yield return ("the Honey Fields board", BoardNear(new Vector3(-7.5f, MapPlan.Ground, MapPlan.Band(1).Min.Z)));
+        yield return ("the Pet Garden board", BoardNear(MapPlan.PetGarden.Position));
 
         var last = The.House.slots[^1].Transform.Position;
         var deep = Vector3.Dot(
@@ -671,6 +656,36 @@ public sealed class ClearView : Scenario
             inward = -inward;
         var fence = middle - inward * FromFence;
         yield return ("the fence", new Spot(fence.X, fence.Z, inward.Yaw));
+
+        // The blossom tree and the lamp post on the square's west side, backed into from the square.
+        yield return ("a tree", new Spot(-26.5f, 0, 90));
+        yield return ("a lamp post", new Spot(-13.6f, -8.6f, 90));
+    }
+
+    /// <summary>The face of the tall wall nearest a place that the player can walk up to, backwards.</summary>
+    static Spot WallNear(Vector3 place) =>
+        Scenes
+            .FindAll<BoxCollider>()
+            .Where(each => each.SceneObject.Name == "Solid" && each.SceneObject.Layer == Layers.Ground)
+            .Where(each => each.Size.Y > PaceFrom && each.Size.X >= each.Size.Z)
+            .OrderBy(each => each.Transform.Position.DistanceTo(place))
+            .Select(each =>
+                new Spot(each.Transform.Position.X, each.Transform.Position.Z, each.Transform.EulerAngles.Y).Offset(
+                    0,
+                    each.Size.Z / 2
+                )
+            )
+            .First(each => NavMesh.Sample(each.Offset(0, PaceFrom).Position, 0.3f, out _));
+
+    /// <summary>The board on legs nearest a place, facing the way it faces.</summary>
+    static Spot BoardNear(Vector3 place)
+    {
+        var board = Scenes
+            .FindAll<SeeThrough>()
+            .Where(each => each.SceneObject.Name == "Signpost")
+            .MinBy(each => each.Transform.Position.DistanceTo(place))!
+            .Transform;
+        return new Spot(board.Position.X, board.Position.Z, board.EulerAngles.Y);
     }
 
     /// <summary>How far from what is behind them the player starts to walk back to it.</summary>
