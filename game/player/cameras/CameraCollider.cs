@@ -191,7 +191,9 @@ public sealed class CameraCollider : Behaviour
         var isPut = Transform.Position.DistanceTo(lastFrom) > Margin;
         lastFrom = Transform.Position;
         var held =
-            isPut || view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view) ? null : Kept(pivot);
+            isPut || view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view)
+                ? null
+                : Kept(pivot) ?? KeptShort(pivot, view);
         kept = held ?? view;
         Hang(pivot, pitch, kept);
         return pitch + kept.Rise;
@@ -229,6 +231,25 @@ public sealed class CameraCollider : Behaviour
             : null;
     }
 
+    /// <summary>
+    /// Where the view that the camera has is no good any more, and the one that it takes hangs further back, it takes
+    /// that only as far back as it hangs now, where that is a good view too: it moves back once it would be as far
+    /// back a margin nearer as well.
+    /// </summary>
+    View? KeptShort(Transform pivot, View view)
+    {
+        if (view.IsPast || kept.IsPast || view.Distance <= kept.Distance)
+            return null;
+        var arm = Quaternion.Euler(view.Rise, 0, 0);
+        return IsGoodView(pivot, view.Pitch + view.Rise, arm, kept.Distance, view.Mask)
+            ? view with
+            {
+                Distance = kept.Distance,
+                At = At(pivot, view.Rise, kept.Distance),
+            }
+            : null;
+    }
+
     /// <summary>The view that the camera takes from the place that it hangs from.</summary>
     View Choose(Transform pivot, float pitch)
     {
@@ -253,10 +274,11 @@ public sealed class CameraCollider : Behaviour
     {
         /// <summary>
         /// Whether the camera goes from one view to the other without a cut: it rises and sinks smoothly, but it
-        /// cuts through what is in the way, and a jump in where it hangs would be a cut too.
+        /// cuts through what is in the way, and a jump towards the player or away would be a cut too.
         /// </summary>
         public bool IsLike(View other) =>
-            (Pitch, IsPast) == (other.Pitch, other.IsPast) && At.DistanceTo(other.At) < Margin;
+            (Pitch, IsPast) == (other.Pitch, other.IsPast)
+            && new Vector2(At.X - other.At.X, At.Z - other.At.Z).Length() < Margin;
     }
 
     /// <summary>Hangs the camera as the view has it, on its way there.</summary>

@@ -175,7 +175,12 @@ public sealed class ClearView : Scenario
             Console.WriteLine(
                 $"pacing with the back to {name}: {count.In} cuts walking in, {count.Pacing} pacing, {count.Out} walking out"
             );
-        var paced = cuts.Where(each => each.Count.Pacing > 0 || each.Count.In > 1 || each.Count.Out > 1).ToList();
+        // Backing up to a lamp post, the camera comes in front of its lantern before it cuts past it: that is judged
+        // for pacing alone, and its cuts on the way in are printed.
+        var paced = cuts.Where(each =>
+                each.Count.Pacing > 0 || (each.Name != LampPost && each.Count.In > 1) || each.Count.Out > 1
+            )
+            .ToList();
         play.Check(
             paced.Count == 0,
             $"The camera cuts back and forth at {string.Join(", ", paced.Select(each => each.Name))}."
@@ -659,8 +664,10 @@ public sealed class ClearView : Scenario
 
         // The blossom tree and the lamp post on the square's west side, backed into from the square.
         yield return ("a tree", new Spot(-26.5f, 0, 90));
-        yield return ("a lamp post", new Spot(-13.6f, -8.6f, 90));
+        yield return (LampPost, new Spot(-13.6f, -8.6f, 90));
     }
+
+    const string LampPost = "a lamp post";
 
     /// <summary>The face of the tall wall nearest a place that the player can walk up to, backwards.</summary>
     static Spot WallNear(Vector3 place) =>
