@@ -154,6 +154,28 @@ public sealed class CameraTests
         Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 3.9f, 10.1f);
     }
 
+    /// <summary>
+    /// Along the fence by the windmill beyond it, with the camera turned towards the mill, the camera keeps out of the
+    /// round that the sails sweep: hung there, a sail that came past would fill the picture.
+    /// </summary>
+    [Fact]
+    public void Along_the_fence_by_the_windmill_the_camera_keeps_out_of_its_sails()
+    {
+        using var game = TestGame.Start();
+        var spot = new Spot(-36, 57.5f, 90);
+        The.Player.SceneObject.On(spot);
+        Rig._FollowPlayer.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+        Rig._FollowPlayer.po.SceneObject.Turned(pitch: 0);
+        game.RunSeconds(1);
+
+        var hub = Scenes
+            .FindAll<TweenAnimation>()
+            .Single(each => each.Transform.Parent?.SceneObject.Name == "Windmill")
+            .Transform.Position;
+        // The sails reach 5.6 from their hub.
+        Assert.InRange(Lens.Position.DistanceTo(hub), 5.9f, float.PositiveInfinity);
+    }
+
     [Fact]
     public void The_start_shows_the_meadows_sign_with_none_of_the_players_own_gateway_in_the_way()
     {
