@@ -637,13 +637,13 @@ public sealed class ClearView : Scenario
 
     /// <summary>
     /// Where the player paces with their back to something that leaves the camera no room in front of it up close, or
-    /// that it looks over or past by turns: the spot is on it, facing away. A wall of the player's house and of a
-    /// rival's, the Honey Fields board and the Pet Garden's, the own house's door, the fence, a tree and a lamp post.
+    /// that it looks over or past by turns: the spot is on it, facing away. A wall of the player's house, the strength
+    /// station, the Honey Fields board and the Pet Garden's, the own house's door, the fence, a tree and a lamp post.
     /// </summary>
     IEnumerable<(string Name, Spot Spot)> PacingPlaces()
     {
         yield return ("a house's wall", WallNear(MapPlan.PlayerHouse.Position));
-        yield return ("a rival's wall", WallNear(MapPlan.BotHomes[0].Position));
+        yield return ("the strength station", WallNear(MapPlan.StrengthStation.Position));
         yield return ("the Honey Fields board", BoardNear(new Vector3(-7.5f, MapPlan.Ground, MapPlan.Band(1).Min.Z)));
         yield return ("the Pet Garden board", BoardNear(MapPlan.PetGarden.Position));
 
