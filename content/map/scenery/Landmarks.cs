@@ -8,10 +8,18 @@ namespace Pilferox.Content;
 static class Landmarks
 {
     static readonly Model Sails = new(
-        (Box(0.3f, 0.3f, 5.6f).At(0, 0, 2.8f).Paint(Wood) + Box(1.5f, 0.12f, 4.2f).At(0.85f, 0, 3.5f).Paint(White))
+        (
+            Box(0.3f, 0.3f, SailReach).At(0, 0, SailReach / 2).Paint(Wood)
+            + Box(1.5f, 0.12f, 4.2f).At(0.85f, 0, 3.5f).Paint(White)
+        )
             .Ring(4)
             .Lying() + Sphere(0.55f).Sides(8).Paint(Red)
     );
+
+    /// <summary>How far the sails reach from their hub, and how high over the ground and how far in front of the mill it is.</summary>
+    const float SailReach = 5.6f;
+
+    static readonly Vector3 SailHub = new(0, 7, 3.6f);
 
     static readonly Model Star = new(StarShape());
 
@@ -28,8 +36,12 @@ static class Landmarks
         scenery.Add(() =>
             new SceneObject("Windmill")
                 .On(spot)
-                .Holding(Sails.Build().At(0, 7, 3.6f).With(TweenAnimation.Spin(Vector3.Forward, 12)))
+                .Holding(Sails.Build().At(SailHub).With(TweenAnimation.Spin(Vector3.Forward, 12)))
         );
+
+        // The camera keeps out of the sails' round: hung among them, a sail that swept past would fill the picture.
+        var round = 2 * SailReach + 0.6f;
+        scenery.Block(spot.Offset(0, SailHub.Z), round, SailHub.Y + SailReach + 0.3f, 1.2f, Layers.Cover);
     }
 
     public static void FallenStar(Scenery scenery, Spot spot)

@@ -16,11 +16,10 @@ public sealed class CameraCollider : Behaviour
     const float Roomy = 2.5f;
 
     /// <summary>
-    /// The steepest that the camera looks down when no player has turned it so far, as the rig allows a player: the
-    /// ground a few steps ahead is still in the picture. Straight down, the hat fills its middle and nothing ahead is
-    /// seen.
+    /// How far the player may step from where the camera's view changes, towards what is behind and back, before it
+    /// changes back: pacing there, the view stays as it is. A distance that jumps by as much is a cut.
     /// </summary>
-    const float SteepestUnlessTurned = 68;
+    const float Margin = 1.5f;
 
     const float LiftStep = 10;
 
@@ -93,9 +92,22 @@ public sealed class CameraCollider : Behaviour
     Transform? _target;
     Tween? _tZoom;
     bool _isZoom;
+    FollowPlayer rig = null!;
 
     /// <summary>Degrees by which the arm that holds the camera is raised above the pivot's pitch.</summary>
     float lift;
+
+    /// <summary>The view that the camera has.</summary>
+    View kept;
+
+    /// <summary>Where the rig stood when the camera last found its view.</summary>
+    Vector3 lastFrom;
+
+    /// <summary>Where the camera hangs from, for the view that is looked for: the rig, or a place a margin behind it.</summary>
+    Vector3 from;
+
+    /// <summary>The pitch that the camera is on its way to, the lift included.</summary>
+    float aim;
 
     public void SetTarget(Transform target) => _target = target;
 
@@ -122,13 +134,125 @@ public sealed class CameraCollider : Behaviour
         TweenOffer(1, 0.5f);
     }
 
+    protected override void OnValidate() => rig = SceneObject.Require<FollowPlayer>();
+
     protected override void OnLateUpdate()
     {
         if (_target is null || isCamCut)
             return;
 
         var pivot = _cam.Parent!;
-        var pitch = FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90);
+        if (rig.PitchDrag != 0 && TurnsTheView(pivot, rig.PitchDrag))
+            return;
+        aim = Place(pivot, FollowPlayer.ClampSigned(pivot.LocalEulerAngles.X, -90, 90));
+    }
+
+    /// <summary>
+    /// A drag turns the view that the camera is on its way to, its lift included, as far as that has room, and the pivot
+    /// takes the pitch that the view turns to. A drag that turns the view no way is spent: none of it is kept in the
+    /// pivot, to swing the camera round once the player walks on.
+    /// </summary>
+    bool TurnsTheView(Transform pivot, float drag)
+    {
+        var was = (Lift: lift, Kept: kept, At: _cam.LocalPosition, Rotation: _cam.LocalRotation);
+        var wanted = Math.Clamp(aim + drag, rig.minY, rig.maxY);
+
+        // From where the camera looks now, so that it moves on smoothly.
+        lift = rig.DraggedFrom + lift - wanted;
+        pivot.LocalEulerAngles = new Vector3(wanted, 0, 0);
+        var to = Place(pivot, wanted);
+        if ((to - aim) / drag > 0)
+        {
+            (aim, lift) = (to, lift - (to - wanted));
+            pivot.LocalEulerAngles = new Vector3(to, 0, 0);
+            var arm = Quaternion.Euler(lift, 0, 0);
+            (_cam.LocalPosition, _cam.LocalRotation) = (
+                (-Vector3.Forward).Rotated(arm) * _cam.LocalPosition.Length(),
+                arm
+            );
+            return true;
+        }
+        (lift, kept, _cam.LocalPosition, _cam.LocalRotation) = (was.Lift, was.Kept, was.At, was.Rotation);
+        pivot.LocalEulerAngles = new Vector3(rig.DraggedFrom, 0, 0);
+        return false;
+    }
+
+    /// <summary>
+    /// Hangs the camera behind the pivot, so pitched, and gives the pitch that it is on its way to. Another view than
+    /// the one that it has is taken only where the camera would take it a margin nearer to what is behind as well;
+    /// elsewhere it keeps the view that it has, while that still has room, so that a player who paces where the view
+    /// changes never sees it go back and forth, whatever is behind.
+    /// </summary>
+    float Place(Transform pivot, float pitch)
+    {
+        from = Transform.Position;
+        var view = Choose(pivot, pitch);
+        // Put somewhere else, the player has paced nowhere.
+        var isPut = Transform.Position.DistanceTo(lastFrom) > Margin;
+        lastFrom = Transform.Position;
+        var held =
+            isPut || view.IsLike(kept) || kept.Pitch != pitch || IsTakenANearer(pivot, view)
+                ? null
+                : Kept(pivot) ?? KeptShort(pivot, view);
+        kept = held ?? view;
+        Hang(pivot, pitch, kept);
+        return pitch + kept.Rise;
+    }
+
+    /// <summary>Whether the camera would take a view with the player a margin nearer to what is behind, too.</summary>
+    bool IsTakenANearer(Transform pivot, View view)
+    {
+        var back = (-Vector3.Forward).Rotated(Transform.Rotation);
+        var step = Physics.SphereCast(Transform.Position, WallGap, back, Margin, _layerMask, out var hit)
+            ? MathF.Max(0, hit.Distance - WallGap)
+            : Margin;
+        from = Transform.Position + back * step;
+        var nearer = Choose(pivot, view.Pitch);
+        from = Transform.Position;
+        return nearer.IsLike(view);
+    }
+
+    /// <summary>The view that the camera has, from where the player stands now, or none where it is no good there.</summary>
+    View? Kept(Transform pivot)
+    {
+        if (kept.IsPast)
+        {
+            var isPast = Past(pivot, kept.Pitch, kept.Mask, out var rise, out var room);
+            return isPast ? kept with { Rise = rise, Distance = room, At = At(pivot, rise, room) } : null;
+        }
+        var arm = Quaternion.Euler(kept.Rise, 0, 0);
+        var distance = MathF.Min(kept.Distance, Room(pivot, arm, kept.Mask));
+        return IsGoodView(pivot, kept.Pitch + kept.Rise, arm, distance, kept.Mask)
+            ? kept with
+            {
+                Distance = distance,
+                At = At(pivot, kept.Rise, distance),
+            }
+            : null;
+    }
+
+    /// <summary>
+    /// Where the view that the camera has is no good any more, and the one that it takes hangs further back, it takes
+    /// that only as far back as it hangs now, where that is a good view too: it moves back once it would be as far
+    /// back a margin nearer as well.
+    /// </summary>
+    View? KeptShort(Transform pivot, View view)
+    {
+        if (view.IsPast || kept.IsPast || view.Distance <= kept.Distance)
+            return null;
+        var arm = Quaternion.Euler(view.Rise, 0, 0);
+        return IsGoodView(pivot, view.Pitch + view.Rise, arm, kept.Distance, view.Mask)
+            ? view with
+            {
+                Distance = kept.Distance,
+                At = At(pivot, view.Rise, kept.Distance),
+            }
+            : null;
+    }
+
+    /// <summary>The view that the camera takes from the place that it hangs from.</summary>
+    View Choose(Transform pivot, float pitch)
+    {
         var (rise, mask) = (LiftFor(pivot, pitch, _layerMask, out var room), _layerMask);
         if (room < Roomy || !FeetInPicture(pitch + rise, room))
         {
@@ -137,29 +261,77 @@ public sealed class CameraCollider : Behaviour
                 (rise, mask, room) = (inside, Walls, roomInside);
         }
         if (room < Roomy && Past(pivot, pitch, mask, out var risePast, out var roomPast))
-        {
-            // On the way through what is in the way, the camera would be inside it: it cuts to its place at once.
-            lift = risePast;
-            Hang(Quaternion.Euler(lift, 0, 0), roomPast, cuts: true);
-            return;
-        }
-        lift = Eased(pivot, pitch, rise, room, mask);
-        var arm = Quaternion.Euler(lift, 0, 0);
-        Hang(arm, Uncrowded(pivot, pitch + lift, arm, Room(pivot, arm, mask)), cuts: false);
+            return new View(pitch, risePast, mask, IsPast: true, roomPast, At(pivot, risePast, roomPast));
+        var distance = Uncrowded(pivot, pitch + rise, Quaternion.Euler(rise, 0, 0), room);
+        return new View(pitch, rise, mask, IsPast: false, distance, At(pivot, rise, distance));
     }
 
-    /// <summary>Puts the camera on the arm, on its way to the distance wanted.</summary>
-    void Hang(Quaternion arm, float wanted, bool cuts)
+    /// <summary>
+    /// How the camera hangs: so pitched, its arm raised so far above that, looking past what is in the way or not,
+    /// so far behind the pivot.
+    /// </summary>
+    readonly record struct View(float Pitch, float Rise, LayerMask Mask, bool IsPast, float Distance, Vector3 At)
     {
-        // It eases back out, but comes in at once: half the way would still be inside the wall.
-        var distance = cuts ? wanted : offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, 0.5f);
-        _cam.LocalPosition =
-            (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, MathF.Max(dis_min, wanted));
+        /// <summary>
+        /// Whether the camera goes from one view to the other without a cut: it rises and sinks smoothly, but it
+        /// cuts through what is in the way, and a jump towards the player or away would be a cut too.
+        /// </summary>
+        public bool IsLike(View other) =>
+            (Pitch, IsPast) == (other.Pitch, other.IsPast)
+            && new Vector2(At.X - other.At.X, At.Z - other.At.Z).Length() < Margin;
+    }
+
+    /// <summary>Hangs the camera as the view has it, on its way there.</summary>
+    void Hang(Transform pivot, float pitch, View view)
+    {
+        if (view.IsPast)
+        {
+            HangPast(pivot, view.Rise, view.Distance, view.Mask);
+            return;
+        }
+        lift = Eased(pivot, pitch, view.Rise, Room(pivot, Quaternion.Euler(view.Rise, 0, 0), view.Mask), view.Mask);
+        var arm = Quaternion.Euler(lift, 0, 0);
+        var room = Room(pivot, arm, view.Mask);
+        Hang(arm, MathF.Min(view.Distance, room), room);
+    }
+
+    /// <summary>Where the camera hangs on an arm so raised, so far behind the pivot.</summary>
+    Vector3 At(Transform pivot, float rise, float room) =>
+        from + (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0)) * room;
+
+    /// <summary>Whether something stands in the way from one place of the camera to another.</summary>
+    static bool Blocks(Vector3 from, Vector3 to, LayerMask mask)
+    {
+        var way = to - from;
+        return way.Length() > WallGap && Physics.SphereCast(from, WallGap, way.Normalized, way.Length(), mask, out _);
+    }
+
+    /// <summary>Puts the camera on the arm, on its way to the distance wanted, and never further than the room.</summary>
+    void Hang(Quaternion arm, float wanted, float room)
+    {
+        // It eases back out, and in past what crowds the picture, but comes in to the room at once: half the way would
+        // still be inside the wall.
+        var distance = offer + Maths.Lerp(_cam.LocalPosition.Length(), wanted, LiftEase);
+        var most = MathF.Max(dis_min, MathF.Min(room, wanted > _cam.LocalPosition.Length() ? wanted : room));
+        _cam.LocalPosition = (-Vector3.Forward).Rotated(arm) * Math.Clamp(distance, dis_min, most);
+        _cam.LocalRotation = arm;
+    }
+
+    /// <summary>
+    /// Hangs the camera past what is in the way. Where the way there is clear, as from one place past a wall to
+    /// another, it moves there; through what is in the way, it would be inside it on the way, and cuts there at once.
+    /// </summary>
+    void HangPast(Transform pivot, float rise, float room, LayerMask mask)
+    {
+        var share = Blocks(_cam.Position, At(pivot, rise, room), mask) ? 1 : LiftEase;
+        lift = Maths.Lerp(lift, rise, share);
+        var arm = Quaternion.Euler(lift, 0, 0);
+        _cam.LocalPosition = (-Vector3.Forward).Rotated(arm) * Maths.Lerp(_cam.LocalPosition.Length(), room, share);
         _cam.LocalRotation = arm;
     }
 
     /// <summary>The steepest the camera looks down: no steeper than a player may turn it, or than it is turned.</summary>
-    float Steepest(float pitch) => MathF.Max(pitch, SteepestUnlessTurned);
+    float Steepest(float pitch) => MathF.Max(pitch, rig.maxY);
 
     /// <summary>
     /// Where nothing up to the steepest gives the camera room, as with the player's back to a house's door, the least
@@ -175,7 +347,7 @@ public sealed class CameraCollider : Behaviour
             var back = (-Vector3.Forward).Rotated(pivot.Rotation * Quaternion.Euler(rise, 0, 0));
             for (room = dis_max; room >= Roomy && FeetInPicture(pitch + rise, room); room -= PastStep)
             {
-                var eye = Transform.Position + back * room;
+                var eye = from + back * room;
                 if (Physics.OverlapSphere(eye, WallGap, Overlapping, mask, hitTriggers: false) == 0)
                     return true;
             }
@@ -255,8 +427,8 @@ public sealed class CameraCollider : Behaviour
     /// </summary>
     bool SeesKnees(Transform pivot, Quaternion arm, float room, LayerMask mask)
     {
-        var eye = Transform.Position + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
-        var knees = _target!.Position - Vector3.Up * Knees;
+        var eye = from + (-Vector3.Forward).Rotated(pivot.Rotation * arm) * room;
+        var knees = _target!.Position + (from - Transform.Position) - Vector3.Up * Knees;
         var sight = knees - eye;
         return !Physics.Raycast(eye, sight.Normalized, sight.Length(), new LayerMask(mask.Bits & Walls.Bits), out _);
     }
@@ -277,7 +449,7 @@ public sealed class CameraCollider : Behaviour
         var (distance, nearest) = (room, MathF.Max(NearestShowingFeet(pitch), NearestPastCrowds));
         for (; distance > nearest; distance -= CrowdStep)
         {
-            var eye = Transform.Position + (-Vector3.Forward).Rotated(turn) * distance;
+            var eye = from + (-Vector3.Forward).Rotated(turn) * distance;
             var met = 0;
             foreach (var probe in Probes)
             {
@@ -301,7 +473,7 @@ public sealed class CameraCollider : Behaviour
     float Room(Transform pivot, Quaternion arm, LayerMask mask)
     {
         var back = (-Vector3.Forward).Rotated(pivot.Rotation * arm);
-        var blocked = Physics.SphereCast(Transform.Position, WallGap, back, Reach, mask, out var hit);
+        var blocked = Physics.SphereCast(from, WallGap, back, Reach, mask, out var hit);
         return MathF.Min(blocked ? MathF.Max(dis_min, hit.Distance) : dis_max, dis_max);
     }
 

@@ -23,6 +23,12 @@ public sealed class FollowPlayer : Behaviour
 
     CameraCollider _cameraCollider = null!;
 
+    /// <summary>Degrees by which this frame's drag pitches the view, downward being positive.</summary>
+    public float PitchDrag { get; private set; }
+
+    /// <summary>The pivot's pitch before this frame's drag.</summary>
+    public float DraggedFrom { get; private set; }
+
     /// <summary>The pitch that the rig was built with, which looks over the player's head at what lies ahead.</summary>
     float restPitch;
 
@@ -54,14 +60,15 @@ public sealed class FollowPlayer : Behaviour
 
     protected override void OnLateUpdate()
     {
+        PitchDrag = 0;
         if (target is null)
             return;
 
         Transform.Position = Vector3.Lerp(Transform.Position, target.Position, Maths.Clamp01(smooth_speed));
 
         var turn = (_touchField?.TouchDist ?? default) * speedRotate * Time.Delta;
-        var pitch = ClampSigned(po.LocalEulerAngles.X, minY, maxY) + turn.Y;
+        (PitchDrag, DraggedFrom) = (turn.Y, ClampSigned(po.LocalEulerAngles.X, minY, maxY));
         Transform.LocalEulerAngles = new Vector3(0, Transform.LocalEulerAngles.Y + turn.X, 0);
-        po.LocalEulerAngles = new Vector3(Math.Clamp(pitch, minY, maxY), 0, 0);
+        po.LocalEulerAngles = new Vector3(Math.Clamp(DraggedFrom + turn.Y, minY, maxY), 0, 0);
     }
 }

@@ -154,6 +154,28 @@ public sealed class CameraTests
         Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 3.9f, 10.1f);
     }
 
+    /// <summary>
+    /// Along the fence by the windmill beyond it, with the camera turned towards the mill, the camera keeps out of the
+    /// round that the sails sweep: hung there, a sail that came past would fill the picture.
+    /// </summary>
+    [Fact]
+    public void Along_the_fence_by_the_windmill_the_camera_keeps_out_of_its_sails()
+    {
+        using var game = TestGame.Start();
+        var spot = new Spot(-36, 57.5f, 90);
+        The.Player.SceneObject.On(spot);
+        Rig._FollowPlayer.SceneObject.At(The.Player._lookAtPoint.Position).Turned(yaw: spot.Yaw);
+        Rig._FollowPlayer.po.SceneObject.Turned(pitch: 0);
+        game.RunSeconds(1);
+
+        var hub = Scenes
+            .FindAll<TweenAnimation>()
+            .Single(each => each.Transform.Parent?.SceneObject.Name == "Windmill")
+            .Transform.Position;
+        // The sails reach 5.6 from their hub.
+        Assert.InRange(Lens.Position.DistanceTo(hub), 5.9f, float.PositiveInfinity);
+    }
+
     [Fact]
     public void The_start_shows_the_meadows_sign_with_none_of_the_players_own_gateway_in_the_way()
     {
@@ -184,22 +206,49 @@ public sealed class CameraTests
         Assert.InRange(FollowPlayer.ClampSigned(Lens.EulerAngles.X, -90, 90), 0, Rig._FollowPlayer.maxY + 0.5f);
         Assert.InRange(Lens.Position.DistanceTo(The.Player._lookAtPoint.Position), 2.5f, 10.01f);
         Assert.True(seen.Z > 0 && seen.Y > 0 && seen.Y < Device.ScreenSize.Y, $"The ground ahead is at {seen}.");
+
+        // Short of the ground itself, which the sight ends on.
+        var sight = The.Player.Transform.Position + ahead * 4 + Vector3.Up * 0.1f - Lens.Position;
+        var solids = LayerMask.Of(Layers.Ground, Layers.Props, Layers.Cover);
+        if (Physics.Raycast(Lens.Position, sight.Normalized, sight.Length(), solids, out var hit))
+        {
+            var fade = hit.Collider.SceneObject.GetInParents<SeeThrough>();
+            Assert.True(fade is not null, $"{hit.Collider.SceneObject} hides the ground ahead.");
+            Assert.InRange(fade.Opacity, 0, SeeThrough.Faded + 0.01f);
+        }
+    }
+
+    /// <summary>A still solid that blocks feet and the camera, drawn, and see-through while it is in the way.</summary>
+    static void PutFadingWall(Vector3 offset, Vector3 size) =>
+        Scenes.Add(
+            new SceneObject("Wall")
+                .At(The.Player.Transform.Position + offset)
+                .With(
+                    new BoxCollider { Size = size },
+                    new MeshRenderer(Kit.Box(size.X, size.Y, size.Z).ToMesh()),
+                    new SeeThrough()
+                )
+        );
+
+    static void GoHomeWithTheGateShut(TestGame game)
+    {
+        Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(60);
+        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
+        game.RunSeconds(0.5f);
+        game.Loop.Input.KeyDown(Key.H);
+        game.RunSeconds(1);
     }
 
     /// <summary>
     /// Home stands the player a step out of the shut gate, with the camera's usual place behind its bars: the camera
-    /// looks over them at the square ahead, and neither the bars nor the board over the gateway tint the view.
+    /// looks down over them at the square ahead, and the bars and the board over the gateway, which would fill the
+    /// picture, fade out all the way rather than tint it.
     /// </summary>
     [Fact]
     public void Home_with_the_own_gate_shut_looks_over_its_bars_at_the_ground_ahead()
     {
         using var game = TestGame.Start();
-        Scenes.FindAll<DoorLock>().Single(each => !each.isAds).ActivateDoorLock(60);
-        The.Player.SceneObject.On(MapPlan.Gate.Offset(0, 14));
-        game.RunSeconds(0.5f);
-
-        game.Loop.Input.KeyDown(Key.H);
-        game.RunSeconds(1);
+        GoHomeWithTheGateShut(game);
 
         SeeThrough[] gate =
         [
@@ -216,7 +265,101 @@ public sealed class CameraTests
         );
         Assert.InRange(The.Player.Transform.Position.DistanceTo(MapPlan.Gate.Position), 0, 0.5f);
         AssertTheGroundAheadIsSeen();
-        Assert.All(gate, each => Assert.NotEqual(SeeThrough.Faded, each.Opacity, 0.01f));
+        Assert.All(gate, each => Assert.Equal(0, each.Opacity, 0.01f));
+    }
+
+    /// <summary>
+    /// At Home with the gate shut, the door behind leaves the camera room only when it looks down steeply. A drag up or
+    /// down there turns the camera as far as it has room, and that is where it stays once the player walks away: no
+    /// part of the drag is kept, to swing it round then.
+    /// </summary>
+    [Theory]
+    [InlineData(25)]
+    [InlineData(-25)]
+    public void At_home_with_the_gate_shut_a_drag_turns_the_camera_as_far_as_there_is_room_and_no_further_later(
+        float upward
+    )
+    {
+        using var game = TestGame.Start();
+        GoHomeWithTheGateShut(game);
+        var before = Lens.EulerAngles.X;
+
+        var (input, start) = (game.Loop.Input, Device.ScreenSize * new Vector2(0.7f, 0.5f));
+        input.PointerMoved(start);
+        input.PointerDown(PointerButton.Left);
+        for (var step = 1; step <= 10; step++)
+        {
+            input.PointerMoved(start + new Vector2(0, upward * step));
+            game.RunFrames();
+        }
+        input.PointerUp(PointerButton.Left);
+        game.RunFrames();
+        game.RunSeconds(0.5f);
+        var turned = Lens.EulerAngles.X;
+        Assert.InRange(MathF.Abs(turned - before), 3, 10 * MathF.Abs(upward));
+
+        game.Walk(Key.W, seconds: 1);
+        game.RunSeconds(1);
+        Assert.Equal(turned, Lens.EulerAngles.X, 0.5f);
+    }
+
+    /// <summary>
+    /// With the back to a tall wall, the camera cuts past it once when the player comes so near that there is no room
+    /// in front of it, and keeps that view while the player paces there; it cuts back only once there is clearly room
+    /// again. So too behind a board as high as a sign's, which it looks over or in front of by turns on the way there.
+    /// </summary>
+    [Theory]
+    [InlineData(12, 0, 20)]
+    [InlineData(12, 0, 0)]
+    [InlineData(3.9f, 0, 20)]
+    public void Pacing_with_the_back_to_a_wall_the_camera_cuts_past_it_once(float height, float above, float pitch)
+    {
+        using var game = TestGame.Start();
+        StandLevelInTheSquare(game);
+        Rig._FollowPlayer.po.LocalEulerAngles = new Vector3(pitch, 0, 0);
+        var feet = The.Player.Transform.Position;
+        PutFadingWall(new Vector3(0, above + height / 2, -0.5f), new Vector3(20, height, 1));
+
+        // Each frame the player steps a little: out to where there is room in front of the wall, back in until the
+        // camera cuts past it, pacing there, then out again.
+        var (gap, cuts, cutAt) = (3f, 0, float.NaN);
+        var pivot = Rig._FollowPlayer.po;
+        var last = Lens.Position - pivot.Position;
+        void StepTo(float to)
+        {
+            gap = to;
+            The.Player.Transform.Position = feet + Vector3.Forward * gap;
+            game.RunFrames();
+            var offset = Lens.Position - pivot.Position;
+            if (offset.DistanceTo(last) > 1.5f)
+                (cuts, cutAt) = (cuts + 1, gap);
+            last = offset;
+        }
+        StepTo(3);
+        game.RunSeconds(0.5f);
+        (last, cuts) = (Lens.Position - pivot.Position, 0);
+        while (cuts == 0 && gap > 0.1f)
+            StepTo(gap - 0.02f);
+        Assert.Equal(1, cuts);
+
+        // The player stops where the camera cut, and it finishes its move.
+        for (var frame = 0; frame < 30; frame++)
+            StepTo(gap);
+        (last, cuts) = (Lens.Position - pivot.Position, 1);
+        var turn = cutAt;
+        for (var pace = 0; pace < 3; pace++)
+        {
+            for (var step = 1; step <= 25; step++)
+                StepTo(turn + 0.02f * step);
+            for (var step = 24; step >= 0; step--)
+                StepTo(turn + 0.02f * step);
+        }
+        Assert.Equal(1, cuts);
+
+        while (gap < 6)
+            StepTo(gap + 0.02f);
+        Assert.Equal(2, cuts);
+        Assert.InRange(cutAt, turn + 0.5f, 6);
     }
 
     /// <summary>
@@ -231,7 +374,7 @@ public sealed class CameraTests
     {
         using var game = TestGame.Start();
         StandLevelInTheSquare(game);
-        game.PutWall(new Vector3(0, height / 2, behind), new Vector3(20, height, 1));
+        PutFadingWall(new Vector3(0, height / 2, behind), new Vector3(20, height, 1));
         game.RunSeconds(1);
 
         AssertTheGroundAheadIsSeen();

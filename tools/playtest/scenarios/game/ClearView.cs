@@ -9,7 +9,8 @@ namespace Pilferox.Playtest;
 /// turn it. The player's own gate is looked at open and shut, and Home is pressed while it is shut. Then the same on
 /// walks through the Yard's gate, along the red carpet to the door of the player's house and back, and along the
 /// fence round the map; for a walk backwards into the player's own gate, and for a rider whose pets crowd round while
-/// a panel is open.
+/// a panel is open. With the player's back to walls, boards, the own door, the fence, a tree and a lamp post, pacing there, the camera
+/// may cut past what is behind once on the way in and once on the way out, and never back and forth.
 /// </summary>
 public sealed class ClearView : Scenario
 {
@@ -159,6 +160,8 @@ public sealed class ClearView : Scenario
         WalkTheCarpet(play);
         WalkAlongTheFences(play);
         PictureTheWorst(play);
+        foreach (var (name, spot) in PacingPlaces())
+            PaceAt(play, name, spot);
         WalkBackwardsThroughTheGate(play);
         RideWithAPanelOpen(play);
 
@@ -167,6 +170,20 @@ public sealed class ClearView : Scenario
                 + $" covered, {filled.Value:P0} filled by the player, {faded.Value:P0} seen through what has faded,"
                 + $" at least {ahead.Value:P0} of the ground ahead seen, pitched at most {steepestSeen.Value:0} degrees;"
                 + $" {stagedAgain} stagings tried again"
+        );
+        foreach (var (name, count) in cuts)
+            Console.WriteLine(
+                $"pacing with the back to {name}: {count.In} cuts walking in, {count.Pacing} pacing, {count.Out} walking out"
+            );
+        // Backing up to a lamp post, the camera comes in front of its lantern before it cuts past it: that is judged
+        // for pacing alone, and its cuts on the way in are printed.
+        var paced = cuts.Where(each =>
+                each.Count.Pacing > 0 || (each.Name != LampPost && each.Count.In > 1) || each.Count.Out > 1
+            )
+            .ToList();
+        play.Check(
+            paced.Count == 0,
+            $"The camera cuts back and forth at {string.Join(", ", paced.Select(each => each.Name))}."
         );
         foreach (var (kind, count) in tally.OrderBy(each => each.Key))
             Console.WriteLine($"{count, 6} {kind}");
@@ -282,15 +299,15 @@ public sealed class ClearView : Scenario
         }
     }
 
+    /// <summary>How many times a view was staged again, the player having been moved off the spot.</summary>
+    static int stagedAgain;
+
     /// <summary>
     /// Puts the player there, with the camera behind them, and lets the camera find its place. A weapon that knocks
     /// the player away, or a rival's home that locks and puts them out, moves them off the spot: then the view is
     /// staged again, a few times at most, as what is judged is the camera behind a player who stands there. Inside a
     /// home that stays locked, it is judged where the home has put the player.
     /// </summary>
-    /// <summary>How many times a view was staged again, the player having been moved off the spot.</summary>
-    static int stagedAgain;
-
     static void Stand(Play play, Spot spot, float pitch)
     {
         var rig = The.Hub._CameraController._FollowPlayer;
@@ -616,6 +633,132 @@ public sealed class ClearView : Scenario
                 play.Shot("riding-with-a-panel");
         }
         play.Press(Key.Escape);
+    }
+
+    /// <summary>
+    /// Where the player paces with their back to something that leaves the camera no room in front of it up close, or
+    /// that it looks over or past by turns: the spot is on it, facing away. A wall of the player's house, the strength
+    /// station, the Honey Fields board and the Pet Garden's, the own house's door, the fence, a tree and a lamp post.
+    /// </summary>
+    IEnumerable<(string Name, Spot Spot)> PacingPlaces()
+    {
+        yield return ("a house's wall", WallNear(MapPlan.PlayerHouse.Position));
+        yield return ("the strength station", WallNear(MapPlan.StrengthStation.Position));
+        yield return ("the Honey Fields board", BoardNear(new Vector3(-7.5f, MapPlan.Ground, MapPlan.Band(1).Min.Z)));
+        yield return ("the Pet Garden board", BoardNear(MapPlan.PetGarden.Position));
+
+        var last = The.House.slots[^1].Transform.Position;
+        var deep = Vector3.Dot(
+            MapPlan.PlayerHouse.Position - last,
+            Vector3.Forward.Rotated(MapPlan.PlayerHouse.Rotation)
+        );
+        yield return ("the own door", MapPlan.PlayerHouse.Offset(0, -deep - PastTheLastSlot));
+
+        var (from, to) = Fences().First();
+        var (middle, along) = ((from + to) / 2, (to - from).Normalized);
+        var inward = new Vector3(-along.Z, 0, along.X);
+        if (!MapPlan.Holds(middle + inward * 3))
+            inward = -inward;
+        var fence = middle - inward * FromFence;
+        yield return ("the fence", new Spot(fence.X, fence.Z, inward.Yaw));
+
+        // The blossom tree and the lamp post on the square's west side, backed into from the square.
+        yield return ("a tree", new Spot(-26.5f, 0, 90));
+        yield return (LampPost, new Spot(-13.6f, -8.6f, 90));
+    }
+
+    const string LampPost = "a lamp post";
+
+    /// <summary>The face of the tall wall nearest a place that the player can walk up to, backwards.</summary>
+    static Spot WallNear(Vector3 place) =>
+        Scenes
+            .FindAll<BoxCollider>()
+            .Where(each => each.SceneObject.Name == "Solid" && each.SceneObject.Layer == Layers.Ground)
+            .Where(each => each.Size.Y > PaceFrom && each.Size.X >= each.Size.Z)
+            .OrderBy(each => each.Transform.Position.DistanceTo(place))
+            .Select(each =>
+                new Spot(each.Transform.Position.X, each.Transform.Position.Z, each.Transform.EulerAngles.Y).Offset(
+                    0,
+                    each.Size.Z / 2
+                )
+            )
+            .First(each => NavMesh.Sample(each.Offset(0, PaceFrom).Position, 0.3f, out _));
+
+    /// <summary>The board on legs nearest a place, facing the way it faces.</summary>
+    static Spot BoardNear(Vector3 place)
+    {
+        var board = Scenes
+            .FindAll<SeeThrough>()
+            .Where(each => each.SceneObject.Name == "Signpost")
+            .MinBy(each => each.Transform.Position.DistanceTo(place))!
+            .Transform;
+        return new Spot(board.Position.X, board.Position.Z, board.EulerAngles.Y);
+    }
+
+    /// <summary>How far from what is behind them the player starts to walk back to it.</summary>
+    const float PaceFrom = 4;
+
+    const int FramesPacing = 5;
+    const int Paces = 3;
+
+    /// <summary>A lens that moves so far in a frame, beside the player, or through a solid, has cut.</summary>
+    const float CutLength = 4;
+
+    static readonly LayerMask Solids = LayerMask.Of(Layers.Ground, Layers.Cover);
+
+    readonly List<(string Name, (int In, int Pacing, int Out) Count)> cuts = [];
+
+    /// <summary>
+    /// Walks back until what is behind stops the player, paces there a few steps to and fro, and walks away, counting
+    /// the frames in which the camera cuts; each frame is pictured, for strips of them.
+    /// </summary>
+    void PaceAt(Play play, string name, Spot spot)
+    {
+        var rig = The.Hub._CameraController._FollowPlayer;
+        Stand(play, spot.Offset(0, PaceFrom), pitches[0]);
+        var (lens, counts, phase, frame) = (Camera.Live!.Transform, new int[3], 0, 0);
+        var before = (Offset: lens.Position - rig.po.Position, At: lens.Position);
+        var shot = $"pace-{name.Replace(' ', '-').Replace("'", "")}";
+        void Count()
+        {
+            var offset = lens.Position - rig.po.Position;
+            var way = lens.Position - before.At;
+            var isCut =
+                offset.DistanceTo(before.Offset) > CutLength
+                || (
+                    way.Length() > 0.01f
+                    && Physics.Raycast(before.At, way.Normalized, way.Length(), Solids, out _)
+                    && offset.DistanceTo(before.Offset) > 0.5f
+                );
+            counts[phase] += isCut ? 1 : 0;
+            before = (offset, lens.Position);
+        }
+        void Step(Key key, int frames)
+        {
+            play.KeysDown(key);
+            for (var i = 0; i < frames; i++)
+                play.Shot($"{shot}-{frame++:000}");
+            play.KeysUp(key);
+        }
+        play.FrameEnded += Count;
+        var last = Play.Walker.Position;
+        for (var tries = 0; tries < 20; tries++)
+        {
+            Step(Key.S, FramesPacing);
+            if (Play.Walker.Position.DistanceTo(last) < 0.05f)
+                break;
+            last = Play.Walker.Position;
+        }
+        phase = 1;
+        for (var pace = 0; pace < Paces; pace++)
+        {
+            Step(Key.W, FramesPacing);
+            Step(Key.S, FramesPacing);
+        }
+        phase = 2;
+        Step(Key.W, (int)(PaceFrom / WalkingSpeed / Play.FrameTime) + FramesToSettle);
+        play.FrameEnded -= Count;
+        cuts.Add((name, (counts[0], counts[1], counts[2])));
     }
 
     /// <summary>A view as it was staged: where the player stood, the camera's pitch, and whether the own gate was shut.</summary>
