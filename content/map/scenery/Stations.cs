@@ -44,6 +44,11 @@ static class Stations
     public static SceneObject Portal()
     {
         var portal = new SceneObject("Portal").On(MapPlan.Portal).OnLayer(Layers.Zones);
+        portal
+            .Child("Swirl")
+            .At(0, PortalMiddle, 0)
+            .Scaled(2.1f * PortalRadius)
+            .With(new SpriteRenderer(Swirl), TweenAnimation.Spin(Vector3.Forward, secondsPerTurn: 4));
         portal.Child(Particles.Sparkles(PortalRadius)).At(0, PortalRadius, 1);
         return portal.With(
             // As wide as the swirl, for a player who walks into any of it.
@@ -103,16 +108,9 @@ static class Stations
         );
         var crystals = Things.Crystals(Cyan, 1.1f).Shape.At(3.4f, 0, 0.3f).Mirrored();
         var back = Cylinder(PortalRadius + 0.1f, 0.2f).Sides(12).Lying().At(0, 0, -0.25f).Paint(Plum);
-        // The swirl is drawn in its frame, and fades with it where the camera looks through it at the player.
-        scenery.PutSeeThrough(
-            "Portal frame",
+        scenery.Put(
             (stones + back).At(0, PortalMiddle, 0) + crystals + Signs.Board(5, 1.1f, Plum).At(0, 5.8f, 0),
-            spot,
-            () =>
-                new SceneObject("Swirl")
-                    .At(0, PortalMiddle, 0)
-                    .Scaled(2.1f * PortalRadius)
-                    .With(new SpriteRenderer(Swirl), TweenAnimation.Spin(Vector3.Forward, secondsPerTurn: 4))
+            spot
         );
         scenery.Letter(spot, 5.8f, new Vector2(5, 1.15f), "Switch Server");
         scenery.Block(spot, 2 * PortalRadius + 3, 6.4f, 0.8f);

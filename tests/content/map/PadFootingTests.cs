@@ -100,8 +100,7 @@ public sealed class PadFootingTests
     {
         using var game = TestGame.Start();
         var portal = Scenes.FindAll<PortalPrivateServer>().Single();
-        // The swirl is drawn in the portal's frame, which fades round it.
-        var swirl = Scenes.FindAll<SpriteRenderer>().Single(each => each.Sprite?.Name == "swirl");
+        var swirl = portal.SceneObject.GetAllInChildren<SpriteRenderer>().Single(each => each.Sprite?.Name == "swirl");
         var halfWidth = swirl.Transform.Scale.X * 0.49f;
         var footfalls = portal.SceneObject.Add(new Footfalls());
         var (right, ahead) = (Vector3.Right.Rotated(portal.Transform.Rotation), portal.Transform.Forward);
