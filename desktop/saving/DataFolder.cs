@@ -1,3 +1,4 @@
+using static Pilferox.Desktop.ErrorNumbers;
 using System.Text;
 
 namespace Pilferox.Desktop;
@@ -13,13 +14,6 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>How Linux, macOS and Windows say that another process holds a file.</summary>
     static readonly int[] HeldByAnother = [11, 35, unchecked((int)0x80070020)];
-
-    const int TooManyOpenInAll = 23,
-        TooManyOpen = 24,
-        ReadOnlyDisk = 30,
-        NoLocks = 37,
-        NoSuchCall = 38,
-        NotSupported = 95;
 
     /// <summary>
     /// How a disk says that it locks no files, as some network disks do, and a process that it may open no more.
@@ -153,7 +147,7 @@ public sealed class DataFolder : IDisposable
         {
             return PlainFiles.OpenOwn(lockPath, FileMode.OpenOrCreate, FileShare.None);
         }
-        catch (IOException failure) when (failure.HResult == PlainFiles.IsAFolder)
+        catch (IOException failure) when (failure.HResult == ErrorNumbers.IsAFolder)
         {
             PlainFiles.MakeWayForFile(lockPath);
             return PlainFiles.OpenOwn(lockPath, FileMode.OpenOrCreate, FileShare.None);

@@ -1,6 +1,7 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
+using static Pilferox.Desktop.ErrorNumbers;
+using System.Buffers;
 
 namespace Pilferox.Desktop;
 
@@ -80,21 +81,8 @@ static partial class PlainFiles
     const uint KindOfFile = 0xf000,
         PlainFile = 0x8000;
 
-    /// <summary>How a system call filter, or a system older than the call, refuses it.</summary>
-    const int NotPermitted = 1,
-        NoSuchCall = 38;
-
     /// <summary>Once refused, the newer call is not asked again.</summary>
     static volatile bool isStatusRefused;
-
-    /// <summary>How the system says that a folder stands where a file should be.</summary>
-    public const int IsAFolder = 21;
-
-    const int Missing = 2,
-        NoReader = 6,
-        Forbidden = 13,
-        NotAFolder = 20,
-        IsALink = 40;
 
     /// <summary>
     /// The whole file, or null where it is not a plain file of at most <see cref="Largest"/> bytes.
@@ -246,6 +234,7 @@ static partial class PlainFiles
         {
             var status = stackalloc byte[StatusSize];
             var number = statx(folder, path, flags, BasicStatus, status) == 0 ? 0 : Marshal.GetLastPInvokeError();
+            // How a system call filter, or a system older than the call, refuses it.
             if (number is not (NotPermitted or NoSuchCall))
             {
                 if (number != 0)

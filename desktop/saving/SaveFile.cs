@@ -212,7 +212,7 @@ public sealed class SaveFile : PreferenceStore
         {
             return;
         }
-        catch (IOException failure) when (failure.HResult == PlainFiles.IsAFolder)
+        catch (IOException failure) when (failure.HResult == ErrorNumbers.IsAFolder)
         {
             SetAside(MainPath, SaveTrouble.IsAFolder);
             return;

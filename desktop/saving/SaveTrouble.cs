@@ -1,3 +1,4 @@
+using static Pilferox.Desktop.ErrorNumbers;
 using System.Runtime.InteropServices;
 
 namespace Pilferox.Desktop;
@@ -8,13 +9,6 @@ namespace Pilferox.Desktop;
 /// </summary>
 static class SaveTrouble
 {
-    const int NotPermitted = 1,
-        Forbidden = 13,
-        NoSpace = 28,
-        ReadOnlyDisk = 30,
-        OverQuota = 122,
-        AlreadyThere = 17;
-
     /// <summary>The system's own numbers for what went wrong are small; other failures carry codes of their own.</summary>
     const int LargestErrorNumber = 4095;
 
@@ -65,7 +59,7 @@ static class SaveTrouble
             or DirectoryNotFoundException when FileInTheWayOf(folder) is { } file => file == folder
                 ? $"a file named {Named(file)} stands where its folder should be"
                 : $"a file named {Named(file)} stands in the way of its folder",
-            IOException { HResult: PlainFiles.IsAFolder } => FolderAmongTheFiles(folder) is { } name
+            IOException { HResult: ErrorNumbers.IsAFolder } => FolderAmongTheFiles(folder) is { } name
                 ? $"a folder named {Named(name)} stands where a save file should be"
                 : "a folder stands where a save file should be",
             _ when IsForbidden(failure) => Directory.Exists(folder)
@@ -86,7 +80,7 @@ static class SaveTrouble
         failure switch
         {
             _ when IsForbidden(failure) => "the game may not open it",
-            IOException { HResult: PlainFiles.IsAFolder } => IsAFolder,
+            IOException { HResult: ErrorNumbers.IsAFolder } => IsAFolder,
             _ => Otherwise(failure),
         };
 
