@@ -1,7 +1,7 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 using static Pilferox.Desktop.ErrorNumbers;
-using System.Buffers;
 
 namespace Pilferox.Desktop;
 

@@ -1,5 +1,5 @@
-using static Pilferox.Desktop.ErrorNumbers;
 using System.Runtime.InteropServices;
+using static Pilferox.Desktop.ErrorNumbers;
 
 namespace Pilferox.Desktop;
 
